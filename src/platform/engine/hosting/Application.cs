@@ -1,0 +1,34 @@
+using Throngway.Engine.Hosting;
+
+namespace Throngway.Engine;
+
+/// <summary>The running game's surroundings.</summary>
+public static class Application
+{
+    static Application() => ProcessState.OnReset(() => Exiting = null);
+
+    /// <summary>The last thing that happens at a quit, after every component's hooks: the moment to write what is pending.</summary>
+    public static event Action? Exiting;
+
+    public static string DataDirectory { get; private set; } = "";
+
+    public static bool IsPaused { get; internal set; }
+
+    public static bool IsFocused { get; internal set; }
+
+    /// <summary>Pixels of the area that the game is drawn in. Screen points count from its lower left corner.</summary>
+    public static Vector2 ScreenSize => GameLoop.Host.ScreenSize;
+
+    public static string Clipboard
+    {
+        get => GameLoop.Host.Clipboard;
+        set => GameLoop.Host.Clipboard = value;
+    }
+
+    internal static void Begin(GameSetup setup) => (DataDirectory, IsPaused, IsFocused) = (setup.DataDirectory, false, true);
+
+    internal static void End()
+    {
+        foreach (Action listener in Delegate.EnumerateInvocationList(Exiting)) Log.Guard(listener);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Throngway.Engine.Hosting;
+
+/// <summary>A host with no window: a manual clock, scripted input, and a record of what was logged.</summary>
+public sealed class HeadlessHost : IHost, ILogSink
+{
+    private static readonly DateTimeOffset Epoch = new(2025, 1, 1, 12, 0, 0, TimeSpan.Zero);
+
+    private readonly List<(LogLevel Level, string Message)> lines = [];
+
+    public double RealTime { get; private set; }
+
+    public DateTimeOffset StartedAt { get; set; } = Epoch;
+
+    public DateTimeOffset WallClock => StartedAt + TimeSpan.FromSeconds(RealTime);
+
+    public Vector2 ScreenSize { get; set; } = new(540, 960);
+
+    public string Clipboard { get; set; } = "";
+
+    public InputQueue Input { get; } = new();
+
+    public double FrameSeconds { get; set; } = 1.0 / 60;
+
+    /// <summary>Stands in for drawing, for whoever wants to see the world as a player would.</summary>
+    public Action? OnDraw { get; set; }
+
+    public void Step()
+    {
+        PassTime(FrameSeconds);
+        GameLoop.Step();
+    }
+
+    /// <summary>Lets time go by without a frame, as in a pause or a stall.</summary>
+    public void PassTime(double seconds) => RealTime += seconds;
+
+    /// <summary>Removes and answers the recorded lines that match.</summary>
+    public List<string> TakeLog(Predicate<LogLevel> wanted)
+    {
+        lock (lines)
+        {
+            List<string> taken = [.. lines.Where(line => wanted(line.Level)).Select(line => line.Message)];
+            lines.RemoveAll(line => wanted(line.Level));
+            return taken;
+        }
+    }
+
+    void IHost.Draw() => OnDraw?.Invoke();
+
+    void ILogSink.Write(LogLevel level, string message)
+    {
+        lock (lines) lines.Add((level, message));
+    }
+}

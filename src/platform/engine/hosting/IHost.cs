@@ -1,0 +1,21 @@
+namespace Throngway.Engine.Hosting;
+
+/// <summary>What the engine runs on. The host owns the loop: it calls <see cref="GameLoop.Step"/> once a frame.</summary>
+public interface IHost
+{
+    /// <summary>Seconds on a clock that never goes back.</summary>
+    double RealTime { get; }
+
+    DateTimeOffset WallClock { get; }
+
+    /// <summary>Pixels of the area that the game is drawn in.</summary>
+    Vector2 ScreenSize { get; }
+
+    string Clipboard { get; set; }
+
+    /// <summary>What the player has done; the engine takes from it at the start of each frame.</summary>
+    InputQueue Input { get; }
+
+    /// <summary>Called once a frame, while objects stand at their smoothed poses.</summary>
+    void Draw();
+}

@@ -1,0 +1,44 @@
+namespace Throngway.Engine.Hosting;
+
+/// <summary>
+/// What the host saw since the last frame. Button edges are kept in order with their place and handed out one a frame, so
+/// even a click shorter than a frame is a press followed by a release.
+/// </summary>
+public sealed class InputQueue
+{
+    private readonly Queue<(bool Down, Vector2 Position)> edges = [];
+    private Vector2 position;
+    private bool down;
+
+    internal List<Key> PressedKeys { get; } = [];
+
+    internal HashSet<Key> HeldKeys { get; } = [];
+
+    internal List<char> Typed { get; } = [];
+
+    internal float Wheel { get; set; }
+
+    /// <summary>In screen pixels from the lower left.</summary>
+    public void MovePointer(Vector2 to) => position = to;
+
+    public void SetButton(bool isDown)
+    {
+        if (isDown != down) edges.Enqueue((down = isDown, position));
+    }
+
+    /// <summary>Also for each repeat of a held key.</summary>
+    public void PressKey(Key key)
+    {
+        PressedKeys.Add(key);
+        HeldKeys.Add(key);
+    }
+
+    public void ReleaseKey(Key key) => HeldKeys.Remove(key);
+
+    public void Type(ReadOnlySpan<char> text) => Typed.AddRange(text);
+
+    /// <summary>Notches, positive away from the player.</summary>
+    public void Scroll(float notches) => Wheel += notches;
+
+    internal (bool Down, Vector2 Position) NextPointerState() => edges.TryDequeue(out var edge) ? edge : (down, position);
+}

@@ -1,0 +1,6 @@
+namespace Throngway.Engine;
+
+public sealed class TextAsset(string text) : Asset
+{
+    public string Text { get; } = text;
+}
