@@ -1,0 +1,14 @@
+namespace Throngway.Desktop;
+
+/// <summary>Turns the world into picture and sound. It lives inside the window's lifetime, so GL is always there.</summary>
+internal sealed class Presenter : IDisposable
+{
+    /// <summary>The window is cleared, and the GL viewport is already the given one.</summary>
+    public void Draw(Letterbox viewport)
+    {
+    }
+
+    public void Dispose()
+    {
+    }
+}
