@@ -1,0 +1,149 @@
+using System.Runtime.InteropServices;
+
+namespace Throngway.Engine.Rendering;
+
+/// <summary>
+/// What a camera sees, in as few draws as can be and in the order to draw them: opaque from front to back, then shadows,
+/// translucent from back to front, and additive. Reuse one list: once it has grown it makes no garbage.
+/// </summary>
+public sealed class DrawList
+{
+    /// <summary>A pose may reach outside the mesh's bounds: by this share of their diagonal.</summary>
+    private const float PoseReach = 0.75f;
+
+    private readonly Plane[] frustum = new Plane[6];
+    private readonly Dictionary<(Mesh, Material, PoseTable?), int> groupOf = [];
+    private readonly List<Group> groups = [];
+    private readonly List<Entry> entries = [];
+    private readonly List<DrawInstance> added = [], sorted = [];
+    private readonly List<SortKey> order = [];
+    private readonly List<DrawBatch> batches = [];
+    private Vector3 eye, forward;
+
+    public Camera Camera { get; private set; } = null!;
+
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public ReadOnlySpan<DrawInstance> Instances => CollectionsMarshal.AsSpan(sorted);
+
+    /// <summary>Replaces the list with what the enabled renderers on the camera's layers submit.</summary>
+    public void Collect(Camera camera)
+    {
+        Begin(camera);
+        foreach (Renderer renderer in Renderer.Active)
+        {
+            if (!camera.VisibleLayers.Contains(renderer.Object.Layer)) continue;
+            try
+            {
+                renderer.Submit(this);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+        Sort();
+    }
+
+    /// <summary>Draws the mesh this frame, unless it is out of view or lost in the fog. A mirroring matrix turns it inside out.</summary>
+    public void Add(Mesh mesh, Material? material, in Matrix4x4 matrix, Color tint, Pose pose = default)
+    {
+        material ??= Material.Plain;
+        Color color = material.Color * tint;
+        if (mesh.TriangleCount == 0 || (color.A <= 0 && material.Blend != Blend.Opaque)) return;
+
+        Vector3 center = Vector3.Transform(mesh.Bounds.Center, matrix), half = mesh.Bounds.Size / 2;
+        if (pose.Table != null) half += new Vector3(half.Length() * PoseReach);
+        Vector3 extent = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
+        foreach (Plane side in frustum)
+            if (!(Plane.DotCoordinate(side, center) + Vector3.Dot(Vector3.Abs(side.Normal), extent) >= 0)) return;
+
+        float depth = Vector3.Dot(center - eye, forward), reach = Vector3.Dot(Vector3.Abs(forward), extent);
+        bool foggy = material.Fogged && Atmosphere.FogEnabled;
+        if (foggy && depth - reach > Atmosphere.FogEnd) return;
+        bool inFog = (foggy && depth + reach > Atmosphere.FogStart) || (material.Fogged && center.Y - extent.Y < Atmosphere.HazeTop);
+        while (mesh.Simpler != null && depth >= mesh.SimplerFrom) mesh = mesh.Simpler;
+
+        entries.Add(new Entry(Join(mesh, material, pose.Table, depth), depth, inFog));
+        var columns = Matrix4x4.Transpose(matrix);
+        added.Add(new DrawInstance(columns.X, columns.Y, columns.Z, color, Math.Clamp(pose.Row, 0, (pose.Table?.RowCount ?? 1) - 1)));
+    }
+
+    /// <summary>A soft blot on level ground. All of them together are one draw.</summary>
+    public void AddShadow(Vector3 ground, float radius, float strength = 1) =>
+        Add(BlobShadow.Mesh, BlobShadow.Material, BlobShadow.At(ground, radius), new Color(1, 1, 1, strength));
+
+    private void Begin(Camera camera)
+    {
+        (Camera, eye, forward) = (camera, camera.Transform.Position, camera.Transform.Forward);
+        var clip = Matrix4x4.Transpose(camera.ViewProjection);
+        for (int axis = 0; axis < 3; axis++)
+            (frustum[2 * axis], frustum[2 * axis + 1]) = (new Plane(clip.W + clip[axis]), new Plane(clip.W - clip[axis]));
+        groupOf.Clear();
+        groups.Clear();
+        entries.Clear();
+        added.Clear();
+    }
+
+    private int Join(Mesh mesh, Material material, PoseTable? poses, float depth)
+    {
+        ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(groupOf, (mesh, material, poses), out bool known);
+        if (!known)
+        {
+            index = groups.Count;
+            groups.Add(new Group(mesh, material, poses, depth));
+        }
+        ref Group group = ref CollectionsMarshal.AsSpan(groups)[index];
+        group.Nearest = MathF.Min(group.Nearest, depth);
+        return index;
+    }
+
+    private void Sort()
+    {
+        order.Clear();
+        for (int i = 0; i < entries.Count; i++) order.Add(KeyOf(i));
+        CollectionsMarshal.AsSpan(order).Sort();
+
+        sorted.Clear();
+        batches.Clear();
+        for (int next = 0; next < order.Count;)
+        {
+            int first = next, index = order[next].Group;
+            bool inFog = false;
+            for (; next < order.Count && order[next].Group == index; next++)
+            {
+                sorted.Add(added[order[next].Entry]);
+                inFog |= entries[order[next].Entry].InFog;
+            }
+            Group group = groups[index];
+            batches.Add(new DrawBatch(group.Mesh, group.Material, group.Poses, first, next - first, inFog));
+        }
+    }
+
+    private SortKey KeyOf(int index)
+    {
+        Entry entry = entries[index];
+        Group group = groups[entry.Group];
+        return group.Material.Blend switch
+        {
+            Blend.Opaque => new SortKey(0, group.Nearest, entry.Group, entry.Depth, index),
+            _ when group.Material == BlobShadow.Material => new SortKey(1, 0, entry.Group, 0, index),
+            Blend.Translucent => new SortKey(2, -entry.Depth, entry.Group, 0, index),
+            _ => new SortKey(3, 0, entry.Group, 0, index),
+        };
+    }
+
+    private record struct Group(Mesh Mesh, Material Material, PoseTable? Poses, float Nearest);
+
+    private readonly record struct Entry(int Group, float Depth, bool InFog);
+
+    private readonly record struct SortKey(int Pass, float Rank, int Group, float Depth, int Entry) : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other) =>
+            Pass != other.Pass ? Pass - other.Pass
+            : Rank != other.Rank ? Rank.CompareTo(other.Rank)
+            : Group != other.Group ? Group - other.Group
+            : Depth != other.Depth ? Depth.CompareTo(other.Depth)
+            : Entry - other.Entry;
+    }
+}
