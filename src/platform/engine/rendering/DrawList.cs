@@ -46,7 +46,7 @@ public sealed class DrawList
     }
 
     /// <summary>Draws the mesh this frame, unless it is out of view or lost in the fog. A mirroring matrix turns it inside out.</summary>
-    public void Add(Mesh mesh, Material? material, in Matrix4x4 matrix, Color tint, Pose pose = default)
+    public void Add(Mesh mesh, Material? material, in Matrix4x4 matrix, Color tint, BakedPose pose = default)
     {
         material ??= Material.Plain;
         Color color = material.Color * tint;

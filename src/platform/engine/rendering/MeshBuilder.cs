@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Throngway.Engine.Rendering;
@@ -99,9 +100,11 @@ public sealed class MeshBuilder
 
     public MeshBuilder Quad(int a, int b, int c, int d) => Triangle(a, b, c).Triangle(a, c, d);
 
+    [OverloadResolutionPriority(1)]
     public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c) => Quad(a, b, c, c);
 
     /// <summary>A flat face, clockwise seen from the front.</summary>
+    [OverloadResolutionPriority(1)]
     public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
     {
         var normal = Vector3.Cross((c - a).Normalized, (d - b).Normalized);
