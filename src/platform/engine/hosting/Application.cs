@@ -1,16 +1,25 @@
 using Throngway.Engine.Hosting;
+using Throngway.Engine.Storage;
 
 namespace Throngway.Engine;
 
 /// <summary>The running game's surroundings.</summary>
 public static class Application
 {
+    private static GameSetup setup = new();
+
     static Application() => ProcessState.OnReset(() => Exiting = null);
 
     /// <summary>The last thing that happens at a quit, after every component's hooks: the moment to write what is pending.</summary>
     public static event Action? Exiting;
 
-    public static string DataDirectory { get; private set; } = "";
+    public static string DataDirectory => setup.DataDirectory;
+
+    public static IFileSystem Files => setup.Files;
+
+    public static Settings Settings => setup.Settings;
+
+    public static bool IsNetworkReachable => Settings.Get<bool>("network.reachable");
 
     public static bool IsPaused { get; internal set; }
 
@@ -25,10 +34,11 @@ public static class Application
         set => GameLoop.Host.Clipboard = value;
     }
 
-    internal static void Begin(GameSetup setup) => (DataDirectory, IsPaused, IsFocused) = (setup.DataDirectory, false, true);
+    internal static void Begin(GameSetup game) => (setup, IsPaused, IsFocused) = (game, false, true);
 
     internal static void End()
     {
         foreach (Action listener in Delegate.EnumerateInvocationList(Exiting)) Log.Guard(listener);
+        Log.Guard(Preferences.Save);
     }
 }

@@ -54,6 +54,7 @@ public static class GameLoop
         if (paused == Application.IsPaused) return;
         Application.IsPaused = paused;
         World.Broadcast(Hooks.Pause, paused);
+        if (paused) Log.Guard(Preferences.Save);
     }
 
     public static void SetFocused(bool focused)

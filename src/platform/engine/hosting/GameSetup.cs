@@ -1,3 +1,5 @@
+using Throngway.Engine.Storage;
+
 namespace Throngway.Engine.Hosting;
 
 /// <summary>Everything that makes the engine one particular game.</summary>
@@ -19,6 +21,10 @@ public sealed class GameSetup
 
     /// <summary>Where everything that outlives the process is kept.</summary>
     public string DataDirectory { get; set; } = "";
+
+    public IFileSystem Files { get; set; } = new DiskFileSystem();
+
+    public Settings Settings { get; set; } = Settings.Load("{}");
 
     public ILogSink? LogSink { get; set; }
 }
