@@ -1,4 +1,5 @@
 using Throngway.Engine.Hosting;
+using Throngway.Engine.Tweens;
 
 namespace Throngway.Engine;
 
@@ -38,6 +39,7 @@ public static class GameLoop
         World.StartNewcomers();
         World.Frame.Run();
         RoutineScheduler.RunFrame();
+        TweenRunner.Advance(fixedStep: false);
 
         World.StartNewcomers();
         World.LateFrame.Run();
@@ -78,6 +80,7 @@ public static class GameLoop
     {
         World.StartNewcomers();
         FixedStepSmoothing.BeginStep();
+        TweenRunner.Advance(fixedStep: true);
         World.FixedStep.Run();
         FixedStepSmoothing.EndStep();
     }

@@ -1,11 +1,7 @@
 namespace Throngway.Engine.Tests;
 
-public sealed class TransformTests : IDisposable
+public sealed class TransformTests : EngineTest
 {
-    private readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void EulerAnglesTurnAboutZThenXThenY()
     {
