@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Throngway.Engine.Audio;
 using Throngway.Engine.Hosting;
 
 namespace Throngway.Desktop;
@@ -9,6 +10,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly GameWindow window = new();
     private readonly Presenter presenter = new();
+    private readonly AudioDevice audio = new();
 
     public double RealTime => clock.Elapsed.TotalSeconds;
 
@@ -20,6 +22,8 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public InputQueue Input { get; } = new();
 
+    public MixDown? MixDown => audio.MixDown;
+
     public void Run()
     {
         while (!Raylib_cs.Raylib.WindowShouldClose()) GameLoop.Step();
@@ -27,6 +31,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
+        audio.Dispose();
         presenter.Dispose();
         window.Dispose();
     }

@@ -1,3 +1,4 @@
+using Throngway.Engine.Audio;
 using Throngway.Engine.Hosting;
 using Throngway.Engine.Tweens;
 
@@ -30,6 +31,7 @@ public static class GameLoop
     public static void Step()
     {
         Clock.BeginFrame();
+        AudioPlayer.Advance();
         Input.BeginFrame(Host.Input);
         Scenes.AdvanceLoads();
         World.StartNewcomers();
@@ -45,6 +47,7 @@ public static class GameLoop
         World.LateFrame.Run();
         World.DestroyDoomed();
 
+        AudioPlayer.Submit();
         Draw();
 
         RoutineScheduler.RunEndOfFrame();
@@ -54,8 +57,10 @@ public static class GameLoop
     public static void SetPaused(bool paused)
     {
         if (paused == Application.IsPaused) return;
+        AudioPlayer.Advance();
         Application.IsPaused = paused;
         World.Broadcast(Hooks.Pause, paused);
+        AudioPlayer.Submit();
         if (paused) Log.Guard(Preferences.Save);
     }
 

@@ -1,11 +1,16 @@
+using Throngway.Engine.Audio;
+
 namespace Throngway.Engine.Hosting;
 
-/// <summary>A host with no window: a manual clock, scripted input, and a record of what was logged.</summary>
+/// <summary>A host with no window: a manual clock, scripted input, and a record of what was logged and played.</summary>
 public sealed class HeadlessHost : IHost, ILogSink
 {
+    private const int MostSounds = 256;
+
     private static readonly DateTimeOffset Epoch = new(2025, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
     private readonly List<(LogLevel Level, string Message)> lines = [];
+    private readonly Queue<string> sounds = new(MostSounds);
 
     public double RealTime { get; private set; }
 
@@ -23,6 +28,9 @@ public sealed class HeadlessHost : IHost, ILogSink
 
     /// <summary>Stands in for drawing, for whoever wants to see the world as a player would.</summary>
     public Action? OnDraw { get; set; }
+
+    /// <summary>For whoever wants to listen. Without one, no sample is ever produced.</summary>
+    public MixDown? MixDown { get; set; }
 
     public void Step()
     {
@@ -42,6 +50,20 @@ public sealed class HeadlessHost : IHost, ILogSink
             lines.RemoveAll(line => wanted(line.Level));
             return taken;
         }
+    }
+
+    /// <summary>Removes and answers the names of the clips played, oldest first. Only the latest are kept.</summary>
+    public List<string> TakeSounds()
+    {
+        List<string> taken = [.. sounds];
+        sounds.Clear();
+        return taken;
+    }
+
+    void IHost.NoteSound(AudioClip clip)
+    {
+        if (sounds.Count == MostSounds) sounds.Dequeue();
+        sounds.Enqueue(clip.Name);
     }
 
     void IHost.Draw() => OnDraw?.Invoke();

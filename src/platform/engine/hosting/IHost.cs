@@ -1,3 +1,5 @@
+using Throngway.Engine.Audio;
+
 namespace Throngway.Engine.Hosting;
 
 /// <summary>What the engine runs on. The host owns the loop: it calls <see cref="GameLoop.Step"/> once a frame.</summary>
@@ -15,6 +17,12 @@ public interface IHost
 
     /// <summary>What the player has done; the engine takes from it at the start of each frame.</summary>
     InputQueue Input { get; }
+
+    /// <summary>The mix that the host makes heard, or null while it has nothing to play it on.</summary>
+    MixDown? MixDown { get; }
+
+    /// <summary>Told of every clip that starts, heard or not.</summary>
+    void NoteSound(AudioClip clip) { }
 
     /// <summary>Called once a frame, while objects stand at their smoothed poses.</summary>
     void Draw();
