@@ -1,11 +1,17 @@
 using Throngway.Engine.Hosting;
+using Throngway.Engine.Text;
 
 namespace Throngway.Content;
 
 /// <summary>Every scene and resource of the game.</summary>
 public static class GameContent
 {
+    private const string FontFile = "fonts/Baloo2_800ExtraBold.ttf";
+
+    private static readonly Lazy<Font> font = new(() => Font.Read(typeof(GameContent).Assembly.GetManifestResourceStream(FontFile)!));
+
     public static void Install(GameSetup setup)
     {
+        setup.Resources.Add(Font.DefaultPath, () => font.Value);
     }
 }

@@ -1,4 +1,5 @@
 using Throngway.Engine.Hosting;
+using Throngway.Engine.Text;
 
 namespace Throngway.Harness;
 
@@ -8,6 +9,8 @@ namespace Throngway.Harness;
 /// </summary>
 public sealed class TestGame : IDisposable
 {
+    private static readonly Lazy<Font> font = new(() => Font.Read(typeof(TestGame).Assembly.GetManifestResourceStream("font")!));
+
     private readonly Action<GameSetup>? configure;
 
     public TestGame(Action<GameSetup>? configure = null)
@@ -83,6 +86,7 @@ public sealed class TestGame : IDisposable
         ProcessState.Reset();
         Host = Host is null ? new HeadlessHost() : new HeadlessHost { StartedAt = Host.WallClock };
         var setup = new GameSetup { DataDirectory = DataDirectory, LogSink = Host };
+        setup.Resources.Add(Font.DefaultPath, () => font.Value);
         configure?.Invoke(setup);
         GameLoop.Start(Host, setup);
     }
