@@ -1,14 +1,20 @@
+using Throngway.Desktop.Rendering;
+
 namespace Throngway.Desktop;
 
 /// <summary>Turns the world into picture and sound. It lives inside the window's lifetime, so GL is always there.</summary>
 internal sealed class Presenter : IDisposable
 {
+    private readonly WorldRenderer world = new();
+
     /// <summary>The window is cleared, and the GL viewport is already the given one.</summary>
     public void Draw(Letterbox viewport)
     {
+        world.Draw(viewport);
     }
 
     public void Dispose()
     {
+        world.Dispose();
     }
 }

@@ -14,6 +14,8 @@ public record struct Color(float R, float G, float B, float A = 1)
     /// <summary>One byte a channel, with red lowest: the order of textures and vertices in memory.</summary>
     public readonly uint Packed => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
 
+    public readonly Vector4 Channels => new(R, G, B, A);
+
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Rgb(uint rgb, float alpha = 1) => new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f, alpha);
 

@@ -31,7 +31,7 @@ public sealed class Mesh : Asset
 
     public MeshBounds Bounds { get; }
 
-    /// <summary>Drawn instead from <see cref="SimplerFrom"/> units away, or in a dense crowd. It may have a simpler one too.</summary>
+    /// <summary>Drawn instead from <see cref="SimplerFrom"/> units away. It may have a simpler one too.</summary>
     public Mesh? Simpler { get; set; }
 
     public float SimplerFrom { get; set; } = 30;

@@ -1,0 +1,45 @@
+using Throngway.Engine.Rendering;
+
+namespace Throngway.Desktop.Rendering;
+
+/// <summary>What every world shader is told once a frame. The fields are in the order of the shaders' "frame" array.</summary>
+internal readonly struct FrameUniforms
+{
+    /// <summary>The gradient's horizon stays within these shares of the screen's height, so that some sky always shows.</summary>
+    private const float LowestHorizon = 0.3f, HighestHorizon = 0.74f;
+
+    public readonly Matrix4x4 ViewProjection;
+    public readonly Vector4 Eye, ToSun, Sun, Ambient;
+
+    /// <summary>Planes whose dot product with a point runs from 0 where the air begins to veil it to 1 where it is hidden.</summary>
+    public readonly Vector4 FogRamp, HazeRamp;
+
+    /// <summary>The colour at the horizon, with the horizon's pixel row in W.</summary>
+    public readonly Vector4 Horizon;
+
+    /// <summary>The change of colour for each pixel above and below the horizon.</summary>
+    public readonly Vector4 Upwards, Downwards;
+
+    public readonly Vector4 FogColor;
+
+    public FrameUniforms(Camera camera, Letterbox viewport)
+    {
+        Vector3 eye = camera.Transform.Position, forward = camera.Transform.Forward;
+        (ViewProjection, Eye) = (camera.ViewProjection, new Vector4(eye, 1));
+        (Lighting light, Sky sky) = (Atmosphere.Lighting, Atmosphere.Sky);
+        (ToSun, Sun, Ambient) = (new Vector4(light.ToSun, 0), light.Sun.Channels, light.Ambient.Channels);
+
+        if (Atmosphere.FogEnabled) FogRamp = Ramp(forward, eye + forward * Atmosphere.FogStart, Atmosphere.FogEnd - Atmosphere.FogStart);
+        HazeRamp = Ramp(-Vector3.UnitY, Vector3.UnitY * Atmosphere.HazeTop, Atmosphere.HazeTop - Atmosphere.HazeBottom);
+        FogColor = (Atmosphere.FogEnabled ? Atmosphere.FogColor : sky.Horizon).Channels;
+
+        float slope = -forward.Y / MathF.Max(forward.XZ.Length(), 1e-3f);
+        float below = viewport.Height * Math.Clamp((1 + slope / camera.HalfExtentAt(1).Y) / 2, LowestHorizon, HighestHorizon);
+        Horizon = sky.Horizon.Channels with { W = viewport.Y + below };
+        Upwards = (sky.Top.Channels - sky.Horizon.Channels) / (viewport.Height - below);
+        Downwards = (sky.Below.Channels - sky.Horizon.Channels) / below;
+    }
+
+    private static Vector4 Ramp(Vector3 direction, Vector3 start, float length) =>
+        new Vector4(direction, -Vector3.Dot(direction, start)) / MathF.Max(length, 1e-3f);
+}
