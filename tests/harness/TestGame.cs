@@ -1,5 +1,6 @@
 using Throngway.Engine.Hosting;
 using Throngway.Engine.Text;
+using Throngway.Engine.UI;
 
 namespace Throngway.Harness;
 
@@ -49,6 +50,11 @@ public sealed class TestGame : IDisposable
         Press(at);
         Release(at);
     }
+
+    /// <summary>Clicks where the centre of a UI element is seen. Whatever lies on top there gets the click, as for a player.</summary>
+    public void Click(Component element) => Click(CenterOf(element));
+
+    public static Vector2 CenterOf(Component element) => element.Object.Area.ScreenCenter;
 
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
     {

@@ -61,7 +61,7 @@ public abstract class CanvasWalker
         Camera? main = Camera.Main;
         foreach (Canvas canvas in Canvas.Active)
         {
-            if (!canvas.OverrideSorting && !canvas.IsRoot) continue;
+            if (!Matters(new Inherited(1, canvas.TakesPointer, null)) || !(canvas.OverrideSorting || canvas.IsRoot)) continue;
             CanvasMode mode = canvas.RenderMode;
             float depth = 0;
             if (mode == CanvasMode.World && (main is null || !IsInView(canvas.Area, main, out depth))) continue;

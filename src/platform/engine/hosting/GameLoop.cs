@@ -1,6 +1,7 @@
 using Throngway.Engine.Audio;
 using Throngway.Engine.Hosting;
 using Throngway.Engine.Tweens;
+using Throngway.Engine.UI;
 
 namespace Throngway.Engine;
 
@@ -39,6 +40,8 @@ public static class GameLoop
         while (Clock.NextFixedStep()) FixedStep();
 
         World.StartNewcomers();
+        PointerRouter.Run();
+        World.StartNewcomers();
         World.Frame.Run();
         RoutineScheduler.RunFrame();
         TweenRunner.Advance(fixedStep: false);
@@ -46,6 +49,7 @@ public static class GameLoop
         World.StartNewcomers();
         World.LateFrame.Run();
         World.DestroyDoomed();
+        CanvasLayout.Run();
 
         AudioPlayer.Submit();
         Draw();
