@@ -9,7 +9,7 @@ internal sealed class GameWindow : IDisposable
     public GameWindow()
     {
         if (OperatingSystem.IsLinux()) mallopt(-1, 256 << 20);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Capture();
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(540, 960, "Throngway");
         Raylib.SetTargetFPS(60);
