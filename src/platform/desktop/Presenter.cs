@@ -6,15 +6,18 @@ namespace Throngway.Desktop;
 internal sealed class Presenter : IDisposable
 {
     private readonly WorldRenderer world = new();
+    private readonly CanvasRenderer canvases = new();
 
     /// <summary>The window is cleared, and the GL viewport is already the given one.</summary>
     public void Draw(Letterbox viewport)
     {
         world.Draw(viewport);
+        canvases.Draw(viewport);
     }
 
     public void Dispose()
     {
+        canvases.Dispose();
         world.Dispose();
     }
 }

@@ -6,10 +6,7 @@ namespace Throngway.Desktop.Rendering;
 /// <summary>All the instances of a frame, uploaded at once. Each draw reads its own run of them.</summary>
 internal sealed unsafe class InstanceBuffer : IDisposable
 {
-    private const int SmallestCapacity = 1024;
-
-    private uint buffer;
-    private int capacity;
+    private readonly StreamBuffer<DrawInstance> buffer = new();
 
     /// <summary>Floats in each field of a <see cref="DrawInstance"/>.</summary>
     private static ReadOnlySpan<int> Fields => [4, 4, 4, 4, 1];
@@ -24,29 +21,15 @@ internal sealed unsafe class InstanceBuffer : IDisposable
         }
     }
 
-    public void Upload(ReadOnlySpan<DrawInstance> instances)
-    {
-        if (instances.IsEmpty) return;
-        if (instances.Length > capacity)
-        {
-            Dispose();
-            capacity = Math.Max(SmallestCapacity, 2 * instances.Length);
-            buffer = Rlgl.LoadVertexBuffer(null, capacity * sizeof(DrawInstance), true);
-        }
-        fixed (DrawInstance* start = instances) Rlgl.UpdateVertexBuffer(buffer, start, instances.Length * sizeof(DrawInstance), 0);
-    }
+    public void Upload(ReadOnlySpan<DrawInstance> instances) => buffer.Upload(instances);
 
     public void PointAt(int first)
     {
-        Rlgl.EnableVertexBuffer(buffer);
+        Rlgl.EnableVertexBuffer(buffer.Id);
         int offset = first * sizeof(DrawInstance);
         for (int i = 0; i < Fields.Length; offset += Fields[i++] * sizeof(float))
             Rlgl.SetVertexAttribute((uint)(GpuMesh.Attributes + i), Fields[i], Rlgl.FLOAT, false, sizeof(DrawInstance), offset);
     }
 
-    public void Dispose()
-    {
-        if (capacity > 0) Rlgl.UnloadVertexBuffer(buffer);
-        capacity = 0;
-    }
+    public void Dispose() => buffer.Dispose();
 }

@@ -38,7 +38,7 @@ internal sealed class WorldRenderer : IDisposable
             while (next < batches.Length && batches[next].Material.Blend == Blend.Opaque) Draw(batches[next++]);
             DrawSky();
             while (next < batches.Length) Draw(batches[next++]);
-            End();
+            GlState.Restore();
         }
         meshes.EndFrame();
         poses.EndFrame();
@@ -66,7 +66,7 @@ internal sealed class WorldRenderer : IDisposable
             Draw(batch with { Poses = table, InFog = true });
         }
         Draw(new DrawBatch(BlobShadow.Mesh, BlobShadow.Material, null, 0, 1, InFog: false));
-        End();
+        GlState.Restore();
     }
 
     private void Begin(ReadOnlySpan<DrawInstance> frameInstances)
@@ -110,18 +110,5 @@ internal sealed class WorldRenderer : IDisposable
         }
         if (material.TwoSided) Rlgl.DisableBackfaceCulling();
         else Rlgl.EnableBackfaceCulling();
-    }
-
-    private static void End()
-    {
-        Rlgl.DisableVertexArray();
-        Rlgl.DisableVertexBuffer();
-        Rlgl.DisableTexture();
-        Rlgl.DisableShader();
-        Rlgl.SetBlendMode(BlendMode.Alpha);
-        Rlgl.EnableColorBlend();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.EnableDepthMask();
-        Rlgl.DisableDepthTest();
     }
 }

@@ -118,20 +118,15 @@ internal sealed unsafe class WorldShader : IDisposable
 
     public WorldShader(params string[] features)
     {
-        string header = FormattableString.Invariant($"""
-            #version 330
+        string common = FormattableString.Invariant($"""
             #define WRAP {Lighting.Wrap:F3}
             #define RIM {Lighting.RimStrength:F3}
             #define GLOSS {Lighting.Gloss:F3}
             #define RICHNESS {Lighting.Richness:F3}
             #define GLOW_LIFT {Lighting.GlowLift:F3}
-            {string.Concat(features.Select(feature => $"#define {feature}\n"))}
             {Common}
-
             """);
-        shader = Raylib.LoadShaderFromMemory(header + VertexSource, header + FragmentSource);
-        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
-            throw new InvalidOperationException($"The graphics driver refused the world shader ({string.Join(", ", features)})");
+        shader = ShaderCompiler.Compile("world", features, common, VertexSource, FragmentSource);
         (frameLocation, surfaceLocation) = (Raylib.GetShaderLocation(shader, "frame"), Raylib.GetShaderLocation(shader, "surface"));
     }
 

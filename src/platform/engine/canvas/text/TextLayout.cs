@@ -58,8 +58,9 @@ internal sealed class TextLayout
         bool Fits(float scale)
         {
             Vector2 room = box / scale - new Vector2(2 * margin), size = Break(wrap ? room.X : float.PositiveInfinity);
-            // The blank above the first line's capitals and below the last baseline may stick out.
-            return !splitsWord && size.X <= room.X + Slack && size.Y - (LineHeight - capHeight) <= room.Y + Slack;
+            // One line is mostly a number or a title in a tight box, so only its capitals and their outline have to fit.
+            float height = lines.Count == 1 ? size.Y * capHeight / LineHeight : size.Y - 2 * margin;
+            return !splitsWord && size.X <= room.X + Slack && height <= room.Y + Slack;
         }
     }
 
