@@ -1,5 +1,7 @@
+using Throngway.Engine.Animation;
 using Throngway.Engine.Audio;
 using Throngway.Engine.Hosting;
+using Throngway.Engine.Particles;
 using Throngway.Engine.Tweens;
 using Throngway.Engine.UI;
 
@@ -45,9 +47,11 @@ public static class GameLoop
         World.Frame.Run();
         RoutineScheduler.RunFrame();
         TweenRunner.Advance(fixedStep: false);
+        Animator.AdvanceAll();
 
         World.StartNewcomers();
         World.LateFrame.Run();
+        ParticleEmitter.AdvanceAll();
         World.DestroyDoomed();
         CanvasLayout.Run();
 

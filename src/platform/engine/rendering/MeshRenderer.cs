@@ -1,6 +1,6 @@
 namespace Throngway.Engine.Rendering;
 
-public sealed class MeshRenderer : Renderer
+public class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
 
@@ -13,6 +13,8 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Of the blob shadow at the object's origin; 0 for none.</summary>
     public float ShadowRadius { get; set; }
 
+    private protected virtual BakedPose Pose => default;
+
     /// <summary>Gives this renderer a material of its own in that colour, leaving the shared one as it is.</summary>
     public void Recolor(Color color)
     {
@@ -23,7 +25,7 @@ public sealed class MeshRenderer : Renderer
     protected internal override void Submit(DrawList list)
     {
         if (Mesh is null) return;
-        list.Add(Mesh, Material, Transform.LocalToWorld, Tint);
+        list.Add(Mesh, Material, Transform.LocalToWorld, Tint, Pose);
         if (ShadowRadius > 0) list.AddShadow(Transform.Position, ShadowRadius * Transform.LocalToWorld.X.AsVector3().Length());
     }
 }

@@ -1,19 +1,19 @@
 namespace Throngway.Engine;
 
-/// <summary>The components that take one per-frame hook, in order of enabling. They may come and go while it runs.</summary>
-internal sealed class StepList(Hooks hook, StepList.SlotOf slotOf)
+/// <summary>The components that take one step of the frame, in order of enabling. They may come and go while it runs.</summary>
+internal sealed class StepList<T>(Action<T> step, StepList<T>.SlotOf slotOf) where T : Component
 {
-    private readonly List<Component?> members = [];
+    private readonly List<T?> members = [];
 
-    public delegate ref int SlotOf(Component component);
+    public delegate ref int SlotOf(T component);
 
-    public void Add(Component component)
+    public void Add(T component)
     {
         slotOf(component) = members.Count;
         members.Add(component);
     }
 
-    public void Remove(Component component)
+    public void Remove(T component)
     {
         ref int slot = ref slotOf(component);
         if (slot >= 0) members[slot] = null;
@@ -24,7 +24,8 @@ internal sealed class StepList(Hooks hook, StepList.SlotOf slotOf)
     {
         CloseGaps();
         // Those enabled meanwhile wait for the next run, so a component that re-enables itself cannot loop for ever.
-        for (int i = 0, count = members.Count; i < count; i++) members[i]?.Call(hook);
+        for (int i = 0, count = members.Count; i < count; i++)
+            if (members[i] is { } member) step(member);
     }
 
     public void Clear() => members.Clear();

@@ -7,9 +7,9 @@ public static class World
     private static readonly Queue<Component> starting = [];
     private static readonly List<(EngineObject Target, double Due)> doomed = [];
 
-    internal static readonly StepList FixedStep = new(Hooks.FixedStep, component => ref component.FixedStepSlot);
-    internal static readonly StepList Frame = new(Hooks.Frame, component => ref component.FrameSlot);
-    internal static readonly StepList LateFrame = new(Hooks.LateFrame, component => ref component.LateFrameSlot);
+    internal static readonly StepList<Component> FixedStep = new(each => each.Call(Hooks.FixedStep), each => ref each.FixedStepSlot);
+    internal static readonly StepList<Component> Frame = new(each => each.Call(Hooks.Frame), each => ref each.FrameSlot);
+    internal static readonly StepList<Component> LateFrame = new(each => each.Call(Hooks.LateFrame), each => ref each.LateFrameSlot);
 
     static World() => ProcessState.OnReset(() =>
     {

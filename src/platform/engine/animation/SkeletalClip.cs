@@ -1,0 +1,10 @@
+namespace Throngway.Engine.Animation;
+
+/// <summary>
+/// A clip for an <see cref="AnimatedModel"/>. Its function moves the bones of a resting pose; it runs only while the set is
+/// baked, so it may be slow but must depend on nothing but the time.
+/// </summary>
+public sealed class SkeletalClip(float length, Action<Posture, float> pose) : AnimationClip(length)
+{
+    internal void Show(Posture target, float time) => pose(target, time);
+}
