@@ -56,6 +56,7 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Works in a nested space until the scope ends, which also restores the colour, glow, bone and faceting.</summary>
+    [OverloadResolutionPriority(1)]
     public Scope Push(Vector3 position = default, Vector3 euler = default, Vector3? scale = null) => Push(
         Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(euler))
         * Matrix4x4.CreateTranslation(position));
