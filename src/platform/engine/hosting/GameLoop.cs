@@ -1,7 +1,9 @@
 using Throngway.Engine.Animation;
 using Throngway.Engine.Audio;
 using Throngway.Engine.Hosting;
+using Throngway.Engine.Navigation;
 using Throngway.Engine.Particles;
+using Throngway.Engine.Physics;
 using Throngway.Engine.Tweens;
 using Throngway.Engine.UI;
 
@@ -46,6 +48,7 @@ public static class GameLoop
         World.StartNewcomers();
         World.Frame.Run();
         RoutineScheduler.RunFrame();
+        NavigationWorld.Step();
         TweenRunner.Advance(fixedStep: false);
         Animator.AdvanceAll();
 
@@ -95,7 +98,9 @@ public static class GameLoop
         FixedStepSmoothing.BeginStep();
         TweenRunner.Advance(fixedStep: true);
         World.FixedStep.Run();
+        PhysicsWorld.MoveBodies();
         FixedStepSmoothing.EndStep();
+        PhysicsWorld.ReportTouches();
     }
 
     private static void Draw()
