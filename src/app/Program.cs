@@ -1,10 +1,24 @@
-using Throngway.Content;
+using Throngway.App;
 using Throngway.Desktop;
-using Throngway.Engine.Hosting;
 
-var setup = new GameSetup();
-GameContent.Install(setup);
-using var host = new DesktopHost();
-GameLoop.Start(host, setup);
-host.Run();
-GameLoop.Quit();
+return Launcher.Run(() =>
+{
+    switch (CommandLine.Parse(args))
+    {
+        case { ShowHelp: true }:
+            Console.WriteLine(CommandLine.Help);
+            return 0;
+        case { ShowVersion: true }:
+            Console.WriteLine(GameSession.NameAndVersion);
+            return 0;
+        case var command:
+            return GameSession.Run(command.Options, Play);
+    }
+});
+
+static int Play(GameSession session)
+{
+    using var host = new DesktopHost(session.Window, session.Log);
+    session.Play(host, host.Run);
+    return 0;
+}

@@ -10,6 +10,15 @@ public static class GameContent
 
     private static readonly Lazy<Font> font = new(() => Font.Read(typeof(GameContent).Assembly.GetManifestResourceStream(FontFile)!));
 
+    public static string ShippedSettings
+    {
+        get
+        {
+            using var reader = new StreamReader(typeof(GameContent).Assembly.GetManifestResourceStream("settings.json")!);
+            return reader.ReadToEnd();
+        }
+    }
+
     public static void Install(GameSetup setup)
     {
         setup.Resources.Add(Font.DefaultPath, () => font.Value);

@@ -1,0 +1,73 @@
+using System.Text;
+using Throngway.Engine.Storage;
+
+namespace Throngway.Engine;
+
+/// <summary>
+/// A buffered file of lines, for any thread. It starts empty and never grows far past its limit: the lines of the last run,
+/// or those that filled it, move to a sibling named <c>*.old.*</c>.
+/// </summary>
+public sealed class LogFile : IDisposable
+{
+    private const long DefaultLimit = 2 << 20;
+    private const int BufferSize = 16 << 10;
+    private static readonly TimeSpan FlushInterval = TimeSpan.FromSeconds(0.5);
+
+    private readonly Lock gate = new();
+    private readonly string path;
+    private readonly long limit;
+    private readonly Timer flusher;
+    private StreamWriter? writer;
+    private long length;
+
+    /// <summary>Throws if the file cannot be made. A later failure, such as a full disk, only ends the log.</summary>
+    public LogFile(string path, long limit = DefaultLimit)
+    {
+        (this.path, this.limit) = (path, limit);
+        StartAnew();
+        flusher = new Timer(_ => Flush(), null, FlushInterval, FlushInterval);
+    }
+
+    public void WriteLine(string line) => Attempt(line, static (file, line) =>
+    {
+        if (file.length >= file.limit) file.StartAnew();
+        file.writer!.WriteLine(line);
+        file.length += Encoding.UTF8.GetByteCount(line) + 1;
+    });
+
+    public void Flush() => Attempt(0, static (file, _) => file.writer!.Flush());
+
+    public void Dispose()
+    {
+        flusher.Dispose();
+        Attempt(0, static (file, _) =>
+        {
+            file.writer!.Dispose();
+            file.writer = null;
+        });
+    }
+
+    private void StartAnew()
+    {
+        writer?.Dispose();
+        if (File.Exists(path)) File.Move(path, Path.ChangeExtension(path, ".old" + Path.GetExtension(path)), overwrite: true);
+        var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        writer = new StreamWriter(stream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), BufferSize) { NewLine = "\n" };
+        length = 0;
+    }
+
+    private void Attempt<T>(T argument, Action<LogFile, T> operation)
+    {
+        lock (gate)
+        {
+            try
+            {
+                if (writer != null) operation(this, argument);
+            }
+            catch (Exception failure) when (failure.IsFileError())
+            {
+                writer = null;
+            }
+        }
+    }
+}

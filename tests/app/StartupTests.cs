@@ -1,0 +1,66 @@
+namespace Throngway.App.Tests;
+
+/// <summary>The real process in bad surroundings.</summary>
+public sealed class StartupTests : IDisposable
+{
+    private readonly Scratch scratch = new();
+
+    public void Dispose() => scratch.Dispose();
+
+    [Theory]
+    [InlineData("--help", "--data-dir DIR")]
+    [InlineData("--version", @"^Throngway \d+\.\d+\.\d+\n$")]
+    public void HelpAndVersionNeedNoDisplayAndWriteNothing(string option, string expected)
+    {
+        using var game = new ChildProcess(WindowedGame.Command("--data-dir", scratch["data"], option));
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Matches(expected, game.Output);
+        Assert.Empty(scratch.Listing());
+    }
+
+    [Theory]
+    [InlineData("data", "--fly", null, 2, "unknown option '--fly'")]
+    [InlineData("data", "--scene=Moon", null, 2, "no scene 'Moon'; the scenes are:")]
+    [InlineData(".", "--seed=1", "{ \"ads\": ", 1, "settings.json")]
+    [InlineData(".", "--seed=1", "{ \"ads\": { \"loud\": true } }", 1, "ads.loud")]
+    [InlineData("settings.json/data", "--seed=1", "{}", 1, "cannot write to the data directory")]
+    public void ARefusedStartChangesNothing(string directory, string option, string? settings, int exitCode, string message)
+    {
+        if (settings != null) File.WriteAllText(scratch["settings.json"], settings);
+        string[] before = scratch.Listing();
+
+        using var game = new ChildProcess(WindowedGame.Command("--data-dir", scratch[directory], option));
+
+        AssertRefused(game, exitCode, message);
+        Assert.Equal(before, scratch.Listing());
+    }
+
+    [Theory]
+    [InlineData(null, "there is no display")]
+    [InlineData(":64000", "':64000' does not answer")]
+    public void WithoutADisplayTheGameSaysSo(string? display, string message)
+    {
+        using var game = new ChildProcess(WindowedGame.Command("--data-dir", scratch.Root), display);
+
+        AssertRefused(game, 1, message);
+    }
+
+    [Theory]
+    [InlineData(false, "has no OpenGL")]
+    [InlineData(true, "does not offer OpenGL 3.3")]
+    public void WithoutModernGLTheGameSaysSo(bool withGl, string message)
+    {
+        using var display = new VirtualDisplay(withGl: withGl);
+        using var game = new ChildProcess(
+            WindowedGame.Command("--data-dir", scratch.Root), display.Name, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+
+        AssertRefused(game, 1, message);
+    }
+
+    private static void AssertRefused(ChildProcess game, int exitCode, string message)
+    {
+        Assert.Equal(exitCode, game.WaitForExit());
+        Assert.Contains(message, Assert.Single((game.Output + game.Errors).TrimEnd().Split('\n')));
+    }
+}
