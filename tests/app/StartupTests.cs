@@ -22,8 +22,8 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData("data", "--fly", null, 2, "unknown option '--fly'")]
     [InlineData("data", "--scene=Moon", null, 2, "no scene 'Moon'; the scenes are:")]
-    [InlineData(".", "--seed=1", "{ \"ads\": ", 1, "settings.json")]
-    [InlineData(".", "--seed=1", "{ \"ads\": { \"loud\": true } }", 1, "ads.loud")]
+    [InlineData(".", "--seed=1", "{ \"network\": ", 1, "settings.json")]
+    [InlineData(".", "--seed=1", "{ \"network\": { \"loud\": true } }", 1, "network.loud")]
     [InlineData("settings.json/data", "--seed=1", "{}", 1, "cannot write to the data directory")]
     public void ARefusedStartChangesNothing(string directory, string option, string? settings, int exitCode, string message)
     {
