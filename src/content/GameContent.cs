@@ -22,5 +22,7 @@ public static class GameContent
     public static void Install(GameSetup setup)
     {
         setup.Resources.Add(Font.DefaultPath, () => font.Value);
+        setup.Scenes[ProvingGround.SceneName] = ProvingGround.Build;
+        setup.FirstScene = ProvingGround.SceneName;
     }
 }
