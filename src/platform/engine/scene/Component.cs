@@ -9,6 +9,7 @@ public abstract class Component : EngineObject
     [Authored] private bool enabled = true;
     private bool created;
     private bool started;
+    private bool retiring;
     private Hooks hooks;
     private List<Routine>? routines;
 
@@ -107,7 +108,7 @@ public abstract class Component : EngineObject
     /// <summary>Brings the life cycle in line with the flags. Hooks may change them again, so each step looks afresh.</summary>
     internal void Refresh()
     {
-        if (Object is null || IsDestroyed) return;
+        if (Object is null || retiring || IsDestroyed) return;
         if (!created && Object.IsActiveInHierarchy)
         {
             created = true;
@@ -153,7 +154,7 @@ public abstract class Component : EngineObject
     /// <summary>The last hooks. The component is still alive while they run.</summary>
     internal void Retire()
     {
-        enabled = false;
+        (enabled, retiring) = (false, true);
         SetRunning(false);
         if (created)
         {

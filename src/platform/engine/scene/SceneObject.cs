@@ -9,6 +9,9 @@ public sealed class SceneObject : EngineObject
     private readonly List<Component> components = [];
     private bool dying;
 
+    // The activity has changed, and the components have not heard of it yet.
+    private bool hooksDue;
+
     /// <summary>Makes a live root, or a child that is live or template as its parent is.</summary>
     public SceneObject(string name, Transform? parent = null) : this(name, parent, new Transform(), asTemplate: false) { }
 
@@ -137,13 +140,13 @@ public sealed class SceneObject : EngineObject
             if (tree.Transform.Parent is null) World.AddRoot(tree);
             tree.SpreadActivity();
         }
-        foreach (SceneObject tree in trees)
-            if (tree.IsActiveInHierarchy) tree.RunActivityHooks();
+        foreach (SceneObject tree in trees) tree.RunDueHooks();
     }
 
     internal void RefreshActivity()
     {
-        if (SpreadActivity()) RunActivityHooks();
+        SpreadActivity();
+        RunDueHooks();
     }
 
     internal void OnReparented(Transform? former)
@@ -173,28 +176,23 @@ public sealed class SceneObject : EngineObject
     }
 
     // The flags of the whole tree change before any hook runs, so that hooks see a consistent world.
-    private bool SpreadActivity()
+    private void SpreadActivity()
     {
         bool active = IsActive && !IsTemplate && !dying && (Transform.Parent?.Object.IsActiveInHierarchy ?? true);
-        if (active == IsActiveInHierarchy) return false;
-        IsActiveInHierarchy = active;
+        if (active == IsActiveInHierarchy) return;
+        (IsActiveInHierarchy, hooksDue) = (active, true);
         foreach (Transform child in Transform.Children) child.Object.SpreadActivity();
-        return true;
     }
 
-    private void RunActivityHooks()
+    private void RunDueHooks()
     {
+        if (!hooksDue) return;
+        hooksDue = false;
         // Hooks may add, move and remove both components and children.
         using (var own = new Snapshot<Component>(components))
             foreach (Component component in own.Items) component.Refresh();
         using var children = new Snapshot<Transform>(Transform.Children);
-        foreach (Transform child in children.Items) child.Object.RunActivityHooksIfAffected();
-    }
-
-    private void RunActivityHooksIfAffected()
-    {
-        // The transform follows its object like any component, so it tells whether the hooks have seen this state.
-        if (Transform.IsActiveAndEnabled != IsActiveInHierarchy) RunActivityHooks();
+        foreach (Transform child in children.Items) child.Object.RunDueHooks();
     }
 
     private void RetireTree()

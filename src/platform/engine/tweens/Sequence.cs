@@ -14,7 +14,7 @@ public sealed class Sequence(EngineObject? target = null) : Tween(target, Ease.L
     public Sequence Insert(float start, Tween tween)
     {
         if (float.IsInfinity(tween.TotalDuration)) throw new ArgumentException("An endless tween cannot join a sequence", nameof(tween));
-        tween.IsNested = true;
+        tween.Owner = this;
         items.Insert(items.FindLastIndex(item => item.Start <= start) + 1, (start, tween));
         Duration = MathF.Max(Duration, start + tween.TotalDuration);
         return this;
@@ -32,11 +32,6 @@ public sealed class Sequence(EngineObject? target = null) : Tween(target, Ease.L
     {
         Show(endProgress);
         if (nextProgress < endProgress) Show(-1);
-    }
-
-    private protected override void OnEnded()
-    {
-        foreach ((_, Tween tween) in items) tween.Kill();
     }
 
     // Backwards the items are undone last first, so that an earlier tween of the same property has the last word.

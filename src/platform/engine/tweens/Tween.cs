@@ -38,7 +38,7 @@ public abstract class Tween : WaitCondition
     }
 
     /// <summary>False once it has completed or been killed.</summary>
-    public bool IsActive { get => field && Target is not { IsDestroyed: true }; private set; } = true;
+    public bool IsActive { get => field && Target is not { IsDestroyed: true } && Owner is not { IsActive: false }; private set; } = true;
 
     public override bool KeepWaiting => IsActive;
 
@@ -49,8 +49,10 @@ public abstract class Tween : WaitCondition
 
     internal TweenClock Clock { get; private set; }
 
-    /// <summary>A sequence drives it.</summary>
-    internal bool IsNested { get; set; }
+    /// <summary>The sequence that drives it, and whose end it shares.</summary>
+    internal Sequence? Owner { get; set; }
+
+    internal bool IsNested => Owner != null;
 
     internal float TotalDuration => loops == Forever ? float.PositiveInfinity : delay + Duration * loops;
 
@@ -114,7 +116,6 @@ public abstract class Tween : WaitCondition
     {
         if (complete && IsActive && loops != Forever) Seek(TotalDuration);
         IsActive = false;
-        OnEnded();
     }
 
     internal void Advance(float seconds) => Seek(elapsed += seconds);
@@ -143,8 +144,6 @@ public abstract class Tween : WaitCondition
     private protected virtual void Begin() { }
 
     private protected virtual void FinishPass(float endProgress, float nextProgress) { }
-
-    private protected virtual void OnEnded() { }
 
     private protected abstract void Show(float progress);
 

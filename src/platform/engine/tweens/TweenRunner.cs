@@ -6,7 +6,7 @@ public static class TweenRunner
 
     static TweenRunner() => ProcessState.OnReset(running.Clear);
 
-    /// <summary>Ends every tween that was made for this target.</summary>
+    /// <summary>Ends every tween that was made for this target, also inside a sequence.</summary>
     public static void KillTweens(this EngineObject target, bool complete = false)
     {
         for (int i = 0, count = running.Count; i < count; i++)
@@ -18,7 +18,7 @@ public static class TweenRunner
     /// <summary>Inside a fixed step this advances the fixed-step tweens, and otherwise the rest.</summary>
     internal static void Advance(bool fixedStep)
     {
-        running.RemoveAll(static tween => !tween.IsActive || tween.IsNested);
+        running.RemoveAll(static tween => !tween.IsActive);
         for (int i = 0, count = running.Count; i < count; i++)
         {
             Tween tween = running[i];

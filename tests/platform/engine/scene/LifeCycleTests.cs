@@ -20,6 +20,27 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void AChildThatAHookMovesAwayStillHearsOfTheChange()
+    {
+        var parent = new SceneObject("parent");
+        parent.SetActive(false);
+        Probe probe = parent.AddChild("child").Add<Probe>();
+        parent.Add(new Meddler { Created = () => probe.Transform.SetParent(null) });
+        parent.SetActive(true);
+        Assert.Equal("create enable", probe.TakeCalls());
+    }
+
+    [Fact]
+    public void AComponentCannotComeBackToLifeFromItsLastHook()
+    {
+        int creations = 0;
+        Meddler meddler = new SceneObject("host").Add(new Meddler { Created = () => creations++ });
+        meddler.Destroyed = () => meddler.Enabled = true;
+        meddler.DestroyImmediately();
+        Assert.Equal((1, false), (creations, meddler.IsActiveAndEnabled));
+    }
+
+    [Fact]
     public void ActivityIsInheritedAndCreationWaitsForIt()
     {
         var parent = new SceneObject("parent");
@@ -83,5 +104,14 @@ public sealed class LifeCycleTests : EngineTest
         GameLoop.SetPaused(false);
         GameLoop.Quit();
         Assert.Equal("create enable pause resume quit disable destroy", beforeExit);
+    }
+
+    private sealed class Meddler : Component
+    {
+        public Action? Created, Destroyed;
+
+        protected override void OnCreate() => Created?.Invoke();
+
+        protected override void OnDestroy() => Destroyed?.Invoke();
     }
 }

@@ -33,6 +33,19 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void ATweenInASequenceEndsWithItsTargetsTweensOrWithTheSequence()
+    {
+        SceneObject owner = new("owner");
+        Tween move = target.TweenLocalPosition(Axis.X, 4, 1), count = Tween.Value(null, 0, 1, 1, _ => { });
+        new Sequence(owner).Append(move).Join(count);
+        Game.Run(0.25);
+        target.KillTweens();
+        Assert.Equal((false, true), (move.IsActive, count.IsActive));
+        owner.DestroyImmediately();
+        Assert.False(count.IsActive);
+    }
+
+    [Fact]
     public void ASequenceStartsEachTweenFromWhereTheLastEndedAndRepeatsItsCallbacks()
     {
         List<float> seen = [];
