@@ -16,7 +16,7 @@ internal sealed class CopyPlan
         Fields = Kind switch
         {
             Treatment.Struct => [.. type.GetFields(Declared).Where(field => Classify(field.FieldType) != Treatment.Same)],
-            Treatment.Record or Treatment.Reference => [.. AuthoredFields(type)],
+            Treatment.Record or Treatment.Reference => [.. AuthoredFields(type).Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate)))],
             _ => [],
         };
     }
