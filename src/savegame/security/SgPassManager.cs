@@ -1,0 +1,85 @@
+using System.Security.Cryptography;
+using System.Text;
+using Tavix.SaveGameSystem.Security;
+using Throngway.Engine.Storage;
+
+namespace Tavix.SaveGameSystem;
+
+/// <summary>
+/// Each database's own password, kept under the master password. A password is never handed out before it is on the disk:
+/// records enciphered with one that was then lost could not be read again.
+/// </summary>
+public static class SgPassManager
+{
+    private const string MasterPasswordSetting = "save.masterPassword";
+    private const string KeyPrefix = "oc.uomd_unbsord.py.";
+    private const int PasswordLength = 32;
+    private const string characters = "qwertyuiopasdfghjklzxcvbnm1234567890!@#$%^&*()QWERTYUIOPASDFGHJKLZXCVBNM";
+
+    private static string MasterPassword => Application.Settings.Get<string>(MasterPasswordSetting);
+
+    public static string RandomDbPass() => RandomNumberGenerator.GetString(characters, PasswordLength);
+
+    /// <summary>An entry that cannot be deciphered throws, and is left as it is.</summary>
+    public static string GetOrCreateDbPassInPlayerPref(string databaseId) =>
+        StoredValue(KeyOf(databaseId)) is { } value ? Decipher(value) : ReplaceDbPass(databaseId);
+
+    /// <summary>Looks without creating anything. Preferences that the disk will not give up throw; they never pass for missing.</summary>
+    public static DbPassEntry ReadEntry(string databaseId)
+    {
+        string key = KeyOf(databaseId);
+        string? value = StoredValue(key);
+        try
+        {
+            return new DbPassEntry(key, value, value != null && Decipher(value) is [_, ..] password ? password : null);
+        }
+        catch (Exception exception) when (exception is FormatException or CryptographicException)
+        {
+            return new DbPassEntry(key, value, Password: null);
+        }
+    }
+
+    /// <summary>Stores a new password over whatever entry there is. When the disk refuses, the old entry stands.</summary>
+    public static string ReplaceDbPass(string databaseId)
+    {
+        string key = KeyOf(databaseId), password = RandomDbPass();
+        string? previous = StoredValue(key);
+        Preferences.SetString(key, Encipher(password));
+        try
+        {
+            Preferences.Save();
+            return password;
+        }
+        catch
+        {
+            // Left in memory, the entry would be taken for a stored one by the next call.
+            if (previous is null) Preferences.Delete(key);
+            else Preferences.SetString(key, previous);
+            throw;
+        }
+    }
+
+    /// <summary>The same, kept in a file of its own: the path alone tells one database from another.</summary>
+    public static string GetOrCreateDbPassInFile(string filePath, string databaseId)
+    {
+        if (string.IsNullOrEmpty(filePath)) throw new ArgumentException("File path cannot empty!");
+        IFileSystem files = Application.Files;
+        string stored = Encoding.UTF8.GetString(files.Read(filePath) ?? []);
+        if (!string.IsNullOrWhiteSpace(stored)) return Decipher(stored);
+
+        if (Path.GetDirectoryName(filePath) is not [_, ..] directory) throw new ArgumentException("Directory path cannot empty!");
+        files.CreateDirectory(directory);
+        string password = RandomDbPass();
+        files.Replace(filePath, Encoding.UTF8.GetBytes(Encipher(password)));
+        return password;
+    }
+
+    private static string KeyOf(string databaseId) => Encipher(KeyPrefix + databaseId);
+
+    private static string? StoredValue(string key) =>
+        Preferences.GetString(key) is var value && !string.IsNullOrWhiteSpace(value) ? value : null;
+
+    private static string Encipher(string text) => SGAesEncrypt.EncryptString(text, MasterPassword);
+
+    private static string Decipher(string text) => SGAesEncrypt.DecryptString(text, MasterPassword);
+}
