@@ -21,6 +21,7 @@ public static class GameContent
 
     public static void Install(GameSetup setup)
     {
+        CoreSetup.Install(setup);
         setup.Resources.Add(Font.DefaultPath, () => font.Value);
         setup.Scenes[ProvingGround.SceneName] = ProvingGround.Build;
         setup.FirstScene = ProvingGround.SceneName;

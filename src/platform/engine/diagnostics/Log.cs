@@ -6,6 +6,9 @@ public enum LogLevel { Info, Warning, Error, Exception }
 public interface ILogSink
 {
     void Write(LogLevel level, string message);
+
+    /// <summary>A line about one object, for a sink that can point at it. The text is the same either way.</summary>
+    void Write(LogLevel level, string message, EngineObject? context) => Write(level, message);
 }
 
 /// <summary>The engine console, for any thread.</summary>
@@ -20,6 +23,8 @@ public static class Log
     public static void Error(string message) => Sink?.Write(LogLevel.Error, message);
 
     public static void Exception(Exception exception) => Sink?.Write(LogLevel.Exception, exception.ToString());
+
+    public static void Write(LogLevel level, string message, EngineObject? context) => Sink?.Write(level, message, context);
 
     /// <summary>Runs someone else's callback, logging a failure instead of passing it on.</summary>
     public static void Guard(Action? callback)

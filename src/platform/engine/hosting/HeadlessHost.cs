@@ -32,14 +32,20 @@ public sealed class HeadlessHost : IHost, ILogSink
     /// <summary>For whoever wants to listen. Without one, no sample is ever produced.</summary>
     public MixDown? MixDown { get; set; }
 
+    public ManualWorkers Workers { get; } = new();
+
     public void Step()
     {
         PassTime(FrameSeconds);
         GameLoop.Step();
     }
 
-    /// <summary>Lets time go by without a frame, as in a pause or a stall.</summary>
-    public void PassTime(double seconds) => RealTime += seconds;
+    /// <summary>Lets time go by without a frame, as in a pause or a stall. Workers go on ticking.</summary>
+    public void PassTime(double seconds)
+    {
+        RealTime += seconds;
+        Workers.AdvanceTo(RealTime);
+    }
 
     /// <summary>Removes and answers the recorded lines that match.</summary>
     public List<string> TakeLog(Predicate<LogLevel> wanted)
@@ -65,6 +71,8 @@ public sealed class HeadlessHost : IHost, ILogSink
         if (sounds.Count == MostSounds) sounds.Dequeue();
         sounds.Enqueue(clip.Name);
     }
+
+    void IHost.Run(Worker worker) => Workers.Add(worker);
 
     void IHost.Draw() => OnDraw?.Invoke();
 

@@ -24,6 +24,9 @@ public interface IHost
     /// <summary>Told of every clip that starts, heard or not.</summary>
     void NoteSound(AudioClip clip) { }
 
+    /// <summary>Keeps a worker ticking until it ends.</summary>
+    void Run(Worker worker) => worker.RunOnThread();
+
     /// <summary>Called once a frame, while objects stand at their smoothed poses.</summary>
     void Draw();
 }

@@ -15,6 +15,8 @@ public static class ProcessState
 
     internal static void Reset()
     {
+        // Workers end first, so that none ticks on state that is half reset.
+        Workers.EndAll();
         Action[] known;
         lock (resets) known = [.. resets];
         foreach (Action reset in known) reset();

@@ -1,0 +1,5 @@
+/// <summary>Something that can be ended, such as a subscription.</summary>
+public interface Disposable
+{
+    void Dispose();
+}

@@ -1,0 +1,3 @@
+public interface ISubject : Observer, Observable, Disposable;
+
+public interface ISubject<T> : Observer<T>, Observable<T>, Disposable;
