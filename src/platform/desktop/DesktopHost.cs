@@ -41,6 +41,8 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public Vector2 ScreenSize => window.Viewport.Size;
 
+    public double RefreshRate => window.RefreshRate;
+
     public string Clipboard
     {
         get => window.Clipboard;

@@ -28,6 +28,9 @@ public static class Application
     /// <summary>Pixels of the area that the game is drawn in. Screen points count from its lower left corner.</summary>
     public static Vector2 ScreenSize => GameLoop.Host.ScreenSize;
 
+    /// <summary>Of the display, in hertz; 0 when it does not say.</summary>
+    public static double RefreshRate => GameLoop.Host.RefreshRate;
+
     public static string Clipboard
     {
         get => GameLoop.Host.Clipboard;

@@ -20,6 +20,8 @@ public sealed class HeadlessHost : IHost, ILogSink
 
     public Vector2 ScreenSize { get; set; } = new(540, 960);
 
+    public double RefreshRate { get; set; } = 60;
+
     public string Clipboard { get; set; } = "";
 
     public InputQueue Input { get; } = new();

@@ -13,6 +13,9 @@ public interface IHost
     /// <summary>Pixels of the area that the game is drawn in.</summary>
     Vector2 ScreenSize { get; }
 
+    /// <summary>Of the display, in hertz; 0 when it does not say.</summary>
+    double RefreshRate { get; }
+
     string Clipboard { get; set; }
 
     /// <summary>What the player has done; the engine takes from it at the start of each frame.</summary>

@@ -1,0 +1,37 @@
+namespace Tavix.Utilities;
+
+/// <summary>Sets the target frame rate to the standard rate that suits the display.</summary>
+public static class FrameRateOptimizer
+{
+    private const int ToleranceHertz = 3;
+    private const int FallbackRate = 60;
+    private const int SettlingFrames = 5;
+
+    private static readonly int[] listRefreshRate = [60, 75, 90, 120, 140, 144, 160, 165, 180, 200, 240];
+
+    /// <summary>Runs <see cref="Timeline"/> on the dispatcher.</summary>
+    public static Routine? OptimizeTimeline() => TavixRx.RunCoroutine(Timeline());
+
+    /// <summary>Gives the display a few frames to settle, then optimizes.</summary>
+    public static IEnumerator Timeline()
+    {
+        yield return Wait.Frames(SettlingFrames);
+        Optimize();
+    }
+
+    public static void Optimize()
+    {
+        double refreshRate = GetRefreshRate();
+        Clock.TargetFrameRate = CalculateAppropriateFrameRate(refreshRate);
+        Log.Info($"1234 Refresh Rate: {refreshRate} - TargetFrameRate: {Clock.TargetFrameRate}");
+    }
+
+    private static double GetRefreshRate() => Application.RefreshRate;
+
+    private static int CalculateAppropriateFrameRate(double refreshRate)
+    {
+        foreach (int candidate in listRefreshRate)
+            if (candidate + ToleranceHertz >= refreshRate) return candidate;
+        return FallbackRate;
+    }
+}
