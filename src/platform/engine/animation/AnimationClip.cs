@@ -31,4 +31,7 @@ public abstract class AnimationClip : Asset
             events = [.. value.ToArray().OrderBy(each => each.At)];
         }
     }
+
+    /// <summary>The moment, from 0 to 1, that shows after so many passes.</summary>
+    internal float Wrap(double passes) => (float)(Looping ? passes - Math.Floor(passes) : Math.Min(passes, 1));
 }

@@ -6,7 +6,7 @@ namespace Throngway.Engine.Animation;
 public sealed class AnimationSet : Asset
 {
     private readonly AnimationState[] states;
-    private readonly Skeleton? skeleton;
+    private readonly string[] triggers;
     private BakedSet? baked;
 
     public AnimationSet(params ReadOnlySpan<AnimationState> states) : this(null, states) { }
@@ -14,16 +14,31 @@ public sealed class AnimationSet : Asset
     public AnimationSet(Skeleton? skeleton, params ReadOnlySpan<AnimationState> states)
     {
         if (states.IsEmpty) throw new ArgumentException("An animation set needs a state");
-        (this.skeleton, this.states) = (skeleton, states.ToArray());
+        (Skeleton, this.states) = (skeleton, states.ToArray());
         for (int i = 0; i < states.Length; i++)
         {
             if (IndexOf(states[i].Name) != i) throw new ArgumentException($"Two states are named '{states[i].Name}'");
             if (states[i].Clip is SkeletalClip && skeleton is null)
                 throw new ArgumentException($"The state '{states[i].Name}' needs a skeleton");
+            if (states[i].Layer < 0 || states[i].Layer > LayerCount)
+                throw new ArgumentException($"The state '{states[i].Name}' skips a layer: they count up from 0");
+            if (states[i].Layer > 0 && states[i].Clip is not SkeletalClip { Events.IsEmpty: true })
+                throw new ArgumentException($"The state '{states[i].Name}' is blended, so it needs a skeletal clip without events");
+            LayerCount = Math.Max(LayerCount, states[i].Layer + 1);
         }
+        triggers = [.. this.states.Select(state => state.Trigger).OfType<string>().Distinct()];
+        HasControls = this.states.Any(state => state.Layer > 0 || state.Trigger != null || state.TimeParameter != null);
     }
 
     public ReadOnlySpan<AnimationState> States => states;
+
+    public ReadOnlySpan<string> Triggers => triggers;
+
+    internal Skeleton? Skeleton { get; }
+
+    internal int LayerCount { get; }
+
+    internal bool HasControls { get; }
 
     public AnimationState? Find(string name) => IndexOf(name) is >= 0 and var index ? states[index] : null;
 
@@ -41,5 +56,5 @@ public sealed class AnimationSet : Asset
 
     /// <summary>The first call bakes every state, so a game that draws nothing never pays for it.</summary>
     internal BakedPose PoseAt(int state, float clipTime) =>
-        skeleton is null ? default : (baked ??= new BakedSet(skeleton, states)).At(state, clipTime);
+        Skeleton is null ? default : (baked ??= new BakedSet(Skeleton, states)).At(state, clipTime);
 }

@@ -13,13 +13,18 @@ public sealed class Posture
         Rest();
     }
 
-    /// <summary>Turns a bone about its pivot, by Euler angles in degrees.</summary>
-    public void Turn(int bone, float x = 0, float y = 0, float z = 0) => bones[bone].Turn = Quaternion.Euler(x, y, z) * bones[bone].Turn;
+    /// <summary>The share of each following call that takes effect.</summary>
+    internal float Weight { get; set; } = 1;
 
-    public void Move(int bone, float x = 0, float y = 0, float z = 0) => bones[bone].Offset += new Vector3(x, y, z);
+    /// <summary>Turns a bone about its pivot, by Euler angles in degrees.</summary>
+    public void Turn(int bone, float x = 0, float y = 0, float z = 0) =>
+        bones[bone].Turn = Quaternion.Euler(x * Weight, y * Weight, z * Weight) * bones[bone].Turn;
+
+    public void Move(int bone, float x = 0, float y = 0, float z = 0) => bones[bone].Offset += new Vector3(x, y, z) * Weight;
 
     /// <summary>Stretches a bone from its pivot, along the axes that it has at rest.</summary>
-    public void Scale(int bone, float x = 1, float y = 1, float z = 1) => bones[bone].Scale *= new Vector3(x, y, z);
+    public void Scale(int bone, float x = 1, float y = 1, float z = 1) =>
+        bones[bone].Scale *= Vector3.Lerp(Vector3.One, new Vector3(x, y, z), Weight);
 
     internal void Rest() => Array.Fill(bones, (Vector3.One, Quaternion.Identity, Vector3.Zero));
 

@@ -1,8 +1,8 @@
 namespace Throngway.Engine.Animation;
 
 /// <summary>
-/// A clip for an <see cref="AnimatedModel"/>. Its function moves the bones of a resting pose; it runs only while the set is
-/// baked, so it may be slow but must depend on nothing but the time.
+/// A clip for an <see cref="AnimatedModel"/>. Its function moves the bones of a resting pose; it runs while the set is
+/// baked, and after that only for a figure whose layers are being blended. It must depend on nothing but the time.
 /// </summary>
 public sealed class SkeletalClip(float length, Action<Posture, float> pose) : AnimationClip(length)
 {

@@ -24,5 +24,8 @@ public sealed class PoseTable : Asset
 
     public int RowCount { get; }
 
+    /// <summary>Grows when the engine rewrites the table after it was drawn, so that a host knows its copy is stale.</summary>
+    public int Revision { get; internal set; }
+
     public Span<Matrix4x4> Row(int row) => matrices.AsSpan(row * BoneCount, BoneCount);
 }
