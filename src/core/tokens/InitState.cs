@@ -1,0 +1,3 @@
+namespace Tavix.RxSystem;
+
+public enum InitState { None, Executing, RestingToReInit, Success }
