@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Throngway.Engine.Hosting;
 using Throngway.Engine.Storage;
 
@@ -14,6 +16,10 @@ public static class Application
     public static event Action? Exiting;
 
     public static string DataDirectory => setup.DataDirectory;
+
+    /// <summary>The same for every run by this user on this machine, without giving away the name of either.</summary>
+    public static string DeviceIdentifier =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Environment.MachineName}/{Environment.UserName}")));
 
     public static IFileSystem Files => setup.Files;
 

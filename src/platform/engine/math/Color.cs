@@ -40,5 +40,5 @@ public record struct Color(float R, float G, float B, float A = 1)
     /// <summary>RRGGBBAA.</summary>
     public readonly string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{ToByte(A):X2}";
 
-    private static uint ToByte(float channel) => (uint)(MathUtil.Clamp01(channel) * 255 + 0.5f);
+    private static uint ToByte(float channel) => (uint)MathF.Round(MathUtil.Clamp01(channel) * 255);
 }

@@ -1,0 +1,3 @@
+namespace Throngway.Engine;
+
+public record struct Vector2Int(int X, int Y);

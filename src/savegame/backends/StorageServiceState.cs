@@ -1,0 +1,3 @@
+namespace Tavix.SaveGameSystem;
+
+public enum StorageServiceState { Closed, Opened }

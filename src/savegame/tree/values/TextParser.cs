@@ -1,0 +1,3 @@
+namespace Tavix.SaveGameSystem;
+
+internal delegate T TextParser<out T>(ReadOnlySpan<char> text);
