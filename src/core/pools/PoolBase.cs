@@ -155,6 +155,7 @@ public abstract class PoolBase<T> : IPoolMaintainable where T : EngineObject
             next = node.Next;
             if (!node.Value.IsAlive()) Forget(node);
         }
-        if (list.Count < before) Log.Info($"Pool({listName}) remove all null object count: {before - list.Count}");
+        if (list.Count < before)
+            Log.Write(LogLevel.Info, $"Pool({listName}) remove all null object count: {before - list.Count}", Model);
     }
 }
