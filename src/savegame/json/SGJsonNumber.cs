@@ -9,7 +9,7 @@ public sealed class SGJsonNumber(double number) : SGJson
 
     internal SGJsonNumber(double number, string token) : this(number) => this.token = token;
 
-    public override string AsText => token ?? number.ToString("G15", CultureInfo.InvariantCulture);
+    public override string AsText => token ?? ValueText.OfNumber(number);
 
     public override double AsDouble => number;
 

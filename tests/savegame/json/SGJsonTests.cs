@@ -8,6 +8,7 @@ public class SGJsonTests
     [InlineData(0.1 + 0.2, "0.3", 0.3)]
     [InlineData(999999999999999, "999999999999999", 999999999999999)]
     [InlineData(1e15 + 1, "1E+15", 1e15)]
+    [InlineData(-0.0, "0", 0.0)]
     [InlineData(0.0001, "0.0001", 0.0001)]
     [InlineData(-0.00001, "-1E-05", -0.00001)]
     [InlineData(double.MinValue, "-1.79769313486232E+308", double.MinValue)]
