@@ -1,3 +1,4 @@
+using Tavix.SaveGameSystem;
 using Throngway.Engine.Hosting;
 using Throngway.Engine.Text;
 
@@ -22,6 +23,7 @@ public static class GameContent
     public static void Install(GameSetup setup)
     {
         CoreSetup.Install(setup);
+        SaveGameSetup.Install(setup);
         setup.Resources.Add(Font.DefaultPath, () => font.Value);
         setup.Scenes[ProvingGround.SceneName] = ProvingGround.Build;
         setup.FirstScene = ProvingGround.SceneName;

@@ -1,0 +1,183 @@
+using Tavix.SaveGameSystem.Json;
+
+namespace Tavix.SaveGameSystem.StorageServices;
+
+/// <summary>
+/// The half of a back-end that decides what is written and when: it collects change marks, and saves them from a background
+/// writer, at a pause, at the quit and on closing. Where records are kept is the subclass's half.
+/// </summary>
+public abstract class BackgroundStorageService : StorageService
+{
+    private const int updatePerMillisecond = 20;
+    private const int maxMillisecondIgnoreSave = 100;
+
+    private readonly Disposables disposables = new();
+    private readonly SnapshotQueue snapshots;
+    private Task? threadUpdate;
+
+    // Guarded by the database's lock.
+    private readonly HashSet<SGNode> hashSetNodeChanged = [];
+    private bool databaseChanged;
+
+    // Shared between threads without a lock: a stale value moves a pass by one tick at most.
+    private long currentMillisecond, lastTimeSetChanges, lastTimeSaveAllChangesToStorage;
+    private volatile StorageServiceState storageServiceState;
+    private volatile bool continueThreadUpdate, isSavingAllChangesToStorage, isFailing;
+
+    protected BackgroundStorageService() => snapshots = new SnapshotQueue(WriteRecords);
+
+    public bool IsThreadUpdateFinished => threadUpdate is { IsCompleted: true };
+
+    public bool IsThreadUpdateFaulted => threadUpdate is { IsFaulted: true };
+
+    protected Database database { get; private set; } = null!;
+
+    protected virtual WriterPace Pace => new(updatePerMillisecond, Quiet: updatePerMillisecond, maxMillisecondIgnoreSave);
+
+    public override void OpenService(Database database)
+    {
+        this.database = database;
+        OpenStorage(database.DatabaseId);
+        storageServiceState = StorageServiceState.Opened;
+        StartThreadUpdate();
+        TavixRx.onApplicationPause.Subscribe(OnApplicationPause).AddTo(disposables);
+        // Later than the dispatcher's quit event, whose listeners may still have something to save.
+        Application.Exiting += SaveAllChangesToStorage;
+    }
+
+    public override void CloseService()
+    {
+        if (storageServiceState == StorageServiceState.Closed) return;
+        lock (database)
+        {
+            storageServiceState = StorageServiceState.Closed;
+            disposables.Dispose();
+            Application.Exiting -= SaveAllChangesToStorage;
+            StopThreadUpdate();
+            try
+            {
+                SaveAllChangesToStorage();
+            }
+            finally
+            {
+                snapshots.Close();
+            }
+        }
+    }
+
+    public override void SetDatabaseChanged()
+    {
+        lock (database) (databaseChanged, lastTimeSetChanges) = (true, currentMillisecond);
+    }
+
+    public override void SetNodeChanged(SGNode node)
+    {
+        RequireNodeId(node);
+        lock (database)
+        {
+            hashSetNodeChanged.Add(node);
+            lastTimeSetChanges = currentMillisecond;
+        }
+    }
+
+    public override void SaveAllChangesToStorage() => RunPass(reportRepeatedFailure: true);
+
+    public override bool HasRunningProcess() => isSavingAllChangesToStorage;
+
+    public override bool HasChangesNeedWriteToStorage()
+    {
+        lock (database) return databaseChanged || hashSetNodeChanged.Count > 0 || !snapshots.IsEmpty;
+    }
+
+    public void StartThreadUpdate()
+    {
+        continueThreadUpdate = true;
+        threadUpdate = Workers.Start("Save writer", TimeSpan.FromMilliseconds(Pace.Tick), ThreadUpdate);
+        threadUpdate.ContinueWith(
+            failed => TavixRx.RunAction(() => RestartThreadUpdate(failed.Exception!)),
+            TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously);
+    }
+
+    public void StopThreadUpdate() => continueThreadUpdate = false;
+
+    /// <summary>Makes loading and writing possible. If it throws, the back-end stays closed.</summary>
+    protected abstract void OpenStorage(string databaseId);
+
+    /// <summary>
+    /// Stores the whole batch or throws; one thread at a time, and it must not take the database's lock. After a failure the
+    /// batch comes again, with any later changes, and without whatever this call took out of it as done.
+    /// </summary>
+    protected abstract void WriteRecords(RecordBatch batch);
+
+    private bool ThreadUpdate()
+    {
+        if (!continueThreadUpdate) return false;
+        WriterPace pace = Pace;
+        long now = currentMillisecond += pace.Tick;
+        if (now - lastTimeSetChanges <= pace.Quiet && now - lastTimeSaveAllChangesToStorage <= pace.LongestWait) return true;
+
+        isSavingAllChangesToStorage = true;
+        try
+        {
+            RunPass(reportRepeatedFailure: false);
+        }
+        finally
+        {
+            (lastTimeSaveAllChangesToStorage, isSavingAllChangesToStorage) = (now, false);
+        }
+        return true;
+    }
+
+    private void RestartThreadUpdate(Exception failure)
+    {
+        Log.Exception(failure);
+        if (storageServiceState == StorageServiceState.Closed) return;
+        Log.Info("Thread Update To Disk error -> restart...");
+        StartThreadUpdate();
+        Log.Info("Thread Update To Disk restart success");
+    }
+
+    private void OnApplicationPause(bool pause)
+    {
+        if (pause) SaveAllChangesToStorage();
+    }
+
+    private void RunPass(bool reportRepeatedFailure)
+    {
+        Exception? notBuilt = TakeSnapshot();
+        Exception? failure = snapshots.Flush() ?? notBuilt;
+        if (failure != null && (reportRepeatedFailure || !isFailing))
+            Log.Error($"Changes to the save '{database.DatabaseId}' could not be written: {failure}");
+        isFailing = failure != null;
+    }
+
+    /// <summary>Turns every mark into a record. Without the database's record the others may not go ahead, so all marks stay.</summary>
+    private Exception? TakeSnapshot()
+    {
+        lock (database)
+        {
+            if (!databaseChanged && hashSetNodeChanged.Count == 0) return null;
+            SGJsonObject? databaseRecord;
+            try
+            {
+                databaseRecord = databaseChanged ? database.ToJsonNode() : null;
+            }
+            catch (Exception failure)
+            {
+                return failure;
+            }
+
+            SGUtility.ExportNodeChangesToSavable_Split(hashSetNodeChanged, out var records, out var deleted);
+            // Added under the lock, so that the queue's order is the order in which snapshots were taken.
+            snapshots.Add(new RecordBatch
+            {
+                DatabaseRecord = databaseRecord,
+                NodeRecords = records ?? [],
+                DeletedNodeIds = [.. deleted ?? []],
+            });
+            databaseChanged = false;
+            hashSetNodeChanged.Clear();
+            return null;
+        }
+    }
+}
