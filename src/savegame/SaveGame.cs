@@ -1,40 +1,24 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Tavix.SaveGameSystem;
 
 /// <summary>The way in to saved state: opens databases by id and keeps those that are logged in. For the main thread.</summary>
-public static class SaveGame
+public static partial class SaveGame
 {
     private const string DefaultId = "0";
     private const string SharedId = "shared";
-    private const int DeviceIdentifierBytes = 16;
 
     private static readonly Dictionary<string, Database> dictDatabase = [];
     private static Database? defaultDatabase, sharedDatabase;
-    private static string? persistentDataPathInternal, deviceUniqueIdentifierInternal;
 
     static SaveGame() => ProcessState.OnReset(() =>
     {
         dictDatabase.Clear();
         defaultDatabase = sharedDatabase = null;
-        persistentDataPathInternal = deviceUniqueIdentifierInternal = null;
     });
 
     public static Database Default => defaultDatabase ?? Login();
 
     /// <summary>Stays open until the process ends, and is never counted as logged in.</summary>
     public static Database Shared => sharedDatabase ??= OpenDatabase(SharedId);
-
-    public static string persistentDataPath =>
-        persistentDataPathInternal is [_, ..] known ? known : persistentDataPathInternal = Application.DataDirectory;
-
-    /// <summary>A desktop has no such number, so this is a digest that stays the same for one installation.</summary>
-    public static string deviceUniqueIdentifier => deviceUniqueIdentifierInternal ??= Convert.ToHexStringLower(
-        SHA256.HashData(Encoding.UTF8.GetBytes($"{Environment.MachineName}\n{persistentDataPath}")), 0, DeviceIdentifierBytes);
-
-    /// <summary>Fetches the device's facts on the main thread, so that any thread can read them afterwards.</summary>
-    public static void InitializeOnLoad() => _ = (persistentDataPath, deviceUniqueIdentifier);
 
     /// <summary>Opens a database without logging it in.</summary>
     public static Database OpenDatabase(string databaseId)
