@@ -1,0 +1,150 @@
+using System.Text;
+using Tavix.SaveGameSystem;
+using Tavix.SaveGameSystem.Security;
+
+namespace Throngway.SaveGameTests;
+
+public sealed class UnreadableSaveTests : StorageTest
+{
+    public UnreadableSaveTests()
+    {
+        SaveGame.Default["purse"]["coins"].IntValue = 50;
+        SaveGame.Default["progress"]["level"].IntValue = 3;
+        game.Restart();
+    }
+
+    public static TheoryData<string> RecordDamage => ["cut short", "other key", "not JSON", "not an object"];
+
+    [Theory]
+    [MemberData(nameof(RecordDamage))]
+    [InlineData("emptied")]
+    [InlineData("no password")]
+    [InlineData("garbled password")]
+    public void AnUnreadableSaveIsMovedAsideWithItsEntryAndTheGameGoesOn(string damage)
+    {
+        Damage("db.dat", damage);
+        var kept = Contents(Folder);
+        if (SgPassManager.ReadEntry("0").Value is { } entry) kept["dbp.dat"] = Convert.ToHexString(Encoding.UTF8.GetBytes(entry));
+
+        Assert.Equal(0, SaveGame.Default.ChildCount);
+        Assert.Contains(Folder + ".unreadable-1", Assert.Single(game.TakeErrors()));
+        SaveGame.Default["purse"]["coins"].IntValue = 1;
+        game.Restart();
+
+        Assert.Equal(1, SaveGame.Default["purse"]["coins"].IntValue);
+        Assert.Equal(kept, Contents(Folder + ".unreadable-1"));
+    }
+
+    [Theory]
+    [MemberData(nameof(RecordDamage))]
+    public void AnUnreadableNodeIsCopiedAsideOnceAndTheRestOfTheSaveStands(string damage)
+    {
+        Damage("n.101.dat", damage);
+        string damaged = Contents(Folder)["n.101.dat"];
+        for (int run = 0; run < 2; run++)
+        {
+            game.Restart();
+            Assert.Equal(0, SaveGame.Default["purse"].ChildCount);
+            Assert.Contains(PathOf("n.101.dat.unreadable-1"), Assert.Single(game.TakeErrors()));
+        }
+        SaveGame.Default["purse"]["coins"].IntValue = 1;
+        game.Restart();
+
+        Assert.Equal((1, 3), (SaveGame.Default["purse"]["coins"].IntValue, SaveGame.Default["progress"]["level"].IntValue));
+        Assert.Equal(damaged, Assert.Single(Contents(Folder), file => file.Key.Contains("unreadable")).Value);
+    }
+
+    [Fact]
+    public void ANodeThatCannotBeReadOrCopiedAsideNeverFallsBackToDefaults()
+    {
+        Damage("n.101.dat", "cut short");
+        Database database = SaveGame.Default;
+        files.Refuses = operation => operation == "Read n.102.dat" || operation.StartsWith("Write");
+
+        Assert.Throws<IOException>(() => database["purse"]["coins"]);
+        Assert.Throws<IOException>(() => database["progress"]["level"]);
+
+        files.Refuses = null;
+        Assert.Equal(3, database["progress"]["level"].IntValue);
+    }
+
+    [Fact]
+    public void AnEmptyDatabaseFileWithNothingBesideItIsNoLoss()
+    {
+        Array.ForEach(Directory.GetFiles(Folder), File.Delete);
+        Damage("db.dat", "emptied");
+        Assert.Equal(0, SaveGame.Default.ChildCount);
+    }
+
+    [Fact]
+    public void WhicheverOperationOfOpeningFailsNothingIsTouched()
+    {
+        var before = Contents(game.DataDirectory);
+        for (int n = 0, operations = CountOperationsOfOpening(); n < operations; n++)
+        {
+            game.Restart();
+            files.FailAfter(n);
+            Assert.Throws<IOException>(SaveGame.Login);
+            Assert.False(SaveGame.IsLoggedIn("0"));
+            game.Run(0.1);
+
+            Assert.Equal(before, Contents(game.DataDirectory));
+            Assert.Equal(50, SaveGame.Default["purse"]["coins"].IntValue);
+        }
+    }
+
+    [Fact]
+    public void WhereverMovingAsideIsCutOffTheRecordsAndTheirEntrySurviveTogether()
+    {
+        Damage("db.dat", "garbled password");
+        game.Restart();
+        var damaged = Contents(game.DataDirectory);
+        var records = Contents(Folder);
+        int operations = CountOperationsOfOpening();
+        game.TakeErrors();
+
+        for (int n = 0; n < operations; n++)
+        {
+            RestartFrom(damaged);
+            files.CutOffAfter(n);
+            Assert.Throws<IOException>(SaveGame.Login);
+            var interrupted = Contents(game.DataDirectory);
+            files.Refuses = null;
+            game.TakeErrors();
+
+            RestartFrom(interrupted);
+            SaveGame.Default["purse"]["coins"].IntValue = 1;
+            SaveGame.Logout();
+            game.TakeErrors();
+            Assert.Empty(records.Except(Contents(Folder + ".unreadable-1")));
+            Assert.Equal("garbled", File.ReadAllText(Path.Combine(Folder + ".unreadable-1", "dbp.dat")));
+        }
+    }
+
+    private int CountOperationsOfOpening()
+    {
+        files.TakeOperations();
+        SaveGame.Login();
+        List<string> operations = files.TakeOperations();
+        Assert.NotEmpty(operations);
+        return operations.Count;
+    }
+
+    private void Damage(string file, string damage)
+    {
+        DbPassEntry entry = SgPassManager.ReadEntry("0");
+        if (damage == "no password") Preferences.Delete(entry.Key);
+        else if (damage == "garbled password") Preferences.SetString(entry.Key, "garbled");
+        else
+        {
+            File.WriteAllBytes(PathOf(file), damage switch
+            {
+                "emptied" => [],
+                "cut short" => File.ReadAllBytes(PathOf(file))[..^16],
+                "other key" => SGAesEncrypt.EncryptStringToBytes("""{"cSeq":-1,"childs":{}}""", "other")!,
+                "not JSON" => SGAesEncrypt.EncryptStringToBytes("""{"cSeq":""", entry.Password!)!,
+                _ => SGAesEncrypt.EncryptStringToBytes("[1]", entry.Password!)!,
+            });
+        }
+    }
+}

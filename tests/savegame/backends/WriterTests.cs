@@ -1,0 +1,167 @@
+using Tavix.SaveGameSystem;
+using Tavix.SaveGameSystem.Json;
+using Throngway.Scribbler;
+
+namespace Throngway.SaveGameTests;
+
+public sealed class WriterTests : StorageTest
+{
+    [Fact]
+    public void EveryKindOfNodeComesBackAfterARestart()
+    {
+        BigInteger big = BigInteger.Pow(7, 50);
+        SGNode node = SaveGame.Default["outer"]["inner"];
+        _ = node["undefined"];
+        node["text"].StringValue = "Việt \"\n";
+        node["int"].IntValue = -7;
+        node["float"].FloatValue = 0.1f;
+        node["long"].LongValue = 123_456_789_012_345;
+        node["decimal"].DecimalValue = -12.50m;
+        node["double"].DoubleValue = 1e-20;
+        node["bool"].BoolValue = true;
+        node["big"].BigIntValue = big;
+        node["object"]["leaf"].IntValue = 1;
+        NodeType[] kinds = [.. node.Select(child => child.NodeType)];
+
+        game.Restart();
+
+        node = SaveGame.Default["outer"]["inner"];
+        Assert.Equal(Enum.GetValues<NodeType>().Order(), kinds.Order());
+        Assert.Equal(kinds, node.Select(child => child.NodeType));
+        Assert.Equal(("Việt \"\n", -7, 0.1f), (node["text"].StringValue, node["int"].IntValue, node["float"].FloatValue));
+        Assert.Equal((123_456_789_012_345, -12.50m), (node["long"].LongValue, node["decimal"].DecimalValue));
+        Assert.Equal((1e-20, true, big), (node["double"].DoubleValue, node["bool"].BoolValue, node["big"].BigIntValue));
+        Assert.Equal(1, node["object"]["leaf"].IntValue);
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 2 })]
+    [InlineData(13, new[] { 6, 12, 14 })]
+    public void APassRunsTwoTicksAfterTheLastChangeAndEverySixthTickUntilThen(int changes, int[] expectedTicks)
+    {
+        SGNode counter = SaveGame.Default["counter"];
+        List<int> ticks = [];
+        for (int tick = 1; tick <= 20; tick++)
+        {
+            if (tick <= changes) counter.IntValue = tick;
+            TickWriter();
+            if (files.TakeOperations().Contains("Move db.dat")) ticks.Add(tick);
+        }
+        Assert.Equal(expectedTicks, ticks);
+    }
+
+    [Fact]
+    public void ThePasswordGoesFirstAndAPassWritesNewNodesThenTheDatabaseThenChangedNodesThenDeletes()
+    {
+        Database database = SaveGame.Default;
+        database["kept"]["gone"]["x"].IntValue = 1;
+        database["untouched"]["x"].IntValue = 1;
+        database.SaveAllChangesImmediately();
+        Assert.Equal("Move prefs.json", Commits().First());
+
+        database["kept"].DeleteChild("gone");
+        database["kept"]["new"]["newer"]["x"].IntValue = 2;
+        TickWriter(2);
+
+        Assert.Equal(["Move n.105.dat", "Move n.104.dat", "Move db.dat", "Move n.101.dat", "Delete n.102.dat"], Commits());
+
+        IEnumerable<string> Commits() => files.TakeOperations().Where(operation => operation.Split(' ')[0] is "Move" or "Delete");
+    }
+
+    [Fact]
+    public void APauseWritesAtOnceAndTheQuitWritesAfterItsListeners()
+    {
+        SaveGame.Default["paused"].IntValue = 1;
+        GameLoop.SetPaused(true);
+        Assert.True(File.Exists(PathOf("db.dat")));
+
+        TavixRx.onApplicationQuit.Subscribe(() => SaveGame.Default["last"]["word"].StringValue = "bye");
+        game.Restart();
+
+        Assert.Equal("bye", SaveGame.Default["last"]["word"].StringValue);
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedOnceAndRetriedWithLaterChangesWhileOtherRecordsGoOn()
+    {
+        Database database = SaveGame.Default;
+        database["stuck"]["x"].IntValue = database["free"]["x"].IntValue = 0;
+        database.SaveAllChangesImmediately();
+
+        files.Refuses = operation => operation == "Move n.101.dat";
+        for (int value = 1; value <= 3; value++)
+        {
+            database["stuck"]["x"].IntValue = database["free"]["x"].IntValue = value;
+            TickWriter(10);
+        }
+        Assert.Contains("n.101.dat", Assert.Single(game.TakeErrors()));
+        Assert.True(database.HasChangesNeedWriteToStorage());
+        Assert.Equal((0, 3), (StoredX(database["stuck"]), StoredX(database["free"])));
+
+        files.Refuses = null;
+        TickWriter();
+        Assert.False(database.HasChangesNeedWriteToStorage());
+        Assert.Equal(3, StoredX(database["stuck"]));
+    }
+
+    [Fact]
+    public void AWriterThatDiesIsReplacedAndLosesNothing()
+    {
+        SGNode node = SaveGame.Default["node"];
+        node["x"].IntValue = 5;
+        files.Refuses = _ => throw new InvalidOperationException("unforeseen");
+        TickWriter(2);
+        Assert.Contains("unforeseen", Assert.Single(game.TakeErrors()));
+        Assert.Contains("Thread Update To Disk restart success", game.TakeLog(LogLevel.Info));
+
+        files.Refuses = null;
+        TickWriter();
+        Assert.Equal(5, StoredX(node));
+    }
+
+    [Fact]
+    public void ClosingWaitsForAPassUnderWayAndItsOwnSnapshotLandsLast()
+    {
+        Database database = SaveGame.Default;
+        Thread closer = Thread.CurrentThread;
+        using var writerStalled = new ManualResetEventSlim();
+        files.Refuses = _ =>
+        {
+            if (writerStalled.IsSet) return false;
+            writerStalled.Set();
+            Patience.Until(() => database.IsDatabaseClosed && closer.ThreadState.HasFlag(ThreadState.WaitSleepJoin));
+            return false;
+        };
+        Scribbles.WriteNextRound(database);
+        game.Host.Workers.UseThreads();
+        Assert.True(writerStalled.Wait(Patience.Limit, TestContext.Current.CancellationToken));
+        Assert.True(database.IsStorageServiceHasRunningProcess());
+
+        Scribbles.WriteNextRound(database);
+        SaveGame.Logout();
+
+        Assert.Equal(2, Scribbles.OldestRound(SaveGame.Default));
+    }
+
+    [Fact]
+    public void AClosedDatabaseNeverWritesOverItsSuccessor()
+    {
+        Database closed = SaveGame.Default;
+        SaveGame.Logout();
+        SaveGame.Default["x"].IntValue = 1;
+        SaveGame.Default.SaveAllChangesImmediately();
+
+        closed["x"].IntValue = 2;
+        closed.StorageService.SaveAllChangesToStorage();
+        game.Run(0.2);
+        game.Restart();
+
+        Assert.Equal(1, SaveGame.Default["x"].IntValue);
+    }
+
+    private static int StoredX(SGNode node)
+    {
+        SGJson record = node.Database.StorageService.LoadNodeDataJson(node.NodeId)!;
+        return record["childs"]!["x"]!["val"]!.AsInt;
+    }
+}
