@@ -69,6 +69,17 @@ public sealed class UnreadableSaveTests : StorageTest
     }
 
     [Fact]
+    public void NodesWhoseDatabaseFileIsGoneAreNotWrittenOver()
+    {
+        File.Delete(PathOf("db.dat"));
+        string kept = Contents(Folder)["n.101.dat"];
+        SaveGame.Default["other"]["value"].IntValue = 1;
+        Assert.Contains(Folder + ".unreadable-1", Assert.Single(game.TakeLog(LogLevel.Warning)));
+        game.Restart();
+        Assert.Equal(kept, Contents(Folder + ".unreadable-1")["n.101.dat"]);
+    }
+
+    [Fact]
     public void AnEmptyDatabaseFileWithNothingBesideItIsNoLoss()
     {
         Array.ForEach(Directory.GetFiles(Folder), File.Delete);

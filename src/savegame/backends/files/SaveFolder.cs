@@ -29,6 +29,11 @@ internal sealed class SaveFolder
             string aside = MoveAside(entry);
             Log.Error($"The save '{databaseId}' could not be read ({problem}). It was kept as {aside}, and a new one begins");
         }
+        else if (HasOnlyNodes())
+        {
+            // No error: a kill during the very first pass leaves the same, and then nothing was ever saved.
+            Log.Warning($"The save '{databaseId}' has no {dbFileName}. It was kept as {MoveAside(entry)}, and a new one begins");
+        }
 
         Key = SGAesEncrypt.EncodeStringKeyToBytes(entry.Password ?? SgPassManager.ReplaceDbPass(databaseId));
         Files.CreateDirectory(Root);
@@ -71,6 +76,9 @@ internal sealed class SaveFolder
             var content => isReadable(content, SGAesEncrypt.EncodeStringKeyToBytes(entry.Password)) ? null : $"{dbFileName} is damaged",
         };
     }
+
+    private bool HasOnlyNodes() =>
+        Files.List(Root) is { } paths && !paths.Contains(DatabasePath) && paths.Any(path => Path.GetExtension(path) == ".dat");
 
     private int CountFiles() => Files.List(Root)?.Length ?? 0;
 
