@@ -29,6 +29,6 @@ public sealed class SetGUICameraForCanvas : Component
             yield return waitForEndOfFrame;
             if (CheckAndSet()) yield break;
         }
-        Log.Error("Cannot set GUICamera for canvas because GUICamera not exist!", this);
+        Log.Write(LogLevel.Error, "Cannot set GUICamera for canvas because GUICamera not exist!", this);
     }
 }
