@@ -1,4 +1,5 @@
 using Tavix.SaveGameSystem;
+using Throngway.Content.Kit;
 using Throngway.Engine.Hosting;
 using Throngway.Engine.Text;
 
@@ -24,6 +25,7 @@ public static class GameContent
     {
         CoreSetup.Install(setup);
         SaveGameSetup.Install(setup);
+        KitSetup.Install(setup);
         setup.Resources.Add(Font.DefaultPath, () => font.Value);
         setup.Scenes[ProvingGround.SceneName] = ProvingGround.Build;
         setup.FirstScene = ProvingGround.SceneName;
