@@ -27,6 +27,7 @@ public static class GameContent
         SaveGameSetup.Install(setup);
         KitSetup.Install(setup);
         setup.Resources.Add(Font.DefaultPath, () => font.Value);
+        SoundObjects.Install(setup);
         setup.Scenes[ProvingGround.SceneName] = ProvingGround.Build;
         setup.FirstScene = ProvingGround.SceneName;
     }

@@ -33,6 +33,9 @@ public sealed class AudioSource : Component
 
     internal bool IsPaused { get; private set; }
 
+    /// <summary>Playing, or paused midway.</summary>
+    internal bool IsBusy => playbacks > 0;
+
     /// <summary>Plays the clip from its start. What is set later in the same frame holds from the first sample.</summary>
     public void Play()
     {
