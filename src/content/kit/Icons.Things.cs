@@ -57,7 +57,7 @@ public static partial class Icons
         Tone[] wedges = [Red, White, Blue, White, Green, White, Purple, White];
         p.Solid(Circle(0, -3, 42), Gold, 4).Fill(Circle(0, -3, 35), Ink);
         for (int i = 0; i < wedges.Length; i++) p.Fill(Wedge(32.5f, 45 * i - 23, 45 * i + 23).Move(0, -3), wedges[i]);
-        p.Solid(Circle(0, -3, 7), Gold, 3).Solid(Polygon(-7, 42, 7, 42, 0, 28).Grow(3), Red, 3);
+        p.Solid(Circle(0, -3, 7), Gold, 3).Solid(Polygon(-7, 41, 7, 41, 0, 27).Grow(3), Red, 3);
     });
 
     public static Sprite Book { get; } = Icon(p =>

@@ -8,13 +8,17 @@ namespace Throngway.Content.Kit;
 /// <summary>Square pictures with the dark outline of the type. This file has the signs; the white ones take a tint.</summary>
 public static partial class Icons
 {
-    private const int Large = 512;
+    private const int Large = 384;
 
     public static Sprite Play { get; } = Icon(p => p.Solid(Polygon(-22, 30, 32, 0, -22, -30).Grow(10), White, 7));
 
-    /// <summary>A little screen with a play sign: the mark of a rewarded ad.</summary>
-    public static Sprite Ad { get; } = Icon(p => p
-        .Solid(Box(0, 0, 88, 70, 18), White, 7).Fill(Polygon(-9, 17, 16, 3, -9, -11).Grow(5), Ink));
+    /// <summary>A clapperboard with a play sign: the mark of a rewarded ad.</summary>
+    public static Sprite Ad { get; } = Icon(p =>
+    {
+        Figure board = Box(0, 0, 86, 82, 15), stripe = Polygon(-11, 20, 3, 20, 13, 44, -1, 44), sign = Polygon(-8, 1, 13, -11, -8, -23).Grow(5);
+        p.Outline(board, 5.5f).Shade(board, Blue).Fill(board & Above(17), Ink).Outline(sign, 3.5f).Fill(sign, White)
+            .Fill(board & Above(22) & (stripe | stripe.Move(-28, 0) | stripe.Move(28, 0)), White);
+    });
 
     public static Sprite Close { get; } = Icon(p =>
     {
@@ -41,13 +45,15 @@ public static partial class Icons
     {
         Figure a = Capsule(-24, -11, -15, 12, 3.6f) | Capsule(-15, 12, -6, -11, 3.6f) | Capsule(-20, -5, -10, -5, 3);
         Figure d = (Box(3, 0.5f, 42, 23, 11.5f) & Box(24, 0, 36, 60)).Stroke(7);
-        p.Solid(Circle(0, 0, 44), White).Fill(a | d, Ink).Shade(Ring(0, 0, 38.5f, 11), Red, 3).Fill(Capsule(-26, 26, 26, -26, 3.5f), Red);
+        p.Solid(Circle(0, 0, 44), White).Shade(Ring(0, 0, 38.5f, 11) | Capsule(-26, 26, 26, -26, 5.5f), Red, 3)
+            .Fill(a | d, Ink);
     });
 
     public static Sprite NoSignal { get; } = Icon(p =>
     {
-        Figure waves = ((Ring(0, 0, 31, 13) | Ring(0, 0, 55, 13)) & Wedge(70, 46, 134) | Circle(0, 5, 9)).Move(0, -27);
-        p.Solid(waves, White, 4).Solid(Capsule(-30, 36, 30, -34, 5), Red, 3);
+        Figure waves = ((Ring(0, 0, 31, 13) | Ring(0, 0, 55, 13)) & Wedge(70, 46, 134) | Circle(0, 5, 9)).Move(0, -23);
+        p.Solid(waves, White, 4).Solid(Circle(27, -24, 17), Red, 3)
+            .Fill((Capsule(-7, -7, 7, 7, 3) | Capsule(-7, 7, 7, -7, 3)).Move(27, -23), White);
     }, Large);
 
     /// <summary>Its fingertip is at <see cref="Fingertip"/>.</summary>
@@ -76,14 +82,14 @@ public static partial class Icons
         .Fill(Circle(0, 0, 17), Color.White with { A = 0.4f }, blur: 34)
         .Fill(Box(0, 0, 96, 96) - (Circle(53, 53, 53.2f) | Circle(53, -53, 53.2f)).Mirror(), Color.White));
 
-    public static Sprite Glow { get; } = Icon(p => p.Wash(at => Color.White with { A = Fading(at) * Fading(at) }), 128);
+    public static Sprite Glow { get; } = Icon(p => p.Wash(at => Color.White with { A = Fading(at) }), 128);
 
     public static Sprite Rays { get; } = Icon(p => p.Wash(at =>
     {
         const int Count = 12;
         float pastEdge = MathF.Cos(Count * MathF.Atan2(at.Y, at.X)) * at.Length() / Count;
-        return Color.White with { A = Fading(at) * MathUtil.SmoothStep(-0.25f, 0.25f, pastEdge) };
-    }), 384);
+        return Color.White with { A = Fading(at, solidTo: 12) * MathUtil.SmoothStep(-0.25f, 0.25f, pastEdge) };
+    }), Large);
 
-    private static float Fading(Vector2 at) => MathUtil.SmoothStep(IconUnits / 2, 0, at.Length());
+    private static float Fading(Vector2 at, float solidTo = 0) => MathUtil.SmoothStep(IconUnits / 2, solidTo, at.Length());
 }

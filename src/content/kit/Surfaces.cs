@@ -76,21 +76,22 @@ public static class Surfaces
 
     /// <summary>A button's glossy top, with a clear margin where the body's outline shows.</summary>
     internal static Sprite SlabFace(Tone tone, bool round) => round
-        ? Toned("RoundFace", tone, Side, Side, RoundRim, static (p, tone) => PaintFace(p, tone, Extent / 2))
+        ? Toned("RoundFace", tone, Side, Side, RoundRim, static (p, tone) =>
+            PaintFace(p, tone, Extent / 2, glossFade: 36).Highlight(Capsule(-39, 24, -29, 36, 4), 0.85f))
         : Toned(nameof(SlabFace), tone, Side, Side, Rim, static (p, tone) =>
-            PaintFace(p, tone, Corner + 4).Highlight(Capsule(-42, 32, -31, 42, 5), 0.85f));
+            PaintFace(p, tone, Corner + 4, glossFade: 4).Highlight(Capsule(-42, 32, -31, 42, 5), 0.85f));
 
     private static Figure Plate(float radius) => Box(0, 0, Extent, Extent, radius);
 
     private static void PaintBody(SpritePainter painter, Tone tone, float radius) =>
         painter.Fill(Plate(radius), Palette.Ink).Fill(Plate(radius).Grow(-Line), tone.Dark);
 
-    private static SpritePainter PaintFace(SpritePainter painter, Tone tone, float radius)
+    private static SpritePainter PaintFace(SpritePainter painter, Tone tone, float radius, float glossFade)
     {
         Figure face = Plate(radius).Grow(-Line);
         Color gloss = Color.Lerp(tone.Main, tone.Light, 0.42f);
         return painter.Gradient(face, tone.Light, Color.Lerp(tone.Main, tone.Light, 0.25f), 40, -30)
-            .Gradient(face.Grow(-4) & face.Move(0, -6), gloss, tone.Main, 4, -4);
+            .Gradient(face.Grow(-4) & face.Move(0, -6), gloss, tone.Main, glossFade, -glossFade);
     }
 
     private static Sprite Toned(string kind, Tone tone, int width, int height, Vector4 border, Action<SpritePainter, Tone> paint) =>

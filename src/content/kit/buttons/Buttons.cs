@@ -16,7 +16,7 @@ public static class Buttons
         public Button AddAdButton(string name, string? text = null, Sprite? icon = null, float? textSize = null) =>
             AddCaption(AddSlab(parent, name, Palette.Gold, round: false).Place(0, 0, 480, 160), text, textSize, Icons.Ad, icon);
 
-        public Button AddRoundButton(string name, Tone tone, Sprite icon, float size = 150, float iconShare = 0.66f)
+        public Button AddRoundButton(string name, Tone tone, Sprite icon, float size = 150, float iconShare = 0.64f)
         {
             Button button = AddSlab(parent, name, tone, round: true).Place(0, 0, size, size + ButtonSkin.LipOf(size));
             button.Face.AddIcon("Icon", icon).Area.Stretch(new Vector2(0.5f - iconShare / 2), new Vector2(0.5f + iconShare / 2));
@@ -31,6 +31,7 @@ public static class Buttons
             AnchoredRect area = parent.AddChild(name);
             area.Add(new Image { Color = Color.Clear });
             Button button = area.Add<Button>();
+            area.Add(new UIButtonPlaySfxOnClick { clickSoundData = Sounds.Click });
             return button;
         }
     }

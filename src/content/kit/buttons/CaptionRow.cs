@@ -6,7 +6,7 @@ namespace Throngway.Content.Kit;
 public sealed class CaptionRow : LayoutController
 {
     // Shares of the face's height.
-    private const float IconShare = 0.62f, TextShare = 0.5f, GapShare = 0.09f, MarginShare = 0.2f;
+    private const float IconShare = 0.64f, TextShare = 0.5f, GapShare = 0.09f, MarginShare = 0.2f;
 
     public Image[] Icons { get; init; } = [];
 
