@@ -25,6 +25,7 @@ public static class GameContent
     {
         CoreSetup.Install(setup);
         SaveGameSetup.Install(setup);
+        SortingLayers.Install(setup);
         KitSetup.Install(setup);
         setup.Resources.Add(Font.DefaultPath, () => font.Value);
         SoundObjects.Install(setup);

@@ -1,0 +1,3 @@
+namespace Tavix.ViewAnimSystem;
+
+public enum ViewStatus { Null = -1, Opening, Opened, Closing, Closed }

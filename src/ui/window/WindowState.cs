@@ -1,0 +1,3 @@
+namespace Tavix.WindowSystem;
+
+public enum WindowState { Null = -1, Opening, Opened, Closing, Closed }
