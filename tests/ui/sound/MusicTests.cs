@@ -1,0 +1,57 @@
+using Tavix.SoundSystem;
+using Throngway.Engine.Audio;
+
+namespace Throngway.Ui.Tests;
+
+public sealed class MusicTests : SoundTest
+{
+    [Fact]
+    public void NewMusicCrossFadesWithTheOldWhileTheGameStandsStill()
+    {
+        AudioSource old = StartMusic();
+        Clock.TimeScale = 0;
+        WaitToken<SoundController> token = SoundManager.FadePlayBackgroundMusic(Tune, duration: 2, delay: 0.5f);
+        Assert.False(token.IsFinished);
+        Game.Run(1);
+        AudioSource next = token.Result.AudioSource!;
+        Assert.Equal(0.75f * MusicVolume, old.Volume, 0.03f);
+        Assert.Equal(0.25f * MusicVolume, next.Volume, 0.03f);
+
+        Game.Run(1.6);
+        Assert.Equal((false, true, MusicVolume), (old.IsPlaying, next.IsPlaying, next.Volume));
+    }
+
+    [Fact]
+    public void APauseCanBeHurriedButNotPutOffAndThenResumes()
+    {
+        AudioSource music = StartMusic();
+        SoundManager.FadePauseBackgroundMusic(10);
+        SoundManager.FadePauseBackgroundMusic(0.5f);
+        SoundManager.FadePauseBackgroundMusic(10);
+        Game.RunUntil(() => !music.IsPlaying, limitSeconds: 0.6);
+
+        SoundManager.FadeResumeBackgroundMusic(1);
+        Game.Run(1.1);
+        Assert.Equal((true, MusicVolume), (music.IsPlaying, music.Volume));
+    }
+
+    [Fact]
+    public void StoppingAllHurriesAnEarlierStop()
+    {
+        AudioSource music = StartMusic();
+        SoundManager.FadeStopBackgroundMusic(10);
+        SoundManager.FadeStopAllBackgroundMusic(1);
+        Game.RunUntil(() => !music.IsPlaying, limitSeconds: 1.1);
+    }
+
+    [Fact]
+    public void TheFadeOfMusicThatWasStoppedByHandSparesTheNext()
+    {
+        SoundManager.FadePlayBackgroundMusic(Tune, 0).Stop();
+        AudioSource next = SoundManager.FadePlayBackgroundMusic(Tune, 1).AudioSource!;
+        Game.Run(2);
+        Assert.Equal((true, MusicVolume), (next.IsPlaying, next.Volume));
+    }
+
+    private static AudioSource StartMusic() => SoundManager.FadePlayBackgroundMusic(Tune, 0).AudioSource!;
+}
