@@ -1,4 +1,6 @@
+using Tavix.SceneTransitionerSystem;
 using Tavix.SoundSystem;
+using Tavix.SoundSystem.Template;
 using Throngway.Engine.Audio;
 
 namespace Throngway.Ui.Tests;
@@ -51,6 +53,24 @@ public sealed class MusicTests : SoundTest
         AudioSource next = SoundManager.FadePlayBackgroundMusic(Tune, 1).AudioSource!;
         Game.Run(2);
         Assert.Equal((true, MusicVolume), (next.IsPlaying, next.Volume));
+    }
+
+    [Fact]
+    public void ASceneBringsItsMusicInAfterATransitionAndTakesItOutAtTheNextLoad()
+    {
+        var jukebox = new SceneObject("jukebox");
+        jukebox.Add(new FadePlayBGMusicWhenSceneTransitionEnd { soundData = Tune });
+        jukebox.Add<FadeStopBGMusicWhenSceneLoadStart>();
+
+        SceneTransitioner.Events.OnTransitionEnd.Emit(new());
+        Game.Run(2.1);
+        AudioSource music = Assert.Single(World.FindAll<AudioSource>());
+        Assert.Equal((true, MusicVolume), (music.IsPlaying, music.Volume));
+
+        SceneTransitioner.Events.OnLoadStart.Emit(new());
+        ReloadScene();
+        Assert.True(music.IsPlaying);
+        Game.RunUntil(() => !music.IsPlaying, limitSeconds: 2.1);
     }
 
     private static AudioSource StartMusic() => SoundManager.FadePlayBackgroundMusic(Tune, 0).AudioSource!;
