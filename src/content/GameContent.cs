@@ -1,7 +1,9 @@
+using Tavix.RemoteConfigSystem;
 using Tavix.SaveGameSystem;
 using Throngway.Content.Kit;
 using Throngway.Engine.Hosting;
 using Throngway.Engine.Text;
+using Throngway.Services;
 
 namespace Throngway.Content;
 
@@ -25,6 +27,8 @@ public static class GameContent
     {
         CoreSetup.Install(setup);
         SaveGameSetup.Install(setup);
+        OfflineServices.Install(setup);
+        RemoteConfigSetup.Install(setup);
         SortingLayers.Install(setup);
         KitSetup.Install(setup);
         setup.Resources.Add(Font.DefaultPath, () => font.Value);

@@ -1,0 +1,6 @@
+namespace Tavix.FirebaseSystem.Demo;
+
+public sealed class DemoFirebaseSystem : Component
+{
+    protected override void OnStart() => FirebaseManager.Initialize();
+}

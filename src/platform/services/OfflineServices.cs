@@ -1,0 +1,20 @@
+using Throngway.Engine.Hosting;
+using Throngway.Services.Cloud;
+
+namespace Throngway.Services;
+
+/// <summary>The services that the game ships with. None of them opens a socket.</summary>
+public static class OfflineServices
+{
+    /// <summary>A start-up hook that is added after this call can replace a stand-in, or tell it to fail or stall.</summary>
+    public static void Install(GameSetup setup)
+    {
+        if (!setup.BeforeFirstScene.Contains(AddStandIns)) setup.BeforeFirstScene.Add(AddStandIns);
+    }
+
+    private static void AddStandIns()
+    {
+        ServiceRegistry.Add(new OfflineCloudCore());
+        ServiceRegistry.Add(new OfflineRemoteConfig());
+    }
+}
