@@ -31,6 +31,7 @@ public static class GameContent
         RemoteConfigSetup.Install(setup);
         SortingLayers.Install(setup);
         KitSetup.Install(setup);
+        LoadingScreen.Install(setup);
         setup.Resources.Add(Font.DefaultPath, () => font.Value);
         SoundObjects.Install(setup);
         setup.Scenes[ProvingGround.SceneName] = ProvingGround.Build;
