@@ -1,0 +1,3 @@
+namespace GameItemSystem;
+
+public enum GameItemChangedType { Add, Remove, SaveChanges, Amount }

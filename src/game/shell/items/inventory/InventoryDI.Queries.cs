@@ -1,0 +1,73 @@
+using Tavix.SaveGameSystem;
+using static GameItemSystem.AmountHandlerPro;
+
+namespace GameItemSystem;
+
+// Singleton items are found through the index; every other question scans the entries.
+public static partial class InventoryDI
+{
+    public static GameItemData? GetDataByNftId(string? nftId) =>
+        Entry(nftId) is { } entry ? GameItemNode_To_GameItemData(entry) : null;
+
+    public static T? GetDataByNftId<T>(string? nftId) where T : GameItemData => (T?)GetDataByNftId(nftId);
+
+    /// <summary>Finds singleton items only.</summary>
+    public static GameItemData? GetDataById(string id) => GetDataByNftId(dictSingletonLookUp.Get_NftId_By_Id(id));
+
+    public static T? GetDataById<T>(string id) where T : GameItemData => (T?)GetDataById(id);
+
+    public static List<GameItemData> GetListDataByType(GameItemType gameItemType) =>
+        [.. EntriesOf(gameItemType).Select(GameItemNode_To_GameItemData)];
+
+    /// <summary>Whether more than zero of the item is held.</summary>
+    public static bool HasInInventory(string id) =>
+        GameItemTable.IsSingleton(id) ? SingletonEntry(id) is { } entry && HoldsSome(entry) : EntriesOf(id).Any(HoldsSome);
+
+    public static bool HasGameItemWithTypeInInventory(GameItemType gameItemType) => EntriesOf(gameItemType).Any(HoldsSome);
+
+    /// <summary>Whether the item has an entry, even one that is down to zero.</summary>
+    public static bool ContainsId(string id) =>
+        GameItemTable.IsSingleton(id) ? dictSingletonLookUp.ContainsId(id) : EntriesOf(id).Any();
+
+    public static long GetAmount(string id) => GetAmountLong(id);
+
+    public static long GetAmountLong(string id) => Total(id, Get_AmountLong_From_AmountNode);
+
+    public static decimal GetAmountDecimal(string id) => Total(id, Get_AmountDecimal_From_AmountNode);
+
+    public static BigInteger GetAmountBigInt(string id) => Total(id, Get_AmountBigInt_From_AmountNode);
+
+    /// <summary>Reads an entry into a new instance, which the save does not follow until <see cref="SaveChanges"/>.</summary>
+    public static GameItemData GameItemNode_To_GameItemData(SGNode gameItemNode)
+    {
+        GameItemDataHandler handler = GameItemTable.GetDataHandler(IdOf(gameItemNode));
+        GameItemData data = handler.CreateGameItemDataInstance();
+        data.nftId = gameItemNode.Key;
+        GameItemData.SetAmountObject(data, Get_AmountObject_From_AmountNode(AmountOf(gameItemNode), data.amountType));
+        handler.GameItemNode_To_GameItemData(gameItemNode, data);
+        return data;
+    }
+
+    internal static string IdOf(SGNode entry) => entry[GameItemDataField.id].StringValue;
+
+    private static SGNode AmountOf(SGNode entry) => entry[GameItemDataField.amount];
+
+    private static bool HoldsSome(SGNode entry) => AmountNode_Greater_Zero(AmountOf(entry), GameItemTable.GetAmountType(IdOf(entry)));
+
+    private static SGNode? Entry(string? nftId) => InventoryNode.HasChild(nftId) ? InventoryNode[nftId] : null;
+
+    private static SGNode? SingletonEntry(string id) => Entry(dictSingletonLookUp.Get_NftId_By_Id(id));
+
+    private static IEnumerable<SGNode> EntriesOf(string id) => InventoryNode.Where(entry => IdOf(entry) == id);
+
+    private static IEnumerable<SGNode> EntriesOf(GameItemType type) =>
+        InventoryNode.Where(entry => GameItemTable.GetType(IdOf(entry)) == type);
+
+    private static T Total<T>(string id, Func<SGNode, T> read) where T : INumber<T>
+    {
+        if (GameItemTable.IsSingleton(id)) return SingletonEntry(id) is { } only ? read(AmountOf(only)) : T.Zero;
+        T total = T.Zero;
+        foreach (SGNode entry in EntriesOf(id)) total = checked(total + read(AmountOf(entry)));
+        return total;
+    }
+}

@@ -1,0 +1,3 @@
+namespace DataSystem.Money;
+
+public enum MoneyTransactionResult { Null = -1, Success, NotEnough, Cancel, Error }

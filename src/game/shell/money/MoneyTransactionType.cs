@@ -1,0 +1,3 @@
+namespace DataSystem.Money;
+
+public enum MoneyTransactionType { Null = -1, Increase, Decrease }

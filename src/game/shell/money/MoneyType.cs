@@ -1,0 +1,3 @@
+namespace DataSystem.Money;
+
+public enum MoneyType { Null = -1, Coin, Gem }
