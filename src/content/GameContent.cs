@@ -1,5 +1,6 @@
 using Tavix.RemoteConfigSystem;
 using Tavix.SaveGameSystem;
+using Throngway.Content.Data;
 using Throngway.Content.Kit;
 using Throngway.Engine.Hosting;
 using Throngway.Engine.Text;
@@ -31,6 +32,7 @@ public static class GameContent
         RemoteConfigSetup.Install(setup);
         SortingLayers.Install(setup);
         KitSetup.Install(setup);
+        ItemContent.Install(setup);
         LoadingScreen.Install(setup);
         setup.Resources.Add(Font.DefaultPath, () => font.Value);
         SoundObjects.Install(setup);

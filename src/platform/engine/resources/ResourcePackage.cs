@@ -8,12 +8,15 @@ public sealed class ResourcePackage
 {
     private static readonly StringComparer PathComparer = StringComparer.OrdinalIgnoreCase;
 
-    private readonly Dictionary<string, Func<EngineObject>> recipes = new(PathComparer);
+    private readonly Dictionary<string, Func<EngineObject?>> recipes = new(PathComparer);
     private readonly Dictionary<string, Func<string, EngineObject?>> families = new(PathComparer);
     private readonly Dictionary<string, EngineObject> built = new(PathComparer);
 
-    /// <summary>Adds an asset or a template; a later recipe for the same path replaces the earlier one.</summary>
-    public void Add(string path, Func<EngineObject> recipe)
+    /// <summary>
+    /// Adds an asset or a template; a later recipe for the same path replaces the earlier one. A recipe that answers null is
+    /// followed again at the next use.
+    /// </summary>
+    public void Add(string path, Func<EngineObject?> recipe)
     {
         recipes[path] = recipe;
         built.Remove(path);
@@ -29,9 +32,10 @@ public sealed class ResourcePackage
     {
         if (built.TryGetValue(path, out EngineObject? known) && known.IsAlive()) return known;
         int slash = path.LastIndexOf('/');
-        if (recipes.TryGetValue(path, out Func<EngineObject>? recipe))
+        if (recipes.TryGetValue(path, out Func<EngineObject?>? recipe))
         {
-            EngineObject resource = built[path] = recipe();
+            if (recipe() is not { } resource) return null;
+            built[path] = resource;
             if (resource.Name == "") resource.Name = path[(slash + 1)..];
             return resource;
         }
