@@ -28,6 +28,7 @@ public static class GameContent
     {
         CoreSetup.Install(setup);
         SaveGameSetup.Install(setup);
+        DemoScenes.Install(setup);
         OfflineServices.Install(setup);
         RemoteConfigSetup.Install(setup);
         SortingLayers.Install(setup);
@@ -36,6 +37,7 @@ public static class GameContent
         LoadingScreen.Install(setup);
         setup.Resources.Add(Font.DefaultPath, () => font.Value);
         SoundObjects.Install(setup);
+        Toasts.Install(setup);
         setup.Scenes[ProvingGround.SceneName] = ProvingGround.Build;
         setup.FirstScene = ProvingGround.SceneName;
     }

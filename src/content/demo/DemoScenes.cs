@@ -1,0 +1,35 @@
+using Tavix.SaveGameSystem;
+using Throngway.Engine.Hosting;
+
+namespace Throngway.Content;
+
+/// <summary>Scenes that show one part of the game by itself. They save in a database of their own, never in the player's.</summary>
+public static class DemoScenes
+{
+    private const string DatabaseId = "demo";
+
+    /// <summary>Comes before any feature whose start-up hook reads the save.</summary>
+    public static void Install(GameSetup setup)
+    {
+        Add(setup, UiDemo.SceneName, UiDemo.Build);
+    }
+
+    private static void Add(GameSetup setup, string name, Action<SceneBuilder> build)
+    {
+        setup.BeforeFirstScene.Add(() =>
+        {
+            if (setup.FirstScene == name) UseOwnDatabase();
+        });
+        setup.Scenes[name] = scene =>
+        {
+            UseOwnDatabase();
+            build(scene);
+        };
+    }
+
+    private static void UseOwnDatabase()
+    {
+        if (!SaveGame.IsLoggedIn(DatabaseId)) SaveGame.Login(DatabaseId);
+        SaveGame.SetDefaultDatabase(DatabaseId);
+    }
+}
