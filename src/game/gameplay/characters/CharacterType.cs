@@ -1,0 +1,3 @@
+namespace CharacterSystem;
+
+public enum CharacterType { Null = -1, Melee, Range }

@@ -1,0 +1,74 @@
+using CharacterSystem;
+using Tavix.SaveGameSystem;
+
+namespace GameDataSystem;
+
+/// <summary>The saved progress of the campaign, with its prices and rewards.</summary>
+public static class LevelDI
+{
+    public const int defaultLevel = 1;
+    public const float defaultPrice = 100;
+    public const float priceStep = 305;
+    public const float defaultPremiumPrice = 160000;
+    public const float premiumPriceMultiplier = 1.5f;
+    public const float defaultReward = 300;
+    public const float rewardStep = 200;
+
+    // Saves hold the key in this spelling.
+    private const string timeStartLevelKey = "timeStarLevel";
+
+    private static SGNode Campaign => SaveGame.Default["campaignMode"];
+
+    private static SGNode CurrentLevel => Campaign["currentLevel"];
+
+    private static SGNode AttemptNumber => Campaign["attemptNumber"];
+
+    public static int GetCurrentLevel() => CurrentLevel.GetInt(defaultLevel);
+
+    public static void SetCurrentLevel(int level) => CurrentLevel.SetInt(level);
+
+    /// <summary>The starts since the last level that was won.</summary>
+    public static int GetAttemptNumber() => AttemptNumber.GetInt(0);
+
+    public static void IncreaseAttemptNumber() => AttemptNumber.SetInt(GetAttemptNumber() + 1);
+
+    public static void ResetAttemptNumber() => AttemptNumber.SetInt(0);
+
+    /// <summary>The starts of all levels together.</summary>
+    public static int GetTimeStartLevel() => Campaign[timeStartLevelKey].GetInt(0);
+
+    public static void IncreaseTimeStartLevel() => Campaign[timeStartLevelKey].SetInt(GetTimeStartLevel() + 1);
+
+    /// <summary>The spare characters that found no room on the board.</summary>
+    public static int GetCurrentAccumulateCharacter(CharacterType ct) => Stock(ct).GetInt(0);
+
+    public static void SetAccumulateCharacter(CharacterType ct, int newNumber) => Stock(ct).SetInt(newNumber);
+
+    public static float GetAccumulatePrice(CharacterType ct) => Price(ct).GetFloat(defaultPrice);
+
+    public static void IncreasePrice(CharacterType ct) => Price(ct).SetFloat(GetAccumulatePrice(ct) + priceStep);
+
+    public static float GetAccumulatePremiumPrice(CharacterType ct) => PremiumPrice(ct).GetFloat(defaultPremiumPrice);
+
+    public static void IncreasePremiumPrice(CharacterType ct) =>
+        PremiumPrice(ct).SetFloat(GetAccumulatePremiumPrice(ct) * premiumPriceMultiplier);
+
+    /// <summary>The highest level that a merge has produced.</summary>
+    public static int GetMaxLevelUnlocked(CharacterType ct) => MaxLevel(ct).GetInt(0);
+
+    public static void SetMaxLevelUnlocked(CharacterType ct, int level) => MaxLevel(ct).SetInt(level);
+
+    /// <summary>The coins for winning a level.</summary>
+    public static float GetReward(int level) =>
+        level == defaultLevel ? defaultReward : (level - 2) * rewardStep + defaultReward + level * defaultReward * level / 10;
+
+    private static SGNode Stock(CharacterType ct) => OfType("accumulateMergeCharacter", ct);
+
+    private static SGNode Price(CharacterType ct) => OfType("accumulateCharacterPrice", ct);
+
+    private static SGNode PremiumPrice(CharacterType ct) => OfType("accumulatePremiumCharacterPrice", ct);
+
+    private static SGNode MaxLevel(CharacterType ct) => OfType("maxCharacterLevelUnlocked", ct);
+
+    private static SGNode OfType(string key, CharacterType ct) => Campaign[key][CharacterTypeExtension.ToString(ct)];
+}
