@@ -1,3 +1,4 @@
+using Tavix.RxSystem;
 using Throngway.Engine.Hosting;
 
 namespace Tavix.AdsSystem;
