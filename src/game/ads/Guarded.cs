@@ -1,0 +1,16 @@
+namespace Tavix.AdsSystem;
+
+/// <summary>Calls into networks, conditions and selectors, whose failures must not leave a request without its answer.</summary>
+internal static class Guarded
+{
+    /// <summary>A failure is logged and gives the default value.</summary>
+    public static T? Call<T>(Func<T> function)
+    {
+        T? result = default;
+        Log.Guard(() => result = function());
+        return result;
+    }
+
+    /// <summary>The token's result, or the fallback for a token that is missing, cancelled or faulted.</summary>
+    public static T ResultOr<T>(this WaitToken<T>? token, T fallback) => token is { HasResulted: true } ? token.Result : fallback;
+}

@@ -1,0 +1,39 @@
+namespace Tavix.AdsSystem;
+
+/// <summary>The part of a network that serves one format. It owns the format's placements.</summary>
+[Authored]
+public abstract class SubAdsService
+{
+    /// <summary>The placements that this build uses.</summary>
+    public List<AdsPlacement>? listPlacementAndroid = [AdsPlacement.CreateDefault("")];
+    public List<AdsPlacement>? listPlacementIos = [AdsPlacement.CreateDefault("")];
+
+    public AdsService AdsService { get; private set; } = null!;
+
+    public abstract AdsFormat AdsFormat { get; }
+
+    public IReadOnlyList<AdsPlacement> ListPlacement => (IReadOnlyList<AdsPlacement>?)listPlacementAndroid ?? [];
+
+    public static void InjectRef(SubAdsService subService, AdsService service) => subService.AdsService = service;
+
+    public List<string> GetListPlacementName() => [.. ListPlacement.Select(placement => placement.name)];
+
+    public bool AddPlacement(string name, string key)
+    {
+        if (listPlacementAndroid is null) return false;
+        if (FindPlacement(name) != null)
+        {
+            AdsLogger.CannotAdsPlacementBecauseExist(AdsService.ServiceId, AdsFormat, name);
+            return false;
+        }
+        listPlacementAndroid.Add(new AdsPlacement(name, key));
+        return true;
+    }
+
+    /// <summary>Removes every placement of that name.</summary>
+    public bool RemovePlacement(string name) => listPlacementAndroid?.RemoveAll(placement => placement.name == name) > 0;
+
+    public void ClearListPlacement() => listPlacementAndroid?.Clear();
+
+    internal AdsPlacement? FindPlacement(string name) => ListPlacement.FirstOrDefault(placement => placement.name == name);
+}
