@@ -16,5 +16,6 @@ public static class OfflineServices
     {
         ServiceRegistry.Add(new OfflineCloudCore());
         ServiceRegistry.Add(new OfflineRemoteConfig());
+        ServiceRegistry.Add(new OfflineAnalytics());
     }
 }

@@ -4,8 +4,8 @@ using Throngway.Engine.Storage;
 namespace Throngway.Engine;
 
 /// <summary>
-/// A buffered file of lines, for any thread. It starts empty and never grows far past its limit: the lines of the last run,
-/// or those that filled it, move to a sibling named <c>*.old.*</c>.
+/// A buffered file of lines, for any thread. It never grows far past its limit: the lines that filled it, and those of the
+/// last run unless it appends to them, move to a sibling named <c>*.old.*</c>.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -21,10 +21,11 @@ public sealed class LogFile : IDisposable
     private long length;
 
     /// <summary>Throws if the file cannot be made. A later failure, such as a full disk, only ends the log.</summary>
-    public LogFile(string path, long limit = DefaultLimit)
+    public LogFile(string path, long limit = DefaultLimit, bool append = false)
     {
         (this.path, this.limit) = (path, limit);
-        StartAnew();
+        if (append) Open(FileMode.OpenOrCreate);
+        else StartAnew();
         flusher = new Timer(_ => Flush(), null, FlushInterval, FlushInterval);
     }
 
@@ -51,9 +52,19 @@ public sealed class LogFile : IDisposable
     {
         writer?.Dispose();
         if (File.Exists(path)) File.Move(path, Path.ChangeExtension(path, ".old" + Path.GetExtension(path)), overwrite: true);
-        var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        Open(FileMode.Create);
+    }
+
+    private void Open(FileMode mode)
+    {
+        var stream = new FileStream(path, mode, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
         writer = new StreamWriter(stream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), BufferSize) { NewLine = "\n" };
-        length = 0;
+        length = stream.Length;
+        if (length == 0) return;
+
+        // A run that was cut off may have left half a line, which must not swallow the next one.
+        stream.Position = length - 1;
+        if (stream.ReadByte() != '\n') writer.WriteLine();
     }
 
     private void Attempt<T>(T argument, Action<LogFile, T> operation)

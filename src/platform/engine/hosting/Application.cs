@@ -10,7 +10,10 @@ public static class Application
 {
     private static GameSetup setup = new();
 
-    static Application() => ProcessState.OnReset(() => Exiting = null);
+    static Application() => ProcessState.OnReset(() => Pausing = Exiting = null);
+
+    /// <summary>The last thing that happens at a pause, after every component's hooks. The game may never resume.</summary>
+    public static event Action? Pausing;
 
     /// <summary>The last thing that happens at a quit, after every component's hooks: the moment to write what is pending.</summary>
     public static event Action? Exiting;
@@ -45,9 +48,13 @@ public static class Application
 
     internal static void Begin(GameSetup game) => (setup, IsPaused, IsFocused) = (game, false, true);
 
-    internal static void End()
+    internal static void Suspend() => WritePending(Pausing);
+
+    internal static void End() => WritePending(Exiting);
+
+    private static void WritePending(Action? listeners)
     {
-        foreach (Action listener in Delegate.EnumerateInvocationList(Exiting)) Log.Guard(listener);
+        foreach (Action listener in Delegate.EnumerateInvocationList(listeners)) Log.Guard(listener);
         Log.Guard(Preferences.Save);
     }
 }

@@ -72,7 +72,7 @@ public static class GameLoop
         Application.IsPaused = paused;
         World.Broadcast(Hooks.Pause, paused);
         AudioPlayer.Submit();
-        if (paused) Log.Guard(Preferences.Save);
+        if (paused) Application.Suspend();
     }
 
     public static void SetFocused(bool focused)
