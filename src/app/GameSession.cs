@@ -81,6 +81,7 @@ public sealed class GameSession
         {
             DataDirectory = directory,
             Seed = options.Seed ?? Random.Shared.Next(),
+            ProductName = Name,
             Settings = Settings.Load(GameContent.ShippedSettings, Path.Combine(directory, SettingsName)),
         };
         GameContent.Install(setup);

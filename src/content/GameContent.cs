@@ -34,6 +34,7 @@ public static class GameContent
         SortingLayers.Install(setup);
         KitSetup.Install(setup);
         ItemContent.Install(setup);
+        FakeAdScreens.Install(setup);
         LoadingScreen.Install(setup);
         setup.Resources.Add(Font.DefaultPath, () => font.Value);
         SoundObjects.Install(setup);

@@ -18,6 +18,8 @@ public static class Application
     /// <summary>The last thing that happens at a quit, after every component's hooks: the moment to write what is pending.</summary>
     public static event Action? Exiting;
 
+    public static string ProductName => setup.ProductName;
+
     public static string DataDirectory => setup.DataDirectory;
 
     /// <summary>The same for every run by this user on this machine, without giving away the name of either.</summary>

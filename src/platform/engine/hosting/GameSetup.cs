@@ -5,6 +5,8 @@ namespace Throngway.Engine.Hosting;
 /// <summary>Everything that makes the engine one particular game.</summary>
 public sealed class GameSetup
 {
+    public string ProductName { get; set; } = "";
+
     public ResourcePackage Resources { get; } = new();
 
     public Dictionary<string, Action<SceneBuilder>> Scenes { get; } = [];

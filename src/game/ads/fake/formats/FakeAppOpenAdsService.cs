@@ -1,0 +1,13 @@
+namespace Tavix.AdsSystem.AdsServices.Fake;
+
+public sealed class FakeAppOpenAdsService : AppOpenAdsService
+{
+    public float displayLatency = 0.5f;
+
+    public override void Load(string placementName)
+    {
+        if (((FakeAdsService)AdsService).IsFakeActive()) base.Load(placementName);
+    }
+
+    protected override FakeAppOpenAdsCell CreateAdsCell() => new();
+}
