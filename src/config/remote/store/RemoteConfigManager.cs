@@ -10,7 +10,6 @@ namespace Tavix.RemoteConfigSystem;
 public sealed partial class RemoteConfigManager : Singleton_ManualSpawn_Persistent<RemoteConfigManager>
 {
     private static readonly object retryWait = Wait.RealSeconds(5);
-    private static readonly object pollWait = Wait.RealSeconds(0.2f);
 
     private static WaitToken wtWaitConfigFetched = new();
 
@@ -57,19 +56,7 @@ public sealed partial class RemoteConfigManager : Singleton_ManualSpawn_Persiste
     public static WaitToken WaitConfigFetched() => wtWaitConfigFetched;
 
     /// <summary>Also ends at the time-out, which does not count pauses. <see cref="IsConfigFetched"/> tells which it was.</summary>
-    public static WaitToken WaitConfigFetched(float timeout)
-    {
-        var token = new WaitToken();
-        TavixRx.RunCoroutine(Timeline());
-        return token;
-
-        IEnumerator Timeline()
-        {
-            float startTime = TavixRx.UnscaledAppTime;
-            while (!IsConfigFetched && TavixRx.UnscaledAppTime - startTime <= timeout) yield return pollWait;
-            token.SetResult();
-        }
-    }
+    public static WaitToken WaitConfigFetched(float timeout) => Polling.Until(static () => IsConfigFetched, timeout);
 
     public static bool SaveFetchedRemoteConfigs()
     {

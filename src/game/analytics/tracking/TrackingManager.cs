@@ -5,8 +5,6 @@ namespace Tavix.TrackingSystem;
 /// <summary>The one entry point for analytics. This half starts the back-end; nothing is queued until that has been tried.</summary>
 public sealed partial class TrackingManager : Singleton_ManualSpawn_Persistent<TrackingManager>
 {
-    private const float PollSeconds = 0.2f;
-
     public TrackingService? trackingService;
     public bool autoInitializeOnStart = true;
     public TrackingDebugMode debugEventMode = TrackingDebugMode.OnlyOnEditor;
@@ -33,19 +31,7 @@ public sealed partial class TrackingManager : Singleton_ManualSpawn_Persistent<T
     public static WaitToken WaitInitialized() => wtWaitInitialized;
 
     /// <summary>The token finishes in the same way at the start and at the time-out: ask <see cref="IsInitialized"/> which it was.</summary>
-    public static WaitToken WaitInitialized(float timeout)
-    {
-        var token = new WaitToken();
-        TavixRx.RunCoroutine(Poll());
-        return token;
-
-        IEnumerator Poll()
-        {
-            float start = TavixRx.UnscaledAppTime;
-            while (!IsInitialized && TavixRx.UnscaledAppTime - start <= timeout) yield return Wait.RealSeconds(PollSeconds);
-            token.SetResult();
-        }
-    }
+    public static WaitToken WaitInitialized(float timeout) => Polling.Until(static () => IsInitialized, timeout);
 
     protected override void SingletonStart()
     {
