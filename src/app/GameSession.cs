@@ -84,6 +84,7 @@ public sealed class GameSession
             ProductName = Name,
             Settings = Settings.Load(GameContent.ShippedSettings, Path.Combine(directory, SettingsName)),
         };
+        GameContent.CheckSettings(setup.Settings);
         GameContent.Install(setup);
         if (options.Scene is { } scene && !setup.Scenes.ContainsKey(scene))
             throw new UsageException($"there is no scene '{scene}'; the scenes are: {string.Join(", ", setup.Scenes.Keys.Order())}");

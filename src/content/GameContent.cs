@@ -3,6 +3,7 @@ using Tavix.SaveGameSystem;
 using Throngway.Content.Data;
 using Throngway.Content.Kit;
 using Throngway.Engine.Hosting;
+using Throngway.Engine.Storage;
 using Throngway.Engine.Text;
 using Throngway.Services;
 
@@ -23,6 +24,10 @@ public static class GameContent
             return reader.ReadToEnd();
         }
     }
+
+    /// <summary>Refuses values that have the right shape and still mean nothing to the game.</summary>
+    /// <exception cref="SettingsException">It names the key.</exception>
+    public static void CheckSettings(Settings settings) => AdObjects.ChosenNetworks(settings);
 
     public static void Install(GameSetup setup)
     {

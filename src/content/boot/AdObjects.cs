@@ -1,0 +1,62 @@
+using Tavix.AdsSystem;
+using Throngway.Engine.Hosting;
+using Throngway.Engine.Storage;
+
+namespace Throngway.Content;
+
+/// <summary>The boot scene's objects for ads, as the settings ask for them. They outlive the scene with their manager.</summary>
+public static class AdObjects
+{
+    private const string NetworksKey = "ads.networks";
+    private const string AutomaticKey = "ads.automatic";
+
+    /// <summary>Each network by its name in the settings, and what adds it to the manager's object.</summary>
+    private static readonly Dictionary<string, Func<SceneObject, AdsService>> Networks = new()
+    {
+        ["fake"] = FakeNetwork.AddTo,
+    };
+
+    /// <summary>The names of the networks in use, in order of priority.</summary>
+    /// <exception cref="SettingsException">A name is unknown or repeated.</exception>
+    public static string[] ChosenNetworks(Settings settings)
+    {
+        string[] names = settings.Get<string[]>(NetworksKey);
+        HashSet<string> seen = [];
+        foreach (string name in names)
+        {
+            if (!Networks.ContainsKey(name))
+                throw new SettingsException($"'{NetworksKey}' names '{name}'; the networks are: {string.Join(", ", Networks.Keys)}");
+            if (!seen.Add(name)) throw new SettingsException($"'{NetworksKey}' names '{name}' twice");
+        }
+        return names;
+    }
+
+    public static void AddTo(SceneBuilder scene)
+    {
+        SceneObject root = scene.Add("Ads Manager");
+        AdsManager manager = root.Add<AdsManager>();
+        manager.listAdsService = [.. ChosenNetworks(Application.Settings).Select(name => Networks[name](root))];
+        AddConditions(manager, Application.Settings.Get<bool>(AutomaticKey));
+        root.AddChild("Overlays").Add(new ShowingAdsOverlayHybrid { uiPrefab = AdOverlays.Hybrid() });
+        root.Add<ToastWhenShowRewardAdsFailed>();
+    }
+
+    // Rewarded ads get none: the player asks for those.
+    private static void AddConditions(AdsManager manager, bool automatic)
+    {
+        if (automatic)
+        {
+            AdsCondition notRemoved = Add<AdsCondition_RemovedAdsForever>("Ads are removed");
+            manager.interstitial.listCondition = [notRemoved, Add<InterstitialCondition_CappingTime>("Interstitial capping")];
+            manager.appOpen.listCondition =
+                [notRemoved, Add<AOACondition_NumberTimeOpenGame>("Too few starts"), Add<AOACondition_CappingTime>("App-open capping")];
+            return;
+        }
+        AdsCondition off = Add<AdsCondition_Never>("Automatic ads are off");
+        manager.interstitial.listCondition = [off];
+        manager.appOpen.listCondition = [off];
+
+        // A refusal is logged by the name of the condition's object.
+        AdsCondition Add<T>(string refusal) where T : AdsCondition, new() => manager.Object.AddChild(refusal).Add<T>();
+    }
+}
