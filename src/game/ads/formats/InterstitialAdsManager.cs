@@ -1,6 +1,6 @@
 namespace Tavix.AdsSystem;
 
-/// <summary>Ads between the phases of the game. One that was shown and closed ends as <see cref="ShowInterstitialResult.Skipped"/>.</summary>
+/// <summary>Ads between phases of the game. One that ran and was closed ends as <see cref="ShowInterstitialResult.Skipped"/>.</summary>
 public sealed class InterstitialAdsManager : FullScreenAdsManager<ShowInterstitialResult>
 {
     public override AdsFormat AdsFormat => AdsFormat.Interstitial;

@@ -1,7 +1,8 @@
 namespace Tavix.AdsSystem;
 
 /// <summary>Something that a network reported about one of its ads.</summary>
-public abstract class AdsCellEventData(AdsService adsService, AdsPlacement adsPlacement, AdsUnitInfo? adsUnitInfo, AdsParameters? parameters)
+public abstract class AdsCellEventData(
+    AdsService adsService, AdsPlacement adsPlacement, AdsUnitInfo? adsUnitInfo, AdsParameters? parameters)
     : AdsEventData(parameters)
 {
     public readonly AdsService adsService = adsService;
@@ -11,7 +12,8 @@ public abstract class AdsCellEventData(AdsService adsService, AdsPlacement adsPl
     public bool IsFakeAds => adsService.IsFakeService;
 }
 
-public sealed class OnAdsLoadedData(AdsService service, AdsPlacement placement, double loadDuration, AdsUnitInfo? info, AdsParameters? parameters)
+public sealed class OnAdsLoadedData(
+    AdsService service, AdsPlacement placement, double loadDuration, AdsUnitInfo? info, AdsParameters? parameters)
     : AdsCellEventData(service, placement, info, parameters)
 {
     /// <summary>Seconds from the start of the load.</summary>
@@ -27,7 +29,8 @@ public sealed class OnAdsClickedData(AdsService service, AdsPlacement placement,
 public sealed class OnEarnedRewardData(AdsService service, AdsPlacement placement, AdsUnitInfo? info, AdsParameters? parameters)
     : AdsCellEventData(service, placement, info, parameters);
 
-public class OnAdsClosedData(AdsService service, AdsPlacement placement, double displayDuration, AdsUnitInfo? info, AdsParameters? parameters)
+public class OnAdsClosedData(
+    AdsService service, AdsPlacement placement, double displayDuration, AdsUnitInfo? info, AdsParameters? parameters)
     : AdsCellEventData(service, placement, info, parameters)
 {
     /// <summary>Seconds from the start of the show.</summary>

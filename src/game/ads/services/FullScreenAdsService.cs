@@ -6,7 +6,8 @@ public abstract class FullScreenAdsService<TResult> : SubAdsService_FullScreen w
     /// <summary>Shows the placement's ad to its end. It fails at once when that ad is not ready.</summary>
     public virtual WaitToken<TResult> Show(string placementName, AdsParameters? parameters)
     {
-        if (ReadyCell(placementName) is not FullScreenAdsCell cell) return WaitToken<TResult>.CreateHasResulted(ShowResults<TResult>.Failed);
+        if (ReadyCell(placementName) is not FullScreenAdsCell cell)
+            return WaitToken<TResult>.CreateHasResulted(ShowResults<TResult>.Failed);
 
         var result = new WaitToken<TResult>();
         cell.Parameters = parameters;
