@@ -1,4 +1,5 @@
 using Throngway.Engine.Hosting;
+using Throngway.Services.Attribution;
 using Throngway.Services.Cloud;
 
 namespace Throngway.Services;
@@ -17,5 +18,6 @@ public static class OfflineServices
         ServiceRegistry.Add(new OfflineCloudCore());
         ServiceRegistry.Add(new OfflineRemoteConfig());
         ServiceRegistry.Add(new OfflineAnalytics());
+        ServiceRegistry.Add(new OfflineAttribution());
     }
 }

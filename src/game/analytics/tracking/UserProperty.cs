@@ -13,6 +13,14 @@ public sealed class UserProperty<T>(string name)
 
     public T? LastValue => lastValue;
 
+    /// <summary>A property for a static field: it counts as never sent again after a process reset.</summary>
+    public static UserProperty<T> ProcessWide(string name)
+    {
+        var property = new UserProperty<T>(name);
+        ProcessState.OnReset(() => (property.lastValue, property.everSet) = (default, false));
+        return property;
+    }
+
     public void SetIfChanged(T? currentValue) => SetIfChanged_PadLeft(currentValue, 0);
 
     public void SetIfChanged_PadLeft(T? currentValue, int totalWidth, char paddingChar = ' ')

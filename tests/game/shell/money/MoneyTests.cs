@@ -1,8 +1,6 @@
 using DataSystem.Money;
 using GameItemSystem;
 using Tavix.RxSystem;
-using Throngway.Content;
-using Throngway.Engine.Storage;
 using static DataSystem.Money.MoneyDI;
 using Result = DataSystem.Money.MoneyTransactionResult;
 
@@ -13,7 +11,7 @@ public sealed class MoneyTests
     [Fact]
     public void CoinsAndGemsSurviveARestart()
     {
-        using TestGame game = ShippedGame();
+        using TestGame game = ShippedGame.Start();
         Coin.Plus(100.5m, "in_game", "sell_character");
         MinusMoney("coin", 30, "in_game", "add_character");
         PlusMoney("gem", 3, "cheat", "cheat");
@@ -97,12 +95,6 @@ public sealed class MoneyTests
         Assert.Equal("1,234.5<sprite=\"coin\" index=0>", MoneyType.Coin.ToStringWithIcon(1234.50m, true));
         Assert.Equal("<sprite=\"gem\" index=0>1234.57", MoneyType.Gem.ToStringWithIconReverse(1234.567m, false));
     }
-
-    private static TestGame ShippedGame() => new(setup =>
-    {
-        setup.Settings = Settings.Load(GameContent.ShippedSettings);
-        GameContent.Install(setup);
-    });
 
     private static TestGame NewGame() => InventoryItems.NewGame(
         new() { id = "coin", amountType = AmountType.Decimal }, new() { id = "gem", amountType = AmountType.Decimal });

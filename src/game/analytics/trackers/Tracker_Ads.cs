@@ -1,0 +1,59 @@
+using Tavix.AdsSystem;
+using Tavix.RxSystem;
+
+/// <summary>Reports paid impressions, and counts the interstitial and rewarded ads that reach the screen.</summary>
+public sealed class Tracker_Ads : Component
+{
+    protected override void OnCreate() => AdsManager.OnHasInstance(InitEventUntilDestroy);
+
+    private void InitEventUntilDestroy()
+    {
+        AdsManager.Events.OnAdsPaid.SubscribeUntilDestroy(OnAdsPaid, this);
+
+        InterstitialAdsManager interstitial = AdsManager.Interstitial;
+        interstitial.Events.OnLoaded.SubscribeUntilDestroy(Interstitial_OnLoaded, this);
+        interstitial.Events.OnLoadFailed.SubscribeUntilDestroy(Interstitial_OnLoadFailed, this);
+        interstitial.PhaseEvents.OnAfterValidate.SubscribeUntilDestroy(Interstitial_OnAfterValidate, this);
+        interstitial.Events.OnDisplayed.SubscribeUntilDestroy(Interstitial_OnDisplayed, this);
+
+        RewardedAdsManager rewarded = AdsManager.Rewarded;
+        rewarded.Events.OnLoaded.SubscribeUntilDestroy(Rewarded_OnLoaded, this);
+        rewarded.Events.OnLoadFailed.SubscribeUntilDestroy(Rewarded_OnLoadFailed, this);
+        rewarded.PhaseEvents.OnAfterValidate.SubscribeUntilDestroy(Rewarded_OnAfterValidate, this);
+        rewarded.Events.OnDisplayed.SubscribeUntilDestroy(Rewarded_OnDisplayed, this);
+        rewarded.PhaseEvents.OnAfterShow.SubscribeUntilDestroy(Rewarded_OnAfterShow, this);
+
+        AdsManager.AppOpen.Events.OnDisplayed.SubscribeUntilDestroy(AppOpenAds_OnDisplayed, this);
+    }
+
+    private static void OnAdsPaid(OnAdsPaidData data) => TrackingEvent.Ads.AdImpression(data);
+
+    private static void Interstitial_OnDisplayed(OnAdsDisplayedData data)
+    {
+        TrackingDI.Ads.NumberInterDisplayed++;
+        TrackingUserProperty.Ads.SetNumberInterDisplayed();
+    }
+
+    private static void Rewarded_OnDisplayed(OnAdsDisplayedData data)
+    {
+        TrackingDI.Ads.NumberRewardedDisplayed++;
+        TrackingUserProperty.Ads.SetNumberRewardedDisplayed();
+    }
+
+    // The other moments in the life of an ad have no analytics event.
+    private static void Interstitial_OnLoaded(OnAdsLoadedData data) { }
+
+    private static void Interstitial_OnLoadFailed(OnAdsLoadFailedData data) { }
+
+    private static void Interstitial_OnAfterValidate(OnAfterValidateAdsData data) { }
+
+    private static void Rewarded_OnLoaded(OnAdsLoadedData data) { }
+
+    private static void Rewarded_OnLoadFailed(OnAdsLoadFailedData data) { }
+
+    private static void Rewarded_OnAfterValidate(OnAfterValidateAdsData data) { }
+
+    private static void Rewarded_OnAfterShow(OnAfterShowRewardedData data) { }
+
+    private static void AppOpenAds_OnDisplayed(OnAdsDisplayedData data) { }
+}
