@@ -15,9 +15,9 @@ public static class SoundObjects
     public static void Install(GameSetup setup)
     {
         setup.Resources.Add(MixerPath, () => new AudioMixer(Enum.GetNames<SoundType>()));
-        AddDatabase(SoundType.SFX, EffectSounds.All);
+        AddDatabase(SoundType.SFX, () => [.. RoadSounds.All(), .. BattleSounds.All(), .. RewardSounds.All()]);
         AddDatabase(SoundType.UI, InterfaceSounds.All);
-        AddDatabase(SoundType.Music, () => []);
+        AddDatabase(SoundType.Music, Music.All);
 
         void AddDatabase(SoundType channel, Func<SoundGroup[]> groups) =>
             setup.Resources.Add(SoundDatabase.PathOf(channel.ToString()), () => new SoundDatabase(OutputOf(channel), groups()));
