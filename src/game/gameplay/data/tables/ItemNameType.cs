@@ -1,0 +1,3 @@
+namespace GameDataSystem.LuckSpin;
+
+public enum ItemNameType { Null = -1, Coin, Character }

@@ -1,0 +1,73 @@
+using CombatSystem;
+using Game;
+using GameDataSystem;
+using UI;
+
+namespace LevelSystem;
+
+// The two ways in which an attempt ends: the crowd dies on the road, or the battle is decided.
+public sealed partial class LevelController
+{
+    public const float timeWaitEndLevelRun = 3;
+    public const float timeWaitEndLevelFight = 1;
+
+    private const float LostRewardDivisor = 5;
+
+    public void OnFailedLevel()
+    {
+        TrackingEvent.Game.LoseLevel(LevelDI.GetCurrentLevel(), LoseReason.OutOfCharacter, endLevelParameters);
+        if (gameState != GameState.Run) return;
+        soundLoseRunning?.Play();
+        StartRoutine(FailedLevelTimeline(timeWaitEndLevelRun));
+    }
+
+    private void OnPlayerDead() => OnFailedLevel();
+
+    private IEnumerator FailedLevelTimeline(float waitTime)
+    {
+        gameState = GameState.WaitInput;
+        Runner.SetFollowing(false);
+        yield return Wait.RealSeconds(waitTime);
+        yield return ShowInterstitial("in_game", "failed_level_run");
+        SaveArmy();
+        UIController.Required.levelFailedUI.Open();
+    }
+
+    private void OnPlayerFinishLevel(LevelCompleteInfo info)
+    {
+        (info.win ? soundWinBattle : soundLoseBattle)?.Play();
+        if (info.win) TrackingEvent.Game.WinLevel(LevelDI.GetCurrentLevel(), endLevelParameters);
+        else TrackingEvent.Game.LoseLevel(LevelDI.GetCurrentLevel(), LoseReason.Battle, endLevelParameters);
+        StartRoutine(PlayerFinishLevelTimeline(info));
+    }
+
+    private IEnumerator PlayerFinishLevelTimeline(LevelCompleteInfo info)
+    {
+        gameState = GameState.WaitInput;
+        yield return Wait.RealSeconds(timeWaitEndLevelFight);
+        yield return ShowInterstitial("in_game", "finish_level");
+        if (info.win) CombatController.Required.DoCharacterCelebrate();
+        yield return Wait.RealSeconds(timeWaitEndLevelFight);
+
+        if (info.level != LevelDI.GetCurrentLevel())
+        {
+            Log.Error($"wtf {info.level} {LevelDI.GetCurrentLevel()}");
+            yield break;
+        }
+        SaveArmy();
+        float reward = LevelDI.GetReward(info.level);
+        if (info.win)
+        {
+            LevelManager.Required.SaveKeyEarned();
+            LevelDI.ResetAttemptNumber();
+            LevelDI.SetCurrentLevel(info.level + 1);
+        }
+        UIController.Required.OnLevelFinished(info.win, info.win ? reward : reward / LostRewardDivisor);
+    }
+
+    private void SaveArmy()
+    {
+        Board.SaveMergeBoard(true);
+        LevelManager.Required.SaveAccumulateCharacter();
+    }
+}

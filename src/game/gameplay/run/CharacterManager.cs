@@ -1,0 +1,167 @@
+using LevelSystem;
+using Tavix.PoolSystem;
+using Tavix.SoundSystem;
+
+namespace CharacterSystem;
+
+/// <summary>The running crowd. It sits under the player, so that its members travel along in their own local places.</summary>
+public sealed class CharacterManager : Component
+{
+    private const int FirstRing = 2;
+
+    public int initialCharacterNumber;
+
+    /// <summary>New members are placed within this many member sizes of their pivot.</summary>
+    public int maxRandomPositionRadius;
+
+    /// <summary>One template for each type that the road adds.</summary>
+    public List<Character> characterPrefabs = [];
+
+    public SoundData? soundSpawn;
+    public SoundData? soundDie;
+
+    /// <summary>Called once for each member added or removed.</summary>
+    public Action<IntChangeData>? onCharacterNumberChange;
+
+    /// <summary>In order of joining.</summary>
+    [Transient] public List<Character> listCharacter = [];
+
+    private readonly Footprints footprints = new();
+
+    [Transient]
+    public int CharacterNumber { get; set; }
+
+    public void InitPool()
+    {
+        foreach (Character template in characterPrefabs) PoolManager.Instance.GetOrCreatePool(template, template);
+    }
+
+    /// <summary>Empties the crowd without a word, then places the members that every road starts with.</summary>
+    public void InitCharacter()
+    {
+        CharacterNumber = 0;
+        foreach (Character member in listCharacter) member.DestroyInstantly();
+        listCharacter.Clear();
+        AddCharacters(Transform.Parent!.Position, initialCharacterNumber, CharacterType.Melee, 0);
+    }
+
+    public void AddCharacters(Vector3 pivotPos, int numberAdded, CharacterType characterType, int level)
+    {
+        float size = GetCharacterPrefabByType(characterType)?.GetSize() ?? throw NoTemplate(characterType);
+        SurveyCrowd();
+        for (int i = 0; i < numberAdded; i++)
+        {
+            Vector3 position = CharacterNumber == 0 ? pivotPos : FindRoom(pivotPos, size);
+            AddFootprint(AddCharacterAtPosition(position, characterType, level));
+        }
+    }
+
+    public Character AddCharacterAtPosition(Vector3 position, CharacterType characterType, int level)
+    {
+        Log.Info("add character");
+        Pool<Character> pool = GetPoolByType(characterType) ?? throw NoTemplate(characterType);
+        Character member = pool.GetOut();
+        member.SetLevel(level);
+        member.characterPool = pool;
+        member.Transform.SetParent(Transform);
+        member.Transform.Position = position;
+        member.actualY = position.Y;
+        member.ResetAllProperties();
+        listCharacter.Add(member);
+        ChangeNumber(+1, soundSpawn);
+        return member;
+    }
+
+    /// <summary>Ignores one that has already left, so two hazards that touch the same member remove it once.</summary>
+    public void DestroyOneParticularCharacter(Character characterToDestroy, bool useVfx)
+    {
+        int index = listCharacter.LastIndexOf(characterToDestroy);
+        if (index < 0) return;
+        listCharacter.RemoveAt(index);
+        characterToDestroy.Destroy(useVfx);
+        ChangeNumber(-1, soundDie);
+    }
+
+    /// <summary>Those that joined last go first.</summary>
+    public void DestroyCharacters(int numberSubtract, bool useVfx)
+    {
+        for (int i = 0; i < numberSubtract && listCharacter.Count > 0; i++) DestroyOneParticularCharacter(listCharacter[^1], useVfx);
+    }
+
+    public bool CheckAvailablePosition(Vector3 position)
+    {
+        SurveyCrowd();
+        return footprints.IsFree(position);
+    }
+
+    public Pool<Character>? GetPoolByType(CharacterType characterType) =>
+        GetCharacterPrefabByType(characterType) is { } template ? PoolManager.Instance.GetPool<Character>(template) : null;
+
+    public Character? GetCharacterPrefabByType(CharacterType characterType)
+    {
+        foreach (Character template in characterPrefabs)
+            if (template.characterType == characterType) return template;
+        return null;
+    }
+
+    /// <summary>Zero or less. Members that fight or fall do not count.</summary>
+    public float GetFurthestCharacterOffsetXLeft() => -ReachTowards(-1);
+
+    /// <summary>Zero or more. Members that fight or fall do not count.</summary>
+    public float GetFurthestCharacterOffsetXRight() => ReachTowards(+1);
+
+    public void TurnCharacter(float turnAngle)
+    {
+        if (LevelController.Instance is not { gameState: GameState.Run }) return;
+        Quaternion yaw = Quaternion.Euler(0, turnAngle, 0);
+        foreach (Character member in listCharacter)
+            if (!member.isHavingEnemy) member.Transform.LocalRotation = yaw;
+    }
+
+    public void FireNumberChangeEvent(IntChangeData data) => onCharacterNumberChange?.Invoke(data);
+
+    /// <summary>Leaves the count and the member as they are.</summary>
+    public void RemoveFromList(Character character) => listCharacter.Remove(character);
+
+    protected override void OnStart()
+    {
+        InitPool();
+        InitCharacter();
+    }
+
+    private static InvalidOperationException NoTemplate(CharacterType type) => new($"The crowd has no template of type {type}");
+
+    private void ChangeNumber(int by, SoundData? sound)
+    {
+        CharacterNumber += by;
+        FireNumberChangeEvent(new IntChangeData(CharacterNumber - by, CharacterNumber));
+        sound?.Play();
+    }
+
+    private void SurveyCrowd()
+    {
+        footprints.Clear();
+        foreach (Character member in listCharacter) AddFootprint(member);
+    }
+
+    private void AddFootprint(Character member) => footprints.Add(member.Transform.Position, 2 * member.GetSize());
+
+    // One try in each ever wider ring keeps the crowd tight without ever searching long.
+    private Vector3 FindRoom(Vector3 pivot, float size)
+    {
+        for (int ring = FirstRing; ring < maxRandomPositionRadius; ring++)
+        {
+            Vector3 candidate = pivot + (Dice.InsideUnitSphere with { Y = 0 }) * size * ring;
+            if (footprints.IsFree(candidate)) return candidate;
+        }
+        return pivot;
+    }
+
+    private float ReachTowards(int side)
+    {
+        float reach = 0;
+        foreach (Character member in listCharacter)
+            if (!member.isHavingEnemy) reach = MathF.Max(reach, side * member.Transform.LocalPosition.X);
+        return reach;
+    }
+}

@@ -1,0 +1,1 @@
+public readonly record struct IntChangeData(int oldNumber, int newNumber);

@@ -1,0 +1,48 @@
+using CharacterSystem;
+using Throngway.Engine.Tweens;
+
+namespace CollectSystem;
+
+/// <summary>
+/// The one motion that an item has given a member. A new motion replaces the last, and a return to the pool ends it, so
+/// that nothing of one life moves the member in its next.
+/// </summary>
+internal sealed class MemberMotion : Component
+{
+    private Character member = null!;
+    private FixedStepSmoothing smoothing = null!;
+    private Tween? tween;
+    private Vector3 landing;
+
+    /// <summary>The local spot that the member stands on or, in mid-air, is about to land on.</summary>
+    public Vector3 Footing => member.isJumping ? landing : Transform.LocalPosition;
+
+    public static MemberMotion Of(Character member) => member.Object.GetOrAdd<MemberMotion>();
+
+    /// <summary>One arc to a local spot, in the jump animation; the member runs on when it lands.</summary>
+    public Tween Jump(Vector3 to, float power, float duration, TweenClock clock = TweenClock.Scaled)
+    {
+        CharacterAnimController? animation = GetInChildren<CharacterAnimController>();
+        Tween jump = Begin(Transform.TweenLocalJump(to, power, duration), clock);
+        animation?.ChangeAnim(CharacterAnimType.Jump);
+        (member.isJumping, landing) = (true, to);
+        return jump.OnComplete(() => animation?.ChangeAnim(CharacterAnimType.Run));
+    }
+
+    public Tween Begin(Tween motion, TweenClock clock)
+    {
+        End();
+        smoothing.Enabled = clock == TweenClock.FixedStep;
+        return tween = motion.SetClock(clock).OnComplete(End);
+    }
+
+    protected override void OnCreate() => (member, smoothing) = (Require<Character>(), Object.Add(new FixedStepSmoothing { Enabled = false }));
+
+    protected override void OnDisable() => End();
+
+    private void End()
+    {
+        tween?.Kill();
+        (tween, member.isJumping, smoothing.Enabled) = (null, false, false);
+    }
+}

@@ -1,0 +1,39 @@
+using LevelSystem;
+using Tavix.SoundSystem;
+using Throngway.Engine.Tweens;
+
+namespace CollectSystem;
+
+/// <summary>A step up or down. Every member jumps it; the first takes the camera and the crowd's label along.</summary>
+public sealed class TriggerHeightChange : Component, ITriggerable
+{
+    public float heightOffset, durationToReachThatHeight;
+    public float jumpPower = 5;
+    public SoundData? soundJump;
+    public bool isActivated, isJumpCompletedOnce;
+
+    public void Activate(TriggerInfo triggerInfo)
+    {
+        if (triggerInfo.FreeMember is not { } member) return;
+        var motion = MemberMotion.Of(member);
+        Vector3 footing = motion.Footing;
+        PlayerController? player = member.GetInParents<PlayerController>();
+        // Only the first landing brings the label back, so stragglers leave it be.
+        if (!isJumpCompletedOnce) player?.SetEnableUI(false);
+        float power = heightOffset > 0 ? jumpPower : jumpPower + footing.Y;
+        member.actualY = footing.Y + heightOffset;
+        if (!isActivated) LevelController.Required.cameraController.DoJump(heightOffset, power, durationToReachThatHeight);
+        isActivated = true;
+        soundJump?.Play();
+        motion.Jump(footing with { Y = member.actualY }, power, durationToReachThatHeight, TweenClock.FixedStep)
+            .SetEase(Ease.Flash).OnComplete(() => OnLanded(player));
+    }
+
+    private void OnLanded(PlayerController? player)
+    {
+        if (isJumpCompletedOnce) return;
+        isJumpCompletedOnce = true;
+        player?.SetEnableUI(true);
+        player?.SetOffsetUI(heightOffset);
+    }
+}

@@ -1,0 +1,4 @@
+public static class LayerUtils
+{
+    public static bool IsInLayer(int layer, LayerMask mask) => mask.Contains(layer);
+}

@@ -1,0 +1,53 @@
+using CharacterSystem;
+using DataSystem.Money;
+using Game.Shared;
+using GameDataSystem;
+using Tavix.RxSystem;
+using Throngway.Engine.UI;
+
+namespace Game;
+
+/// <summary>Teaches buying: the only thing to press is a stand-in that lies over the melee buy button.</summary>
+public sealed class Tutorial_Guide_BuyMelee : TutorialGuide
+{
+    private const float MinCoins = 1000;
+    private const int PricesCovered = 2;
+
+    public Button buttonBuyReal = null!;
+    public Button buttonBuyFake = null!;
+
+    protected override IEnumerator Timeline()
+    {
+        while (!buttonBuyReal.IsActiveAndEnabled) yield return null;
+        canvas.Object.SetActive(true);
+        buttonBuyFake.Object.SetActive(true);
+        TopUpCoins();
+
+        TrackingEvent.Game.StartTut();
+        var click = new WaitForButtonClick(buttonBuyFake);
+        while (click.KeepWaiting)
+        {
+            CoverRealButton();
+            yield return null;
+        }
+
+        TrackingEvent.Game.TutAction("click_button_buy_melee");
+        TrackingEvent.Game.EndTut();
+        buttonBuyReal.OnClick.Invoke();
+        canvas.Object.SetActive(false);
+    }
+
+    private static void TopUpCoins()
+    {
+        decimal needed = (decimal)MathF.Max(PricesCovered * LevelDI.GetAccumulatePrice(CharacterType.Melee), MinCoins) - MoneyDI.Coin.Amount;
+        if (needed > 0) MoneyDI.Coin.Plus(needed, GameManager.CurrentSceneAsWhereParameter, "tut_guide_buy_melee");
+    }
+
+    // Done every frame, since the real button may still be sliding in and the window can change its size.
+    private void CoverRealButton()
+    {
+        AnchoredRect fake = buttonBuyFake.Area, real = buttonBuyReal.Area;
+        fake.Size = real.Size;
+        if (((AnchoredRect)fake.Parent!).ScreenToLocal(real.ScreenCenter, out Vector2 point)) fake.LocalPosition = new Vector3(point, 0);
+    }
+}

@@ -1,0 +1,50 @@
+using Tavix.RxSystem;
+
+namespace BootGameSystem;
+
+/// <summary>One step of the boot: it starts a service, waits for something or moves the game on.</summary>
+public abstract class BootAction : Component
+{
+    /// <summary>How long a step waits for an outside event before the boot goes on without it.</summary>
+    public const float GiveUpSeconds = 10;
+
+    public WaitingType waitingType;
+
+    /// <summary>An action starts out with the waiting type that suits it; a scene may give it another.</summary>
+    protected BootAction() => Reset();
+
+    public bool IsRunning { get; private set; }
+
+    public BootGame BootGame { get; private set; } = null!;
+
+    public virtual WaitingType DefaultWaitingType => WaitingType.None;
+
+    public void Reset() => waitingType = DefaultWaitingType;
+
+    public void Inject(BootGame bootGame) => BootGame = bootGame;
+
+    public void Run()
+    {
+        if (IsRunning) Log.Error("Boot Game Action is already running");
+        else StartRoutine(RunTimeline());
+    }
+
+    public IEnumerator RunTimeline()
+    {
+        IsRunning = true;
+
+        // A routine of its own, so that a step that throws still ends.
+        yield return StartRoutine(Timeline());
+        IsRunning = false;
+    }
+
+    protected abstract IEnumerator Timeline();
+
+    /// <summary>Waits for an outside event, and gives up with an error after <see cref="GiveUpSeconds"/>, pauses not counted.</summary>
+    protected IEnumerator WaitOrGiveUp(WaitCondition awaited, string what)
+    {
+        float deadline = TavixRx.UnscaledAppTime + GiveUpSeconds;
+        while (awaited.KeepWaiting && TavixRx.UnscaledAppTime < deadline) yield return null;
+        if (awaited.KeepWaiting) Log.Error($"{GetType().Name} gave up waiting for {what} after {GiveUpSeconds} s");
+    }
+}

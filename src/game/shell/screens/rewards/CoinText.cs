@@ -1,0 +1,30 @@
+using System.Globalization;
+using Throngway.Engine.Tweens;
+using Throngway.Engine.UI;
+
+namespace UI;
+
+/// <summary>Coin amounts on labels, written without making strings: some of them change in every frame.</summary>
+public static class CoinText
+{
+    public const string WholeFormat = "0";
+    public const float CountSeconds = 0.5f;
+
+    private const int LongestNumber = 48;
+
+    extension(Label label)
+    {
+        public void ShowWhole<T>(T amount) where T : ISpanFormattable => label.ShowNumber(amount, WholeFormat);
+
+        public void ShowNumber<T>(T amount, string? format = null) where T : ISpanFormattable
+        {
+            Span<char> text = stackalloc char[LongestNumber];
+            amount.TryFormat(text, out int length, format, CultureInfo.InvariantCulture);
+            label.SetText(text[..length]);
+        }
+
+        /// <summary>Counts from one amount to another in whole numbers.</summary>
+        public void DOText(float startValue, float endValue, float duration, Action? callback = null) =>
+            Tween.Value(label, startValue, endValue, duration, label.ShowWhole).OnComplete(() => callback?.Invoke());
+    }
+}
