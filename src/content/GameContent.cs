@@ -2,6 +2,7 @@ using Tavix.RemoteConfigSystem;
 using Tavix.SaveGameSystem;
 using Throngway.Content.Data;
 using Throngway.Content.Kit;
+using Throngway.Content.Screens.Rewards;
 using Throngway.Engine.Hosting;
 using Throngway.Engine.Storage;
 using Throngway.Engine.Text;
@@ -39,6 +40,7 @@ public static class GameContent
         SortingLayers.Install(setup);
         KitSetup.Install(setup);
         ItemContent.Install(setup);
+        LuckySpinScreen.Install(setup);
         FakeAdScreens.Install(setup);
         LoadingScreen.Install(setup);
         setup.Resources.Add(Font.DefaultPath, () => font.Value);
