@@ -9,6 +9,7 @@ namespace LevelSystem;
 
 public sealed partial class LevelController
 {
+    private const string MapPathPrefix = "Prefab/Maps/Start Map ";
     private const string LoadKey = "load_level";
     private const float ReloadSettleSeconds = 0.5f;
 
@@ -59,7 +60,7 @@ public sealed partial class LevelController
         Runner.SetFollowing(false);
         yield return Wait.EndOfFrame;
 
-        currentMap = LevelMaps.TemplateFor(level).Instantiate();
+        currentMap = LevelTemplates.For(MapPathPrefix, level).Instantiate();
         ModuleConnector road = currentMap.Require<ModuleConnector>();
         road.ConnectAllModules();
         mapEnvironmentManager.SetupEnvironment();
@@ -73,9 +74,6 @@ public sealed partial class LevelController
         yield return Wait.EndOfFrame;
 
         Runner.SetFollowing(false);
-
-        // Only now is the player back at the start. Without this the camera would sweep there from the old road's end.
-        cameraController.ResetPosition();
         cameraController.SetMoveWithPlayer();
         IsLoading = false;
         WaitInput();

@@ -1,5 +1,6 @@
 using CharacterSystem;
 using GameDataSystem;
+using LevelSystem;
 
 namespace BattleBoardSystem;
 
@@ -12,7 +13,7 @@ public sealed class BattleLevelManager : Component
     public SceneObject? currentLevel;
 
     public void LoadLevel() =>
-        currentLevel = Resources.Require<SceneObject>($"{Folder}/{NamePrefix}{LevelDI.GetCurrentLevel()}").Instantiate(Transform);
+        currentLevel = LevelTemplates.For($"{Folder}/{NamePrefix}", LevelDI.GetCurrentLevel()).Instantiate(Transform);
 
     public List<Character> GetListEnemy()
     {

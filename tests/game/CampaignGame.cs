@@ -1,0 +1,127 @@
+using System.Text.Json.Nodes;
+using BattleBoardSystem;
+using CharacterSystem;
+using GameDataSystem;
+using LevelSystem;
+using Tavix.SceneTransitionerSystem;
+using Throngway.Content;
+using Throngway.Engine.Hosting;
+using Throngway.Engine.Rendering;
+using Throngway.Engine.Storage;
+using Throngway.Engine.UI;
+using UI;
+
+namespace Throngway.Game.Tests;
+
+/// <summary>The shipped game, booted headless to a level that waits for its first tap, and the steps of playing it.</summary>
+internal sealed class CampaignGame : IDisposable
+{
+    private const double PhaseSeconds = 90;
+
+    /// <param name="prepareSave">Runs before the first scene: write the save here.</param>
+    /// <param name="settings">JSON that overrides the shipped settings.</param>
+    /// <param name="configure">Runs after the content is installed: replace a resource here, such as a map.</param>
+    public CampaignGame(int level = 1, Action? prepareSave = null, string settings = "{}", Action<GameSetup>? configure = null)
+    {
+        bool isPrepared = false;
+        Game = new TestGame(setup =>
+        {
+            setup.Settings = Settings.Load(GameContent.ShippedSettings).With(settings);
+            GameContent.Install(setup);
+            configure?.Invoke(setup);
+            if (isPrepared) return;
+            isPrepared = true;
+            setup.BeforeFirstScene.Add(() =>
+            {
+                if (level != LevelDI.defaultLevel) LevelDI.SetCurrentLevel(level);
+                prepareSave?.Invoke();
+            });
+        });
+        WaitForLevel();
+    }
+
+    public TestGame Game { get; }
+
+    public LevelController Level => LevelController.Required;
+
+    public UIController Screens => UIController.Required;
+
+    public LevelUI Hud => Screens.LevelUI.Require<LevelUI>();
+
+    public BattleBoardManager Board => Level.Board;
+
+    public CharacterManager Crowd => Level.player.GetInChildren<CharacterManager>()!;
+
+    /// <summary>The active button whose object has this name.</summary>
+    public static Button Button(string name) => World.FindAll<Button>().Single(button => button.Name == name);
+
+    public static Vector2 ScreenPointOf(Vector3 world) => AnchoredRect.ToScreen(Camera.Main, world);
+
+    public void WaitForLevel() => Game.RunUntil(() =>
+        LevelController.Instance is { IsLoading: false } && Hud.isWaitingPlay && SceneTransitioner.Current is null);
+
+    /// <summary>Quits, and boots again on the same save.</summary>
+    public void Restart()
+    {
+        Game.Restart();
+        WaitForLevel();
+    }
+
+    public void StartRun()
+    {
+        Game.Click(Game.Host.ScreenSize / 2);
+        Assert.Equal(GameState.Run, Level.gameState);
+    }
+
+    /// <summary>Runs the road without steering, until the board takes input.</summary>
+    public void RunToBoard()
+    {
+        StartRun();
+        WaitForBoard();
+    }
+
+    /// <summary>Leaves out the road: the crowd, made up to this many with melee members, arrives where it stands.</summary>
+    public void SkipToBoard(int crowd = 1)
+    {
+        StartRun();
+        Crowd.AddCharacters(Crowd.Transform.Position, crowd - Crowd.CharacterNumber, CharacterType.Melee, 0);
+        Game.Step();
+        Level.PauseRunning();
+        GlobalStream.Player.onCharacterRoadCompleted.Emit(LevelDI.GetCurrentLevel());
+        WaitForBoard();
+    }
+
+    /// <summary>Drags the fighter of one cell onto another cell.</summary>
+    public void DragCell(int from, int to) => Game.Drag(PointOfCell(from), PointOfCell(to));
+
+    public Vector2 PointOfCell(int id) => ScreenPointOf(Board.GetCell(id)!.Transform.Position);
+
+    /// <summary>Presses Fight, and waits until the level-end screen is open.</summary>
+    public void Fight()
+    {
+        Game.Click(Hud.buttonFight);
+        Assert.Equal(GameState.Fight, Level.gameState);
+        Game.RunUntil(() => Screens.LevelWinUI.IsOpened, PhaseSeconds);
+    }
+
+    /// <summary>The parameters of each event of this name that analytics has received.</summary>
+    public List<JsonNode> Events(string name)
+    {
+        // A pause writes what is buffered.
+        GameLoop.SetPaused(true);
+        GameLoop.SetPaused(false);
+        return
+        [
+            .. File.ReadLines(Path.Combine(Game.DataDirectory, "analytics.jsonl")).Select(line => JsonNode.Parse(line)!)
+                .Where(line => (string?)line["event"] == name).Select(line => line["params"]!),
+        ];
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private void WaitForBoard()
+    {
+        Game.RunUntil(() => Hud.groupUIBattle.IsActive, PhaseSeconds);
+        Game.Run(Level.cameraController.lookAtBoardDuration);
+    }
+}

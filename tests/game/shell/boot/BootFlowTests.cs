@@ -1,0 +1,103 @@
+using BootGameSystem;
+
+namespace Throngway.Game.Tests;
+
+public sealed class BootFlowTests : IDisposable
+{
+    private readonly TestGame game = ShippedGame.Start();
+    private readonly List<string> started = [];
+    private readonly BootGame boot;
+
+    public BootFlowTests() => boot = new SceneObject("Boot").Add<BootGame>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AFlowWaitsForEachActionAsItsWaitingTypeSays()
+    {
+        Held b = Add("B", WaitingType.WaitToRunNextAction), c = Add("C", WaitingType.WaitToRunNextFlow);
+        boot.startFlow.listBootAction = [Add("A"), b, c, Add("D")];
+        boot.endFlow.listBootAction = [Add("End")];
+
+        Assert.Equal(["A", "B"], StartedAfterEnding(null));
+        Assert.Same(b, boot.startFlow.waitingBootAction);
+        Assert.Equal(["C", "D"], StartedAfterEnding(b));
+        Assert.Equal(["End"], StartedAfterEnding(c));
+        Assert.False(boot.IsAlive());
+    }
+
+    [Fact]
+    public void ThePolicyFlowsRunSideBySideAndTheEndFlowWaitsForBoth()
+    {
+        Held with = Add("With", WaitingType.WaitToRunNextAction), without = Add("Without", WaitingType.WaitToRunNextAction);
+        (boot.withPolicyFlow.listBootAction, boot.withoutPolicyFlow.listBootAction) = ([with], [without]);
+        boot.endFlow.listBootAction = [Add("End")];
+
+        Assert.Equal(["With", "Without"], StartedAfterEnding(null));
+        Assert.Empty(StartedAfterEnding(without));
+        Assert.Equal(["End"], StartedAfterEnding(with));
+    }
+
+    [Fact]
+    public void MistakesInAFlowAreLoggedAndTheBootGoesOn()
+    {
+        Held twice = Add("Twice");
+        var hidden = new SceneObject("Hidden");
+        hidden.SetActive(false);
+        boot.startFlow.listBootAction =
+        [
+            null, twice, twice,
+            boot.Object.Add(new ActiveListSceneObject { listSceneObject = [null, hidden] }),
+            boot.Object.Add(new Throwing { waitingType = WaitingType.WaitToRunNextAction }),
+            Add("Last"),
+        ];
+
+        Assert.Equal(["Twice", "Last"], StartedAfterEnding(null));
+        Assert.True(hidden.IsActive);
+        Assert.Collection(game.TakeErrors(),
+            error => Assert.Contains("Has boot action null in list", error),
+            error => Assert.Contains("Boot Game Action is already running", error),
+            error => Assert.Contains("is empty: Boot", error),
+            error => Assert.Contains("Broken step", error));
+    }
+
+    [Fact]
+    public void AStepGivesUpOnAnEventThatNeverComes()
+    {
+        boot.startFlow.listBootAction = [Add("Stalled", WaitingType.WaitToRunNextAction), Add("Next")];
+
+        game.Run(9.8);
+        Assert.Equal(["Stalled"], started);
+        game.Run(0.4);
+
+        Assert.Equal(["Stalled", "Next"], started);
+        Assert.Contains("gave up waiting for Stalled", Assert.Single(game.TakeErrors()));
+    }
+
+    private Held Add(string name, WaitingType waiting = WaitingType.None) =>
+        boot.Object.Add(new Held(name, started) { waitingType = waiting });
+
+    private string[] StartedAfterEnding(Held? action)
+    {
+        started.Clear();
+        action?.MayEnd = true;
+        game.Step(10);
+        return [.. started];
+    }
+
+    private sealed class Held(string name, List<string> started) : BootAction
+    {
+        public bool MayEnd { get; set; }
+
+        protected override IEnumerator Timeline()
+        {
+            started.Add(name);
+            yield return WaitOrGiveUp(Wait.Until(() => MayEnd), name);
+        }
+    }
+
+    private sealed class Throwing : InstantBootAction
+    {
+        protected override void Execute() => throw new InvalidOperationException("Broken step");
+    }
+}
