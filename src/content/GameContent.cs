@@ -2,6 +2,7 @@ using Tavix.RemoteConfigSystem;
 using Tavix.SaveGameSystem;
 using Throngway.Content.Data;
 using Throngway.Content.Kit;
+using Throngway.Content.Screens;
 using Throngway.Content.Screens.Rewards;
 using Throngway.Engine.Hosting;
 using Throngway.Engine.Storage;
@@ -46,6 +47,7 @@ public static class GameContent
         setup.Resources.Add(Font.DefaultPath, () => font.Value);
         SoundObjects.Install(setup);
         Toasts.Install(setup);
+        CampaignScreens.Install(setup);
         setup.Scenes[ProvingGround.SceneName] = ProvingGround.Build;
         setup.FirstScene = ProvingGround.SceneName;
     }

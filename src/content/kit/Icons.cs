@@ -35,11 +35,14 @@ public static partial class Icons
     public static Sprite Star { get; } = Icon(p => p
         .Solid(Figure.Star(5, 40, 21).Grow(6).Move(0, -3), Gold, 7).Highlight(Capsule(-9, 14, -3, 25, 3)));
 
-    public static Sprite Heart { get; } = Icon(p =>
+    public static Sprite Heart { get; } = Icon(p => p.Solid(HeartShape, Red, 7).Highlight(Capsule(-32, 17, -24, 26, 4)));
+
+    public static Sprite BrokenHeart { get; } = Icon(p =>
     {
-        Figure heart = (Circle(20, 15, 24) | Polygon(0, 12, 34, 2, 0, -33, -20, 0).Grow(5)).Mirror();
-        p.Solid(heart, Red, 7).Highlight(Capsule(-32, 17, -24, 26, 4));
-    });
+        Figure heart = HeartShape.Scale(0.84f), left = Polygon(-60, 60, 0, 60, 0, 22, -8, 9, 6, -3, -4, -15, 0, -30, 0, -60, -60, -60);
+        p.Solid((heart - left).Rotate(-7).Move(4, -2), Red, 6).Solid((heart & left).Rotate(7).Move(-4, 0), Red, 6)
+            .Highlight(Capsule(-32, 12, -26, 19, 3.4f));
+    }, 384);
 
     public static Sprite NoAds { get; } = Icon(p =>
     {
@@ -90,6 +93,8 @@ public static partial class Icons
         float pastEdge = MathF.Cos(Count * MathF.Atan2(at.Y, at.X)) * at.Length() / Count;
         return Color.White with { A = Fading(at, solidTo: 12) * MathUtil.SmoothStep(-0.25f, 0.25f, pastEdge) };
     }), Large);
+
+    private static Figure HeartShape => (Circle(20, 15, 24) | Polygon(0, 12, 34, 2, 0, -33, -20, 0).Grow(5)).Mirror();
 
     private static float Fading(Vector2 at, float solidTo = 0) => MathUtil.SmoothStep(IconUnits / 2, solidTo, at.Length());
 }
