@@ -11,14 +11,20 @@ public static class MoneyCounter
 {
     private const float IconSize = 116, CellSize = 92;
 
-    /// <summary>Puts it at the top right. Add it last, so that its coins fly over the rest of the screen.</summary>
-    public static MoneyDisplayer AddCoinCounter(this AnchoredRect screen)
+    /// <summary>The counter's looks alone, at the same place on every screen. The icon's parent is the whole bar.</summary>
+    public static (AnchoredRect Icon, Label Amount) AddCoinBar(this AnchoredRect screen)
     {
         AnchoredRect pill = screen.AddPill("Coins").Dock(Anchor.TopRight, -40, -56, 340, 92);
         Label amount = pill.AddText("Amount", "0", 60).Stretch(76, 4, 28, 4);
-        AnchoredRect icon = pill.AddIcon("Icon", Icons.Coin, IconSize).At(Anchor.Left, 16, 0).Area;
+        return (pill.AddIcon("Icon", Icons.Coin, IconSize).At(Anchor.Left, 16, 0).Area, amount);
+    }
+
+    /// <summary>Puts it at the top right. Add it last, so that its coins fly over the rest of the screen.</summary>
+    public static MoneyDisplayer AddCoinCounter(this AnchoredRect screen)
+    {
+        (AnchoredRect icon, Label amount) = screen.AddCoinBar();
         icon.Add(new BumpOnChange { Watched = amount });
-        return pill.Add(new MoneyDisplayer
+        return icon.Parent!.Object.Add(new MoneyDisplayer
         {
             moneyType = MoneyType.Coin,
             textAmount = amount,

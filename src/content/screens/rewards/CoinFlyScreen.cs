@@ -13,7 +13,13 @@ public static class CoinFlyScreen
         AnchoredRect root = Widgets.Screen("Coin Fly");
         root.AddCover(dimmed: false);
         (AnchoredRect bar, Label amount) = root.AddCoinBar();
-        root.Add(new CoinFlyUI { coinBar = bar, textCoinBar = amount, listCoinFly = root.AddCoinsToFly(0), soundCollectCoin = Sounds.CoinShower });
+        root.Add(new CoinFlyUI
+        {
+            coinBar = bar,
+            textCoinBar = amount,
+            listCoinFly = root.AddCoinsToFly(0),
+            soundCollectCoin = Sounds.CoinShower,
+        });
 
         ViewAnim view = Popups.AddFadingView(root, SortingLayers.Popups);
         // Its counter takes the place of the HUD's, which would blink during a fade.

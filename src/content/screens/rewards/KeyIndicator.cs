@@ -24,7 +24,8 @@ public static class KeyIndicator
     {
         const int Keys = KeyCollectedDI.maxKeyNumber;
         AnchoredRect row = parent.AddPill("Keys").Place(0, 0, Width, Height);
-        return row.Add(new KeyCollectedIndicator { listKeyUI = [.. Enumerable.Range(0, Keys).Select(i => AddKey(row, (i - (Keys - 1) / 2f) * KeyPitch))] });
+        List<KeyUI> keys = [.. Enumerable.Range(0, Keys).Select(i => AddKey(row, (i - (Keys - 1) / 2f) * KeyPitch))];
+        return row.Add(new KeyCollectedIndicator { listKeyUI = keys });
     }
 
     private static KeyUI AddKey(AnchoredRect row, float x)

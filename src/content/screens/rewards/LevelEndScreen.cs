@@ -16,7 +16,8 @@ public static class LevelEndScreen
         [(2, 196, Palette.Blue), (3, 176, Palette.Green), (5, 144, Palette.Purple), (3, 176, Palette.Green), (2, 196, Palette.Blue)];
 
     /// <summary>The heap's coins from back to front: x, y and size.</summary>
-    private static readonly Vector3[] Heap = [new(-150, -40, 170), new(150, -40, 170), new(-85, 55, 180), new(90, 50, 180), new(0, -15, 260)];
+    private static readonly Vector3[] Heap =
+        [new(-150, -40, 170), new(150, -40, 170), new(-85, 55, 180), new(90, 50, 180), new(0, -15, 260)];
 
     private static readonly ParticleEffect Confetti = new()
     {

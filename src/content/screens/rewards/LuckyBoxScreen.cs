@@ -24,7 +24,8 @@ public static class LuckyBoxScreen
         screen.keyCollectedIndicator = KeyIndicator.AddRow(popup.Body).At(Anchor.Bottom, 0, 60);
         for (int i = 0; i < Chests; i++)
         {
-            Button chest = popup.Body.AddBareButton("Chest").Place((i % Columns - 1) * CardPitch, 20 + (1 - i / Columns) * CardPitch, CardSize, CardSize);
+            Button chest = popup.Body.AddBareButton("Chest")
+                .Place((i % Columns - 1) * CardPitch, 20 + (1 - i / Columns) * CardPitch, CardSize, CardSize);
             screen.listBox.Add(AddChest(chest, popup.Panel, phase: i * 0.37f % 1));
         }
         screen.buttonMoreKey = content.AddAdButton("More Keys", "+3", Icons.Key).Place(-240, ButtonsY, 450, 170);
@@ -39,10 +40,10 @@ public static class LuckyBoxScreen
 
     private static Label AddTopPrize(AnchoredRect body)
     {
-        AnchoredRect row = body.AddWell("Top Prize").Place(Anchor.Top, 0, -48, 700, 104);
-        row.AddText("Caption", "Top prize", 54).Place(-190, 0, 280, 90);
-        row.AddIcon("Coin", Icons.Coin, 84).At(0, 0);
-        return row.AddText("Amount", "0", 68, Palette.Gold.Light, Anchor.Left).Place(190, 0, 280, 90);
+        AnchoredRect row = body.AddWell("Top Prize").Place(Anchor.Top, 0, -48, 640, 104);
+        row.AddText("Caption", "Top prize", 54).Place(-150, 0, 280, 90);
+        row.AddIcon("Coin", Icons.Coin, 84).At(44, 0);
+        return row.AddText("Amount", "0", 68, Palette.Gold.Light, Anchor.Left).Place(198, 0, 210, 90);
     }
 
     /// <summary>The sparkles belong to the panel, so that they fly over the other chests.</summary>

@@ -33,7 +33,8 @@ public static class LuckySpinScreen
         AnchoredRect content = root.AddChild("Content").Stretch();
         content.AddRays("Rays", 1700, Palette.Purple.Main).Place(0, WheelY, 1700, 1700);
         content.AddChild("Title").Place(0, 680, 0, 0).AddRibbon("Lucky Spin", 760, Palette.Purple);
-        (screen.spinWheel, screen.listSlot) = PrizeWheel.AddTo(content.AddChild("Wheel Stand").Place(0, WheelY, 0, 0), LuckySpinTable.NumberOfItems);
+        AnchoredRect stand = content.AddChild("Wheel Stand").Place(0, WheelY, 0, 0);
+        (screen.spinWheel, screen.listSlot) = PrizeWheel.AddTo(stand, LuckySpinTable.NumberOfItems);
         AddFreeSpinButton(content, screen);
         screen.buttonSpinAds = content.AddAdButton("Ad Spin", "Spin").Place(245, ButtonsY, 450, 180);
         screen.buttonClose = content.AddCloseButton().At(Anchor.TopLeft, 100, -102);

@@ -12,18 +12,21 @@ internal static class PrizeWheel
     private const float Size = 960, PegRadius = 434;
     private const int Pixels = 512;
 
-    private static readonly Tone[] WedgeTones = [Palette.Blue, Palette.Paper, Palette.Red, Palette.Paper, Palette.Purple, Palette.Paper, Palette.Green, Palette.Paper];
+    private static readonly Tone[] WedgeTones =
+        [Palette.Blue, Palette.Paper, Palette.Red, Palette.Paper, Palette.Purple, Palette.Paper, Palette.Green, Palette.Paper];
 
     private static readonly Sprite Rim = SpritePainter.Icon(p => p
         .Fill(Ring(0, 0, 41.5f, 3), Palette.Ink with { A = 0.25f }).Outline(Ring(0, 0, 45.4f, 6), 1)
-        .Fill(Ring(0, 0, 45.4f, 6), Palette.Gold.Dark).Gradient(Ring(0, 0, 45.8f, 4.4f), Palette.Gold.Light, Palette.Gold.Main, 60, -10), Pixels);
+        .Fill(Ring(0, 0, 45.4f, 6), Palette.Gold.Dark)
+        .Gradient(Ring(0, 0, 45.8f, 4.4f), Palette.Gold.Light, Palette.Gold.Main, 60, -10), Pixels);
 
     private static readonly Sprite Peg = SpritePainter.Icon(p => p.Outline(Circle(0, 0, 36), 11).Fill(Circle(0, 0, 36), Color.White), 64);
 
     private static readonly Sprite Hub = SpritePainter.Icon(p => p.Solid(Circle(0, 0, 44), Palette.Purple, 7));
 
     private static readonly Sprite Pointer = SpritePainter.Icon(p => p
-        .Solid(Circle(0, 18, 26) | Polygon(-19, 6, 19, 6, 0, -40).Grow(4), Palette.Red).Outline(Circle(0, 19, 8), 3).Fill(Circle(0, 19, 8), Color.White));
+        .Solid(Circle(0, 18, 26) | Polygon(-19, 6, 19, 6, 0, -40).Grow(4), Palette.Red)
+        .Outline(Circle(0, 19, 8), 3).Fill(Circle(0, 19, 8), Color.White));
 
     /// <summary>A fighter of each colour: which of them a prize brings is decided when it is won.</summary>
     public static Sprite Recruits { get; } = SpritePainter.Icon(p =>

@@ -33,7 +33,8 @@ internal static class RewardParts
     extension(AnchoredRect parent)
     {
         /// <summary>An invisible sheet that stops the pointer.</summary>
-        public SceneObject AddCatcher(string name = "Catcher") => parent.AddChild(name).Stretch().Add(new Image { Color = Color.Clear }).Object;
+        public SceneObject AddCatcher(string name = "Catcher") =>
+            parent.AddChild(name).Stretch().Add(new Image { Color = Color.Clear }).Object;
 
         /// <summary>Two hits for the pointer, since the HUD starts the run at a tap that meets only one.</summary>
         public void AddCover(bool dimmed = true)
@@ -41,14 +42,6 @@ internal static class RewardParts
             parent.AddCatcher();
             if (dimmed) parent.AddDimmer();
             else parent.AddCatcher("Second Catcher");
-        }
-
-        /// <summary>Stands exactly over the HUD's counter. Coins fly to the icon.</summary>
-        public (AnchoredRect Icon, Label Amount) AddCoinBar()
-        {
-            AnchoredRect pill = parent.AddPill("Coins").Dock(Anchor.TopRight, -40, -56, 340, 92);
-            Label amount = pill.AddText("Amount", "0", 60).Stretch(76, 4, 28, 4);
-            return (pill.AddIcon("Icon", Icons.Coin, 116).At(Anchor.Left, 16, 0).Area, amount);
         }
 
         /// <summary>Hidden coins in a loose heap at a height on the screen.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using DataSystem.Money;
 using Throngway.Engine.Tweens;
 using Throngway.Engine.UI;
 
@@ -22,6 +23,11 @@ public static class CoinText
             amount.TryFormat(text, out int length, format, CultureInfo.InvariantCulture);
             label.SetText(text[..length]);
         }
+
+        public void ShowBalance() => label.ShowWhole(MoneyDI.Coin.Amount);
+
+        /// <summary>Counts coins that have been granted. It ends on the exact balance, which a float holds only to seven digits.</summary>
+        public void CountToBalance(float before, float added) => label.DOText(before, before + added, CountSeconds, label.ShowBalance);
 
         /// <summary>Counts from one amount to another in whole numbers.</summary>
         public void DOText(float startValue, float endValue, float duration, Action? callback = null) =>

@@ -49,7 +49,7 @@ public sealed class LevelWinUI : Component
         adsFailed = false;
         coinEarned = coin;
         textCoinEarned.ShowNumber(coin);
-        textCoin.ShowWhole(MoneyDI.Coin.Amount);
+        textCoin.ShowBalance();
         isSpining = true;
         arrowDirection = Vector2.UnitX;
         StartRoutine(OpenTimeline());
@@ -140,7 +140,8 @@ public sealed class LevelWinUI : Component
     private void ClaimBonus()
     {
         TrackingEvent.Game.RewardFinishLevel(true);
-        textCoinEarned.DOText(coinEarned, coinEarnedAfterBonus, CoinText.CountSeconds, () => StartRoutine(PayTimeline(coinEarnedAfterBonus)));
+        textCoinEarned.DOText(coinEarned, coinEarnedAfterBonus, CoinText.CountSeconds,
+            () => StartRoutine(PayTimeline(coinEarnedAfterBonus)));
     }
 
     private IEnumerator PayTimeline(float amount)
@@ -153,7 +154,7 @@ public sealed class LevelWinUI : Component
     {
         float start = (float)MoneyDI.Coin.Amount;
         MoneyDI.Coin.Plus((decimal)amount, "in_game", "watch_ads_rewards");
-        textCoin.DOText(start, start + amount, CoinText.CountSeconds);
+        textCoin.CountToBalance(start, amount);
         soundCollectCoinAds?.Play();
     }
 }

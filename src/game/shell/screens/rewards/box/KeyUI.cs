@@ -34,7 +34,7 @@ public sealed class KeyUI : Component
     private void Shake(Transform image)
     {
         float strength = Dice.Cosmetic.Next(2) == 0 ? ShakeDegrees : -ShakeDegrees, swings = SwingsPerSecond * scaleDuration;
-        Tween.Value(image, 0, 1, scaleDuration, t => image.LocalEulerAngles = new Vector3(0, 0, strength * (1 - t) * float.SinPi(swings * t)))
-            .SetEase(Ease.Linear);
+        Tween.Value(image, 0, 1, scaleDuration,
+            t => image.LocalEulerAngles = new Vector3(0, 0, strength * (1 - t) * float.SinPi(swings * t))).SetEase(Ease.Linear);
     }
 }

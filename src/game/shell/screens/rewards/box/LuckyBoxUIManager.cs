@@ -82,7 +82,7 @@ public sealed class LuckyBoxUIManager : Component
         if (!usedAllKeys && (outOfKeys || unopened == 0)) SetUsedAllKeys(true);
     }
 
-    private void UpdateCoinUI() => textCoinBar.ShowWhole(MoneyDI.Coin.Amount);
+    private void UpdateCoinUI() => textCoinBar.ShowBalance();
 
     private void Init()
     {

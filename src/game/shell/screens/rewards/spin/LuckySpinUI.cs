@@ -106,7 +106,7 @@ public sealed class LuckySpinUI : Component
     {
         spinWheel.LocalRotation = Quaternion.Identity;
         SetBusy(false);
-        textCoin.ShowWhole(MoneyDI.Coin.Amount);
+        textCoin.ShowBalance();
     }
 
     private void SetBusy(bool busy)
@@ -142,9 +142,9 @@ public sealed class LuckySpinUI : Component
         spinWheel.TweenLocalRotation(new Vector3(0, 0, angle), spinDuration, TurnMode.Full).SetEase(spinCurve);
         yield return Wait.Seconds(spinDuration);
 
-        SpinSlotUI prize = listSlot[id];
-        if (prize.itemNameType == ItemNameType.Character) yield return CharacterFlyTimeline(GrantCharacters(prize.itemAmount), prize.itemAmount);
-        else if (prize.itemNameType == ItemNameType.Coin) yield return CoinFlyTimeline(GrantCoins(prize.itemAmount), prize.itemAmount);
+        (ItemNameType kind, float amount) = (listSlot[id].itemNameType, listSlot[id].itemAmount);
+        if (kind == ItemNameType.Character) yield return CharacterFlyTimeline(GrantCharacters(amount), amount);
+        else if (kind == ItemNameType.Coin) yield return CoinFlyTimeline(GrantCoins(amount), amount);
         SetBusy(false);
     }
 
@@ -169,7 +169,7 @@ public sealed class LuckySpinUI : Component
     private IEnumerator CoinFlyTimeline(float coinBefore, float coinAdded) => CoinFly.Timeline(
         listCoins, listCoinOriginalLocalPos, coinBar, extraSeconds: CoinText.CountSeconds, onLaunched: () =>
         {
-            textCoin.DOText(coinBefore, coinBefore + coinAdded, CoinText.CountSeconds);
+            textCoin.CountToBalance(coinBefore, coinAdded);
             soundCollectCoinAds?.Play();
         });
 
