@@ -41,6 +41,7 @@ public static class GameContent
         SortingLayers.Install(setup);
         KitSetup.Install(setup);
         ItemContent.Install(setup);
+        Fighters.Install(setup);
         LuckySpinScreen.Install(setup);
         FakeAdScreens.Install(setup);
         LoadingScreen.Install(setup);

@@ -98,7 +98,7 @@ public static class FakeAdScreens
         return pitch;
     }
 
-    private static void AddRunner(AnchoredRect pitch) => pitch.AddIcon("Figure", Runner.Picture, 480).At(0, PictureY).Area.Add<Bob>();
+    private static void AddRunner(AnchoredRect pitch) => pitch.AddIcon("Figure", Fighters.RunningPicture, 480).At(0, PictureY).Area.Add<Bob>();
 
     private static Button AddMainButton(AnchoredRect panel, string name, string? text = null)
     {

@@ -24,7 +24,7 @@ public static class LoadingScreen
 
     public static void Install(GameSetup setup)
     {
-        setup.Resources.Add(FigurePath, () => Runner.Picture);
+        setup.Resources.Add(FigurePath, () => Fighters.RunningPicture);
         setup.Resources.Add(SceneTransitionerConst.filePathInResources_Template, Build);
         setup.Resources.Add(SceneTransitionerConst.filePathInResources_Setting, () => new SceneTransitionerSetting
         {

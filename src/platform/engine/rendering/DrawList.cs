@@ -62,7 +62,7 @@ public sealed class DrawList
         bool foggy = material.Fogged && Atmosphere.FogEnabled;
         if (foggy && depth - reach > Atmosphere.FogEnd) return;
         bool inFog = (foggy && depth + reach > Atmosphere.FogStart) || (material.Fogged && center.Y - extent.Y < Atmosphere.HazeTop);
-        while (mesh.Simpler != null && depth >= mesh.SimplerFrom) mesh = mesh.Simpler;
+        while (mesh.Simpler != null && (depth >= mesh.SimplerFrom || IsCrowded(mesh, material, pose.Table))) mesh = mesh.Simpler;
 
         entries.Add(new Entry(Join(mesh, material, pose.Table, depth), depth, inFog));
         var columns = Matrix4x4.Transpose(matrix);
@@ -85,6 +85,9 @@ public sealed class DrawList
         added.Clear();
     }
 
+    private bool IsCrowded(Mesh mesh, Material material, PoseTable? poses) =>
+        mesh.SimplerAfter is { } most && groupOf.TryGetValue((mesh, material, poses), out int index) && groups[index].Count >= most;
+
     private int Join(Mesh mesh, Material material, PoseTable? poses, float depth)
     {
         ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(groupOf, (mesh, material, poses), out bool known);
@@ -95,6 +98,7 @@ public sealed class DrawList
         }
         ref Group group = ref CollectionsMarshal.AsSpan(groups)[index];
         group.Nearest = MathF.Min(group.Nearest, depth);
+        group.Count++;
         return index;
     }
 
@@ -133,7 +137,7 @@ public sealed class DrawList
         };
     }
 
-    private record struct Group(Mesh Mesh, Material Material, PoseTable? Poses, float Nearest);
+    private record struct Group(Mesh Mesh, Material Material, PoseTable? Poses, float Nearest, int Count = 0);
 
     private readonly record struct Entry(int Group, float Depth, bool InFog);
 

@@ -35,4 +35,7 @@ public sealed class Mesh : Asset
     public Mesh? Simpler { get; set; }
 
     public float SimplerFrom { get; set; } = 30;
+
+    /// <summary>Once so many have been drawn in a frame, the rest use <see cref="Simpler"/>, however near they are.</summary>
+    public int? SimplerAfter { get; set; }
 }

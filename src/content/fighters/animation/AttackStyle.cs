@@ -1,0 +1,3 @@
+namespace Throngway.Content.Figures;
+
+internal enum AttackStyle { Punch, Swing, Throw, Shoot }
