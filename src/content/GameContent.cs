@@ -3,6 +3,7 @@ using Tavix.SaveGameSystem;
 using Throngway.Content.Data;
 using Throngway.Content.Kit;
 using Throngway.Content.Screens;
+using Throngway.Content.Road;
 using Throngway.Content.Screens.Rewards;
 using Throngway.Engine.Hosting;
 using Throngway.Engine.Storage;
@@ -42,6 +43,7 @@ public static class GameContent
         KitSetup.Install(setup);
         ItemContent.Install(setup);
         Fighters.Install(setup);
+        Scenery.Install(setup);
         LuckySpinScreen.Install(setup);
         FakeAdScreens.Install(setup);
         LoadingScreen.Install(setup);

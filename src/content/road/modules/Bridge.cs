@@ -1,0 +1,55 @@
+using ObstacleBehaviourSystem.ItemWithButton;
+using Throngway.Content.Data;
+using Throngway.Content.Kit;
+using Throngway.Engine.Rendering;
+
+namespace Throngway.Content.Road;
+
+/// <summary>A chasm with two hanging leaves, which swing up when somebody steps on the button before it.</summary>
+/// <param name="ButtonX">Of the floor button.</param>
+/// <param name="Width">Of the leaves.</param>
+/// <param name="X">Of their middle.</param>
+public sealed record Bridge(float ButtonX, float Width = 2 * RoadSite.HalfWidth, float X = 0) : RoadPiece
+{
+    private const float ButtonAt = 7;
+    private const float HangingAngle = 58;
+    private const float SwingSeconds = 0.35f;
+
+    // Far enough from the button for the back of a long crowd to press it before the front goes over the edge.
+    private static readonly Hole Chasm = new(19, 29);
+
+    public override Vector3 Reach => new(0, 0, Chasm.To + Clearance);
+
+    public override void Check(ContentPlace place)
+    {
+        Hole.CheckLane(place, X, Width);
+        place["buttonX"].Require(MathF.Abs(ButtonX) <= RoadSite.HalfWidth - 1, "is too near the kerb");
+    }
+
+    internal override void Build(ModuleSite site)
+    {
+        site.Pave([Chasm]);
+        Mesh leaf = RoadMarks.BridgeLeaf(Width, (Chasm.To - Chasm.From) / 2);
+        SceneObject bridge = site.Place("Bridge", Chasm.From, X);
+        bridge.Add(new BridgeWithButton
+        {
+            triggerDeathNotActivated = [site.AddDrop(Chasm)],
+            triggerDeathActivated = Array.ConvertAll(Chasm.Beside(X, Width), site.AddDrop),
+            bridges = [AddLeaf(site.Place("Near hinge", Chasm.From, X), leaf, 0), AddLeaf(site.Place("Far hinge", Chasm.To, X), leaf, 180)],
+            rotationActivated = 0,
+            appearDuration = SwingSeconds,
+        });
+
+        SceneObject button = site.Place("Button", ButtonAt, ButtonX);
+        button.AddChild("Cable").Add(new MeshRenderer { Mesh = RoadMarks.Cable(Chasm.From - ButtonAt) });
+        FloorButton.AddTo(button, Palette.Purple, [bridge]);
+    }
+
+    private static Transform AddLeaf(SceneObject hinge, Mesh mesh, float yaw)
+    {
+        hinge.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
+        Transform leaf = hinge.AddChild("Leaf").Add(new MeshRenderer { Mesh = mesh }).Transform;
+        leaf.LocalEulerAngles = new Vector3(HangingAngle, 0, 0);
+        return leaf;
+    }
+}

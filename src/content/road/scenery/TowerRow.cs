@@ -1,0 +1,89 @@
+using Throngway.Engine.Rendering;
+using Throngway.Engine.Splines;
+
+namespace Throngway.Content.Road;
+
+/// <summary>
+/// Gives the buildings on one side of a module a skyline of their own, and windows. Their material has the fog's colour, so the
+/// walls are darker and cooler than white, or they would vanish in it.
+/// </summary>
+internal sealed class TowerRow : Component
+{
+    private const float HalfWidth = 2.3f;
+    private const float Tall = 70;
+    private const float Parapet = 0.7f;
+    private const float Storey = 2.1f;
+    private const int LitStoreys = 8;
+
+    private static readonly Color Front = Color.Rgb(0xA9B3E0);
+    private static readonly Color Wall = Color.Rgb(0x9FA8DA);
+    private static readonly Color Roof = Color.Rgb(0xE2E6F8);
+
+    // Rising away from the road: the first rank stays below it, clear of hazards that reach over the kerb.
+    private static readonly (float X, float Lowest, float Highest, float Spacing)[] Ranks =
+        [(10.5f, -10, -3, 12), (17, -5, 6, 13), (25, 2, 17, 15)];
+
+    public int Side { get; init; }
+
+    public static SplineMesh Template(int side)
+    {
+        const float Inner = HalfWidth - Parapet;
+        var row = SceneObject.Template("Towers");
+        row.Add(new TowerRow { Side = side });
+        return row.Add(new SplineMesh
+        {
+            CapColor = Front,
+            Profile =
+            [
+                new(new(-HalfWidth, 0), Roof), new(new(-Inner, 0), Wall), new(new(-Inner, Parapet), Roof), new(new(Inner, Parapet), Wall),
+                new(new(Inner, 0), Roof), new(new(HalfWidth, 0), Wall), new(new(HalfWidth, -Tall), Wall), new(new(-HalfWidth, -Tall), Wall),
+            ],
+        });
+    }
+
+    protected override void OnCreate()
+    {
+        float length = Transform.Parent!.GetInChildren<Spline>()!.Length;
+        List<SplineStretch> towers = [];
+        foreach ((float x, float lowest, float highest, float spacing) in Ranks)
+        {
+            int count = Math.Max(1, (int)MathF.Round(length / spacing));
+            float plot = length / count;
+            for (int i = 0; i < count; i++)
+            {
+                float depth = MathF.Min(Between(4, 6), plot - 1), from = i * plot + Between(0.5f, plot - depth - 0.5f);
+                towers.Add(new SplineStretch(from, from + depth, new Vector2(Side * (x + Between(0, 1.5f)), Between(lowest, highest))));
+            }
+        }
+        Require<SplineMesh>().Stretches = [.. towers];
+    }
+
+    protected override void OnStart()
+    {
+        SplineMesh row = Require<SplineMesh>();
+        var mesh = new MeshBuilder();
+        foreach (SplineStretch tower in row.Stretches)
+        {
+            SplineSample front = row.Spline!.Evaluate(row.Spline.Travel(0, tower.From));
+            Vector3 roof = Transform.InverseTransformPoint(front.Beside(tower.Offset));
+            using MeshBuilder.Scope facade = mesh.Push(roof, (Quaternion.Inverse(Transform.Rotation) * front.Rotation).EulerAngles);
+            AddWindows(mesh, columns: Dice.Cosmetic.Next(1, 4));
+        }
+        Object.AddChild("Windows").Add(new MeshRenderer { Mesh = mesh.Build(), Material = row.Renderer.Material });
+    }
+
+    private static float Between(float min, float max) => float.Lerp(min, max, Dice.Cosmetic.NextSingle());
+
+    private static void AddWindows(MeshBuilder mesh, int columns)
+    {
+        const float Pier = 0.55f, Pane = 1, Proud = -0.06f;
+        float pitch = (2 * HalfWidth - Pier) / columns;
+        for (int i = 0; i < columns * LitStoreys; i++)
+        {
+            (int storey, int column) = Math.DivRem(i, columns);
+            float left = Pier - HalfWidth + column * pitch, right = left + pitch - Pier, top = -1 - storey * Storey;
+            mesh.Paint(Color.Lerp(Front, Color.White, Between(0.3f, 0.8f)))
+                .Quad(new(left, top - Pane, Proud), new(left, top, Proud), new(right, top, Proud), new Vector3(right, top - Pane, Proud));
+        }
+    }
+}
