@@ -1,5 +1,6 @@
 using Tavix.RemoteConfigSystem;
 using Tavix.SaveGameSystem;
+using Throngway.Content.Board;
 using Throngway.Content.Data;
 using Throngway.Content.Kit;
 using Throngway.Content.Screens;
@@ -45,6 +46,7 @@ public static class GameContent
         Fighters.Install(setup);
         Scenery.Install(setup);
         LuckySpinScreen.Install(setup);
+        BattleBoard.Install(setup);
         FakeAdScreens.Install(setup);
         LoadingScreen.Install(setup);
         setup.Resources.Add(Font.DefaultPath, () => font.Value);

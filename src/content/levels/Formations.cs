@@ -1,0 +1,44 @@
+using BattleBoardSystem;
+using Throngway.Content.Board;
+using Throngway.Content.Data;
+using Throngway.Engine.Hosting;
+
+namespace Throngway.Content.Levels;
+
+/// <summary>Serves each level's enemy formation as a template. Levels beyond the last formation meet that one again.</summary>
+public static class Formations
+{
+    public const string File = "data/levels/formations.json";
+
+    public static void Install(GameSetup setup)
+    {
+        ContentFile<List<Formation>> file = setup.AddData<List<Formation>>(File, Check);
+        setup.Resources.AddFamily(BattleLevelManager.Folder, name =>
+            LevelIn(name) is { } level && file.Load() is [_, ..] all ? Build(name, all[Math.Min(level, all.Count) - 1]) : null);
+    }
+
+    public static SceneObject Build(string name, Formation formation)
+    {
+        SceneObject root = SceneObject.Template(name);
+        foreach (FormationPlace place in formation.Places())
+        {
+            BoardFigures.Add(root, place.Type, place.Level, isEnemy: true, place.IsGiant).Transform.LocalPosition =
+                BoardLayout.Position(place.Column, place.Row, BoardLayout.EnemySide);
+        }
+        return root;
+    }
+
+    private static int? LevelIn(string name) =>
+        name.StartsWith(BattleLevelManager.NamePrefix, StringComparison.OrdinalIgnoreCase)
+        && int.TryParse(name.AsSpan(BattleLevelManager.NamePrefix.Length), out int level) && level > 0 ? level : null;
+
+    private static void Check(List<Formation> all, ContentPlace place)
+    {
+        place.Require(all.Count > 0, "there is no formation");
+        foreach ((int index, Formation formation) in all.Index())
+        {
+            place[index]["level"].Require(formation.Level == index + 1, $"must be {index + 1}: levels are listed in order");
+            formation.Check(place[index]);
+        }
+    }
+}
