@@ -4,6 +4,7 @@ using Throngway.Content.Board;
 using Throngway.Content.Data;
 using Throngway.Content.Kit;
 using Throngway.Content.Screens;
+using Throngway.Content.Levels;
 using Throngway.Content.Road;
 using Throngway.Content.Screens.Rewards;
 using Throngway.Engine.Hosting;
@@ -45,6 +46,7 @@ public static class GameContent
         ItemContent.Install(setup);
         Fighters.Install(setup);
         Scenery.Install(setup);
+        Maps.Install(setup);
         LuckySpinScreen.Install(setup);
         BattleBoard.Install(setup);
         FakeAdScreens.Install(setup);

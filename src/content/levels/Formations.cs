@@ -13,8 +13,8 @@ public static class Formations
     public static void Install(GameSetup setup)
     {
         ContentFile<List<Formation>> file = setup.AddData<List<Formation>>(File, Check);
-        setup.Resources.AddFamily(BattleLevelManager.Folder, name =>
-            LevelIn(name) is { } level && file.Load() is [_, ..] all ? Build(name, all[Math.Min(level, all.Count) - 1]) : null);
+        setup.AddForEveryLevel(BattleLevelManager.Folder, BattleLevelManager.NamePrefix, (name, level) =>
+            file.Load() is [_, ..] all ? Build(name, all[Math.Min(level, all.Count) - 1]) : null);
     }
 
     public static SceneObject Build(string name, Formation formation)
@@ -27,10 +27,6 @@ public static class Formations
         }
         return root;
     }
-
-    private static int? LevelIn(string name) =>
-        name.StartsWith(BattleLevelManager.NamePrefix, StringComparison.OrdinalIgnoreCase)
-        && int.TryParse(name.AsSpan(BattleLevelManager.NamePrefix.Length), out int level) && level > 0 ? level : null;
 
     private static void Check(List<Formation> all, ContentPlace place)
     {

@@ -8,7 +8,7 @@ namespace Throngway.Content.Road;
 /// <summary>A big round button in the road.</summary>
 public static class FloorButton
 {
-    private const float Radius = 1.2f;
+    private const float Radius = 1.1f;
     private const float Travel = 0.3f;
     private const float PressSeconds = 0.12f;
 

@@ -10,7 +10,7 @@ namespace Throngway.Content.Road.Things;
 /// <summary>A red button that is better left alone: it raises two bombs further down the road.</summary>
 public sealed record Explosives : RoadThing
 {
-    private const float ButtonRadius = 1.2f, ButtonTravel = 0.26f, BombRadius = 0.75f, BombOffset = 1, BlastRadius = 2;
+    private const float BombRadius = 0.75f, BombOffset = 1, BlastRadius = 2;
 
     private static readonly ParticleEmitter blast = Props.EffectTemplate("Blast", Effects.Explosion);
 
@@ -26,17 +26,7 @@ public sealed record Explosives : RoadThing
         group.AddWarning(2 * (BombOffset + BlastRadius), 2 * BlastRadius);
 
         site.Object.AddModel(Props.Model("Fuse", Ahead, ShapeFuse));
-        SceneObject cap = site.Object.AddModel(Props.Model("Button", null, mesh => mesh
-            .Paint(Red, 0.3f).Lathe(Vector3.Zero, [new(0.95f, 0), new(0.95f, 0.32f), new(0.8f, 0.45f), new(0, 0.5f)], 20)));
-        site.Object.WithBox(Vector3.UnitY * 0.25f, new Vector3(1.6f * ButtonRadius, 0.5f, 1.6f * ButtonRadius)).Add(new ItemButton
-        {
-            layerMask = LayerMask.Of(Layers.Crowd),
-            button = cap.Transform,
-            heightButtonPressed = site.WorldPosition.Y - ButtonTravel,
-            pressTime = 0.12f,
-            associatedObject = [.. bombs.Select(bomb => bomb.Object)],
-            countDownSfx = Sounds.FloorButton,
-        });
+        FloorButton.AddTo(site.Object, Red, [.. bombs.Select(bomb => bomb.Object)]);
     }
 
     public override void Check(ContentPlace place) => place["ahead"].Require(Ahead > 2 * BlastRadius, $"must be above {2 * BlastRadius}");
@@ -58,10 +48,9 @@ public sealed record Explosives : RoadThing
         .Paint(Palette.Paper).Capsule(new(0, 0.9f, 0), new(0.18f, 1.25f, 0), 0.06f, 5, 1)
         .Paint(Palette.Gold, 1).Sphere(new(0.2f, 1.32f, 0), 0.18f, 6, 4);
 
-    /// <summary>The button's rim, and the cord that leads from it to the hatches of the bombs.</summary>
+    /// <summary>The cord that leads from the button to the hatches of the bombs.</summary>
     private void ShapeFuse(MeshBuilder mesh) => mesh
-        .Paint(Iron).Cylinder(Vector3.Zero, Vector3.UnitY * 0.18f, ButtonRadius, 20)
-        .Cylinder(Vector3.Zero, Vector3.UnitZ * (Ahead - 2), 0.09f, 6)
+        .Paint(Iron).Cylinder(Vector3.Zero, Vector3.UnitZ * (Ahead - 2), 0.09f, 6)
         .BothSides(_ => mesh
             .Paint(Iron).Cylinder(Vector3.UnitZ * (Ahead - 2), new(BombOffset, 0, Ahead), 0.09f, 6)
             .Cylinder(new(BombOffset, 0, Ahead), new(BombOffset, 0.1f, Ahead), BombRadius, 16)
