@@ -2,6 +2,7 @@ using Tavix.RemoteConfigSystem;
 using Tavix.SaveGameSystem;
 using Throngway.Content.Board;
 using Throngway.Content.Data;
+using Throngway.Content.GameScenes;
 using Throngway.Content.Kit;
 using Throngway.Content.Screens;
 using Throngway.Content.Levels;
@@ -55,7 +56,6 @@ public static class GameContent
         SoundObjects.Install(setup);
         Toasts.Install(setup);
         CampaignScreens.Install(setup);
-        setup.Scenes[ProvingGround.SceneName] = ProvingGround.Build;
-        setup.FirstScene = ProvingGround.SceneName;
+        SceneList.Install(setup);
     }
 }

@@ -48,6 +48,11 @@ internal sealed class CampaignGame : IDisposable
 
     public LevelUI Hud => Screens.LevelUI.Require<LevelUI>();
 
+    public LevelWinUI LevelEnd => Screens.LevelWinUI.Require<LevelWinUI>();
+
+    /// <summary>The button that closes the popup of a newly unlocked fighter.</summary>
+    public Button NewFighterButton => Screens.newCharacterPopup.GetInChildren<Button>()!;
+
     public BattleBoardManager Board => Level.Board;
 
     public CharacterManager Crowd => Level.player.GetInChildren<CharacterManager>()!;
@@ -91,6 +96,13 @@ internal sealed class CampaignGame : IDisposable
         WaitForBoard();
     }
 
+    public void FollowBuyLesson()
+    {
+        Game.Click(Level.tutorialBuyMelee.buttonBuyReal);
+        Game.RunUntil(() => !Level.tutorialBuyMelee.canvas.Object.IsActive);
+        Game.Step();
+    }
+
     /// <summary>Drags the fighter of one cell onto another cell.</summary>
     public void DragCell(int from, int to) => Game.Drag(PointOfCell(from), PointOfCell(to));
 
@@ -102,6 +114,14 @@ internal sealed class CampaignGame : IDisposable
         Game.Click(Hud.buttonFight);
         Assert.Equal(GameState.Fight, Level.gameState);
         Game.RunUntil(() => Screens.LevelWinUI.IsOpened, PhaseSeconds);
+    }
+
+    /// <summary>Takes the plain reward of the level-end screen, and waits until that has closed.</summary>
+    public void DeclineBonus()
+    {
+        Game.RunUntil(() => LevelEnd.buttonNoThanks.IsUsable);
+        Game.Click(LevelEnd.buttonNoThanks);
+        Game.RunUntil(() => Screens.LevelWinUI.IsClosed);
     }
 
     /// <summary>The parameters of each event of this name that analytics has received.</summary>

@@ -1,0 +1,51 @@
+using BootGameSystem;
+
+namespace Throngway.Content.GameScenes;
+
+/// <summary>The loading screen, the services, and the order in which they start.</summary>
+public static class BootScene
+{
+    public const string Name = "BootGame";
+
+    public static void Build(SceneBuilder scene)
+    {
+        ServiceObjects.AddIfMissing(scene);
+        SceneObject driver = scene.Add("Boot Game");
+        BootGame boot = driver.Add(new BootGame { sceneTransitioner = LoadingScreen.PlaceOpen(scene) });
+
+        boot.startFlow.listBootAction =
+        [
+            Step<TrackingStartLoad>(),
+            Step<ShowSceneTransitioner>(WaitingType.WaitToRunNextAction),
+            Step<RunProgressFake>(),
+            Step<LoginSaveGame>(),
+            Step<InitUserData>(),
+            Step<IncreaseNumberOfTimeOpenGame>(),
+        ];
+        boot.withPolicyFlow.listBootAction =
+        [
+            Step<InitAdsSystem>(WaitingType.WaitToRunNextFlow),
+        ];
+        boot.withoutPolicyFlow.listBootAction =
+        [
+            Step<OptimizeFrameRate>(WaitingType.WaitToRunNextFlow),
+            Step<InitFirebase>(),
+            Step<InitRemoteConfig>(),
+            Step<InitTracking>(),
+        ];
+        boot.endFlow.listBootAction =
+        [
+            Step<StopProgressFake>(),
+            Step<TrackingEndLoad>(),
+            Step<LoadToGame>(),
+        ];
+
+        // On the driver's object, so that they last exactly as long as the boot.
+        T Step<T>(WaitingType? waiting = null) where T : BootAction, new()
+        {
+            T action = driver.Add<T>();
+            action.waitingType = waiting ?? action.DefaultWaitingType;
+            return action;
+        }
+    }
+}
