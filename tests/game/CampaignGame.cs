@@ -6,6 +6,7 @@ using LevelSystem;
 using Tavix.SceneTransitionerSystem;
 using Throngway.Content;
 using Throngway.Engine.Hosting;
+using Throngway.Engine.Physics;
 using Throngway.Engine.Rendering;
 using Throngway.Engine.Storage;
 using Throngway.Engine.UI;
@@ -85,15 +86,22 @@ internal sealed class CampaignGame : IDisposable
         WaitForBoard();
     }
 
-    /// <summary>Leaves out the road: the crowd, made up to this many with melee members, arrives where it stands.</summary>
-    public void SkipToBoard(int crowd = 1)
+    /// <summary>Leaves out the road: the crowd, cut down or made up with melee members to a size if one is given, arrives at once.</summary>
+    public void SkipToBoard(int? crowd = null)
     {
         StartRun();
-        Crowd.AddCharacters(Crowd.Transform.Position, crowd - Crowd.CharacterNumber, CharacterType.Melee, 0);
+        int missing = crowd - Crowd.CharacterNumber ?? 0;
+        Crowd.AddCharacters(Crowd.Transform.Position, missing, CharacterType.Melee, 0);
+        Crowd.DestroyCharacters(-missing, useVfx: false);
         Game.Step();
+
+        // They are about to fly over the whole map, and must meet no gate or trap on the way.
+        Collider[] bodies = [.. Crowd.listCharacter.Select(member => member.Require<Collider>())];
+        foreach (Collider body in bodies) body.Enabled = false;
         Level.PauseRunning();
         GlobalStream.Player.onCharacterRoadCompleted.Emit(LevelDI.GetCurrentLevel());
         WaitForBoard();
+        foreach (Collider body in bodies) body.Enabled = true;
     }
 
     public void FollowBuyLesson()

@@ -12,7 +12,7 @@ public static class TutorialOverlays
     private const float HandSize = 210;
 
     /// <summary>How far the spotlight's frame reaches beyond its button, and the dimming beyond that.</summary>
-    private const float SpotMargin = 40, DimReach = 4000;
+    private const float SpotMargin = 30, DimReach = 4000;
 
     /// <summary>Over anything that the HUD sorts.</summary>
     private const int SortingOrder = 10_000;
@@ -34,8 +34,8 @@ public static class TutorialOverlays
         hole.Add(new Image { Color = Dim with { A = 0 } });
         hole.AddImage("Spotlight", Spotlight).Stretch(-SpotMargin);
         AddDimming(hole);
-        AddHand(hole).Place(Anchor.Center, 70, -10, HandSize, HandSize).Add(new Slide { Reach = new Vector2(9, -16), Period = 0.8f });
-        AddCaption(screen, "Tap to buy a fighter!", Anchor.Bottom, 680);
+        AddHand(hole).Place(Anchor.Center, 105, -15, HandSize, HandSize).Add(new Slide { Reach = new Vector2(9, -16), Period = 0.8f });
+        AddCaption(screen, "Tap to buy a fighter!", Anchor.Bottom, 575);
 
         return level.Object.Add(new Tutorial_Guide_BuyMelee
         {

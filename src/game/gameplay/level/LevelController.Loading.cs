@@ -43,7 +43,7 @@ public sealed partial class LevelController
         cameraController.ResetPosition();
         yield return Wait.EndOfFrame;
 
-        LoadLevel(LevelDI.GetCurrentLevel());
+        LoadSavedLevel();
         yield return Wait.EndOfFrame;
         yield return Wait.RealSeconds(ReloadSettleSeconds);
 
@@ -53,6 +53,13 @@ public sealed partial class LevelController
         WaitInput();
     }
 
+    /// <summary>The content has a map for every level from the first on. A save below that would also be paid less than nothing.</summary>
+    private void LoadSavedLevel()
+    {
+        if (LevelDI.GetCurrentLevel() < LevelDI.defaultLevel) LevelDI.SetCurrentLevel(LevelDI.defaultLevel);
+        LoadLevel(LevelDI.GetCurrentLevel());
+    }
+
     private IEnumerator LoadLevelTimeline(int level)
     {
         IsLoading = true;
@@ -60,7 +67,7 @@ public sealed partial class LevelController
         Runner.SetFollowing(false);
         yield return Wait.EndOfFrame;
 
-        currentMap = LevelTemplates.For(MapPathPrefix, level).Instantiate();
+        currentMap = Resources.Require<SceneObject>(MapPathPrefix + level).Instantiate();
         ModuleConnector road = currentMap.Require<ModuleConnector>();
         road.ConnectAllModules();
         mapEnvironmentManager.SetupEnvironment();

@@ -1,6 +1,5 @@
 using CharacterSystem;
 using GameDataSystem;
-using LevelSystem;
 
 namespace BattleBoardSystem;
 
@@ -13,7 +12,7 @@ public sealed class BattleLevelManager : Component
     public SceneObject? currentLevel;
 
     public void LoadLevel() =>
-        currentLevel = LevelTemplates.For($"{Folder}/{NamePrefix}", LevelDI.GetCurrentLevel()).Instantiate(Transform);
+        currentLevel = Resources.Require<SceneObject>($"{Folder}/{NamePrefix}{LevelDI.GetCurrentLevel()}").Instantiate(Transform);
 
     public List<Character> GetListEnemy()
     {

@@ -78,8 +78,11 @@ public sealed class MergeController : Singleton_ManualSpawn<MergeController>
             return;
         }
         if (InputGolden.IsTouchDown()) PickUp(InputGolden.GetTouchPosition());
-        if (InputGolden.IsTouchStay() || InputGolden.IsTouchUp()) Drag(InputGolden.GetTouchPosition());
-        if (InputGolden.IsTouchUp()) Release();
+        if (InputGolden.IsTouchStay()) Drag(InputGolden.GetTouchPosition());
+        if (!InputGolden.IsTouchUp()) return;
+        // A flick can cross a cell within its last frame, for which the touch has no position.
+        Drag(Input.PointerPosition);
+        Release();
     }
 
     private static void PlayMergeSound(MergeCellManager cell) =>

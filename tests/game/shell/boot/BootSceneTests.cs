@@ -1,0 +1,68 @@
+using Game.Shared;
+using LevelSystem;
+using Tavix.SceneTransitionerSystem;
+using Throngway.Content;
+using Throngway.Engine.Storage;
+using Throngway.Services;
+using Throngway.Services.Cloud;
+
+namespace Throngway.Game.Tests;
+
+public sealed class BootSceneTests
+{
+    [Fact]
+    public void TheBootReachesTheLevelReportsItsLoadsAndCountsTheStart()
+    {
+        using var campaign = new CampaignGame();
+        campaign.Game.Step();
+
+        Assert.Equal(["app_open", "level", "campaign_mode"], campaign.Events("loading_finish").Select(sent => (string?)sent["placement"]));
+        Assert.Null(World.Find<BootGameSystem.BootGame>());
+        campaign.Restart();
+        Assert.Equal(2, TrackingDI.OpenApp.NumberOfTimeOpenApp);
+    }
+
+    [Fact]
+    public void TheGameCanStartInTheCampaignWithoutABoot()
+    {
+        using var campaign = new CampaignGame(configure: setup => setup.FirstScene = SceneDefine.CAMPAIGN_MODE);
+
+        campaign.RunToBoard();
+
+        Assert.Single(campaign.Events("level_start"));
+    }
+
+    [Fact]
+    public void TheMenuLeadsIntoTheLevelAndBackAndIntoItAgain()
+    {
+        using TestGame game = Start(setup => setup.FirstScene = SceneDefine.MAIN_MENU);
+
+        for (int visit = 0; visit < 2; visit++)
+        {
+            game.Step(2);
+            Assert.Equal("main_menu", GameManager.CurrentSceneAsWhereParameter);
+            game.Click(CampaignGame.Button("Play"));
+            game.RunUntil(() => LevelController.Instance is { IsLoading: false } && SceneTransitioner.Current is null);
+
+            Routine load = GameManager.Instance.LoadMainMenu();
+            game.RunUntil(() => !load.IsRunning);
+        }
+    }
+
+    [Fact]
+    public void ACloudSuiteThatNeverAnswersDelaysTheLevelButDoesNotKeepItAway()
+    {
+        using TestGame game = Start(setup => setup.BeforeFirstScene.Add(() => ServiceRegistry.Get<OfflineCloudCore>().Mode = StandInMode.Stall));
+
+        game.RunUntil(() => LevelController.Instance is { IsLoading: false }, 40);
+
+        Assert.Contains(game.TakeErrors(), error => error.Contains("InitFirebase gave up"));
+    }
+
+    private static TestGame Start(Action<Engine.Hosting.GameSetup> configure) => new(setup =>
+    {
+        setup.Settings = Settings.Load(GameContent.ShippedSettings);
+        GameContent.Install(setup);
+        configure(setup);
+    });
+}
