@@ -37,12 +37,12 @@ public static class LuckySpinScreen
         (screen.spinWheel, screen.listSlot) = PrizeWheel.AddTo(stand, LuckySpinTable.NumberOfItems);
         AddFreeSpinButton(content, screen);
         screen.buttonSpinAds = content.AddAdButton("Ad Spin", "Spin").Place(245, ButtonsY, 450, 180);
-        screen.buttonClose = content.AddCloseButton().At(Anchor.TopLeft, 100, -102);
+        screen.buttonClose = content.AddCloseButton().At(440, 470);
 
         (screen.coinBar, screen.textCoin) = root.AddCoinBar();
         screen.listCoins = root.AddCoinsToFly(WheelY);
-        (screen.itemMelee, screen.itemMeleeIcon) = AddCharacterPrize(root, "Melee Prize", Palette.Melee);
-        (screen.itemRanger, screen.itemRangerIcon) = AddCharacterPrize(root, "Ranged Prize", Palette.Ranged);
+        (screen.itemMelee, screen.itemMeleeIcon) = AddCharacterPrize(root, "Melee Prize");
+        (screen.itemRanger, screen.itemRangerIcon) = AddCharacterPrize(root, "Ranged Prize");
         screen.overlayBlockTouch = root.AddCatcher("Busy");
         screen.viewAnim = Popups.AddView(root, content);
         scene.Add(root.Object);
@@ -60,11 +60,11 @@ public static class LuckySpinScreen
         screen.freeSpinUnavailable = waiting.Object;
     }
 
-    private static (AnchoredRect Item, Image Icon) AddCharacterPrize(AnchoredRect root, string name, Tone tone)
+    private static (AnchoredRect Item, Image Icon) AddCharacterPrize(AnchoredRect root, string name)
     {
         AnchoredRect item = root.AddChild(name).Hidden();
         item.AddRays("Rays", 700);
-        AnchoredRect card = item.AddCard("Card", tone).Place(0, 0, 280, 340);
+        AnchoredRect card = item.AddCard("Card").Place(0, 0, 280, 340);
         Image icon = card.AddIcon("Icon", null, 240).At(0, 36);
         card.AddText("Amount", "", 80).Place(0, -108, 240, 96);
         item.Add(new SoundOnShow { Sound = Sounds.Unlock });
