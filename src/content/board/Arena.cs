@@ -33,6 +33,7 @@ internal static class Arena
         }
         mesh.BothSides(_ => AddGatePost(mesh));
         AddKeep(mesh);
+        AddCarpet(mesh);
         return mesh.Build("Arena");
     }
 
@@ -49,8 +50,23 @@ internal static class Arena
         const float lift = 0.012f, ring = 1.05f;
         mesh.Paint(Chalk).Disc(new(0, lift, 0), ring, 32, ring - 0.13f);
         mesh.BothSides(_ => mesh.Box(new((ring + HalfWidth) / 2 - 0.03f, 0, 0), new(HalfWidth - ring, 2 * lift, 0.13f)));
-        Vector2[] star = [.. Enumerable.Range(0, 10).Select(i => new Vector2(float.SinPi(i / 5f), float.CosPi(i / 5f)) * (i % 2 == 0 ? 0.7f : 0.34f))];
-        using (mesh.Push(euler: new(90, 0, 0))) mesh.Extrude(Vector3.Zero, star, 2 * lift);
+        AddStar(mesh, Vector3.Zero, 0.7f);
+    }
+
+    /// <summary>Over the entry road, which fills the foot of the screen once the buttons have gone.</summary>
+    private static void AddCarpet(MeshBuilder mesh)
+    {
+        const float width = 4.4f, length = EntryLength - 2, end = 0.3f - HalfLength, middle = end - length / 2;
+        mesh.Paint(Color.Lerp(ours.Tone.Light, ours.Tone.Main, 0.3f)).RoundedBox(new(0, 0, middle), new(width, 0.06f, length), 0.02f);
+        mesh.Paint(Palette.Gold.Light).BothSides(_ => mesh.Box(new(width / 2 - 0.3f, 0, middle), new(0.16f, 0.08f, length)));
+        for (float z = end - 1.6f; z > end - length + 1; z -= 2.6f) AddStar(mesh, new(0, 0.03f, z), 0.8f);
+    }
+
+    private static void AddStar(MeshBuilder mesh, Vector3 center, float radius)
+    {
+        using MeshBuilder.Scope flat = mesh.Push(center, new(90, 0, 0));
+        Vector2[] points = [.. Enumerable.Range(0, 10).Select(i => Figure.Direction(90 + i * 36) * (i % 2 == 0 ? radius : radius / 2))];
+        mesh.Extrude(Vector3.Zero, points, 0.024f);
     }
 
     private static void AddTiles(MeshBuilder mesh, Camp camp)

@@ -2,10 +2,10 @@ using BattleBoardSystem;
 using CombatSystem;
 using ModuleSystem;
 using Throngway.Content.Levels;
+using Throngway.Content.Road;
 using Throngway.Engine.Hosting;
 using Throngway.Engine.Navigation;
 using Throngway.Engine.Rendering;
-using Throngway.Engine.Splines;
 using static Throngway.Content.Board.BoardLayout;
 
 namespace Throngway.Content.Board;
@@ -22,7 +22,7 @@ public static class BattleBoard
     private const float ConfettiHeight = 9;
 
     /// <summary>With <see cref="CameraAngles"/>, the nearest view that has both armies between the HUD's bands.</summary>
-    public static Vector3 CameraOffset => new(0, 17.6f, -16.4f);
+    public static Vector3 CameraOffset => new(0, 16.6f, -15.7f);
 
     public static Vector3 CameraAngles => new(52, 0, 0);
 
@@ -70,13 +70,11 @@ public static class BattleBoard
         return board;
     }
 
-    private static ModuleNormal AddEntryRoad(SceneObject board)
+    private static ModuleManager AddEntryRoad(SceneObject board)
     {
-        SceneObject road = board.AddChild("Entry Road", new Vector3(0, 0, -HalfLength - EntryLength));
-        Spline spline = road.Add(new Spline
-        {
-            Points = [SplinePoint.Smooth(Vector3.Zero, Vector3.UnitZ), SplinePoint.Smooth(Vector3.UnitZ * EntryLength, Vector3.UnitZ)],
-        });
-        return road.Add(new ModuleNormal { runningPath = road, spline = spline, startNode = road.AddChild("Node").Add<SplineNode>() });
+        var road = new Straight { Length = EntryLength };
+        var site = new ModuleSite(board, road, new Vector3(0, 0, -HalfLength - EntryLength));
+        road.Build(site);
+        return site.Module;
     }
 }

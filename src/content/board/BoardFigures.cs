@@ -12,7 +12,7 @@ public static class BoardFigures
 {
     public const float GiantScale = 1.6f;
 
-    private const float WalkSpeed = 2.6f;
+    private const float WalkSpeed = 2.2f;
     private const float BodyRadius = 0.55f;
 
     /// <summary>It must be more than the radii of any two fighters, or they would touch without being able to strike.</summary>

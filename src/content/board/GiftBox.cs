@@ -26,7 +26,7 @@ internal static class GiftBox
     private static Mesh BuildMesh()
     {
         MeshBuilder box = new MeshBuilder()
-            .Paint(Palette.Purple).RoundedBox(new(0, 0.21f, 0), new(0.54f, 0.42f, 0.54f), 0.04f)
+            .Paint(Palette.Red).RoundedBox(new(0, 0.21f, 0), new(0.54f, 0.42f, 0.54f), 0.04f)
             .RoundedBox(new(0, 0.45f, 0), new(0.62f, 0.14f, 0.62f), 0.04f)
             .Paint(Palette.Gold, 0.3f).Sphere(new(0, 0.56f, 0), 0.07f);
         foreach (float turn in (float[])[0, 90])

@@ -1,0 +1,74 @@
+using CharacterSystem;
+using CombatSystem;
+using GameDataTable.CharacterCombat;
+using LevelSystem;
+
+namespace Throngway.Game.Tests.Battle;
+
+public sealed class CombatTests : BoardTest
+{
+    private static CombatController Battle => CombatController.Required;
+
+    [Fact]
+    public void A_win_is_announced_once_with_the_coins_of_the_fallen_and_is_celebrated()
+    {
+        Arrive("m4 r4", enemies: ["m0 m1", "r0"]);
+        float coins = CharacterTable.GetCoinReward(CharacterType.Melee, 0) + CharacterTable.GetCoinReward(CharacterType.Melee, 1)
+            + CharacterTable.GetCoinReward(CharacterType.Range, 0);
+        Assert.False(Battle.confetti.IsActive);
+        Assert.Equal([new LevelCompleteInfo(true, 2, coins)], FightItOut().Results);
+        Assert.True(Battle.confetti.IsActive);
+        Assert.DoesNotContain(World.FindAll<CharacterCombat>(), fighter => fighter.healthBarCanvas.IsActive);
+    }
+
+    [Theory]
+    [InlineData("m0", ".", true)]
+    [InlineData(".", "m0 r0", false)]
+    [InlineData(".", ".", false)]
+    public void A_battle_with_an_empty_side_ends_at_once(string army, string enemies, bool isWon)
+    {
+        Arrive(army, enemies: [enemies]);
+        (List<LevelCompleteInfo> results, float seconds) = FightItOut();
+        Assert.Equal(isWon, Assert.Single(results).win);
+        Assert.InRange(seconds, 0, 0.2f);
+    }
+
+    [Fact]
+    public void A_fighter_takes_the_nearest_opponent_and_of_two_equals_the_first()
+    {
+        Arrive("m0 m0", enemies: ["m0 . m0"]);
+        Game.Click(Campaign.Hud.buttonFight);
+        Assert.Equal(
+            Battle.listEnemyCharacter.Select(enemy => enemy.Transform),
+            Battle.listPlayerCharacter.Select(player => player.Require<CharacterCombat>().target));
+    }
+
+    [Theory]
+    [InlineData("m5", CharacterType.Melee)]
+    [InlineData("r5", CharacterType.Range)]
+    public void After_a_change_of_target_each_attack_still_does_one_hit_of_damage(string army, CharacterType type)
+    {
+        Arrive(army, enemies: ["m0", ".", "r7"]);
+        Game.Click(Campaign.Hud.buttonFight);
+        CharacterCombat victim = Battle.listEnemyCharacter[1].Require<CharacterCombat>();
+        victim.DamagePerHit = 0;
+        Game.RunUntil(() => victim.currentHealth < victim.MaxHealth, 20);
+        Game.Run(0.2);
+        Assert.Equal(CharacterTable.GetDamagePerHit(type, 5), victim.MaxHealth - victim.currentHealth, 0.01f);
+        Assert.Equal(victim.currentHealth / victim.MaxHealth, victim.healthBarEnemy.FillAmount);
+    }
+
+    [Fact]
+    public void A_bullet_whose_target_dies_first_vanishes_and_the_fallen_block_nobody()
+    {
+        Arrive("r0", enemies: [".", ".", "m0 . . . m0"]);
+        Game.Click(Campaign.Hud.buttonFight);
+        Game.RunUntil(() => World.Find<Bullet>() != null);
+        (Character first, Character second) = (Battle.listEnemyCharacter[0], Battle.listEnemyCharacter[1]);
+        first.Require<CharacterCombat>().MinusHp(float.MaxValue);
+        Game.Step(2);
+        Assert.Null(World.Find<Bullet>());
+        Assert.False(first.Require<MeleeCombat>().agent.IsSolid);
+        Assert.Equal(second.Transform, Battle.listPlayerCharacter[0].Require<CharacterCombat>().target);
+    }
+}

@@ -1,0 +1,73 @@
+using BattleBoardSystem;
+using CharacterSystem;
+using Throngway.Content.Data;
+using Throngway.Content.Levels;
+
+namespace Throngway.Game.Tests.Battle;
+
+public sealed class FormationTests : BoardTest
+{
+    private const int ArrivalsPerLevel = 10;
+    private const string Unmerged = "m0 m0 m0 m0 m0 m0 m0 m0 m0 m0 r0 r0 r0 r0 r0";
+
+    public static TheoryData<int> Levels => [.. Enumerable.Range(2, 9)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_player_who_brings_ten_a_level_and_merges_wins_a_battle_worth_watching(int level)
+    {
+        int total = level * ArrivalsPerLevel, ranged = total * 2 / 5;
+        Arrive(string.Join(' ', [.. Merged('m', total - ranged), .. Merged('r', ranged)]), level);
+        var (results, seconds) = FightItOut();
+        Assert.True(results[0].win);
+        Assert.InRange(seconds, 5, 20);
+    }
+
+    [Theory]
+    [InlineData(1, "m0 m0 m0 m0", true)]
+    [InlineData(1, "r0 r0 r0 r0", true)]
+    [InlineData(5, Unmerged, false)]
+    [InlineData(6, Unmerged, false)]
+    public void The_first_level_is_won_by_the_least_army_and_a_board_never_merged_gets_stuck(int level, string army, bool isWon)
+    {
+        // At level 2, where no tutorial covers the Fight button.
+        Boot();
+        BattleLevelManager holder = Board.GetInChildren<BattleLevelManager>()!;
+        holder.currentLevel.DestroyImmediately();
+        holder.currentLevel = FormationOf(level).Instantiate(holder.Transform);
+        Campaign.SkipToBoard();
+        Place(army);
+        Assert.Equal(isWon, FightItOut().Results[0].win);
+    }
+
+    [Fact]
+    public void Levels_beyond_the_last_formation_meet_it_again()
+    {
+        Boot();
+        Assert.Equal(Enemies(10), Enemies(250));
+
+        static IEnumerable<(CharacterType, int)> Enemies(int level) =>
+            FormationOf(level).GetAllInChildren<Character>(includeInactive: true).Select(enemy => (enemy.characterType, enemy.level));
+    }
+
+    [Theory]
+    [InlineData("m1 x2", "rows[0]: 'x2' is neither")]
+    [InlineData("m1 m10", "rows[0]: 'm10' is neither")]
+    [InlineData("m0|m0 m0 m0 m0 m0 m0", "rows[1]: a row has only 5")]
+    [InlineData("m0|.|.|m0", "rows: the board has only 3")]
+    [InlineData("M3 m0", "rows[0]: a giant needs a gap")]
+    [InlineData(". .", "rows: there is no fighter")]
+    public void The_check_names_the_row_at_fault(string rows, string problem)
+    {
+        List<string> problems = [];
+        new Formation(1, rows.Split('|')).Check(new ContentPlace("f", problems));
+        Assert.StartsWith($"f: {problem}", Assert.Single(problems));
+    }
+
+    private static SceneObject FormationOf(int level) =>
+        Resources.Require<SceneObject>($"{BattleLevelManager.Folder}/{BattleLevelManager.NamePrefix}{level}");
+
+    /// <summary>What is left of so many level-0 fighters when no two are alike.</summary>
+    private static IEnumerable<string> Merged(char type, int count) =>
+        Enumerable.Range(0, 10).Reverse().Where(level => (count >> level) % 2 == 1).Select(level => $"{type}{level}");
+}
