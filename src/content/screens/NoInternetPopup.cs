@@ -19,7 +19,7 @@ internal static class NoInternetPopup
         PopupParts popup = root.AddPopup("No Internet", height: 940, ribbon: Palette.Red);
         Window window = Popups.AddWindow(root, popup.Panel);
         popup.Body.AddIcon("Sign", Icons.NoSignal, 300).At(Anchor.Top, 0, -150);
-        popup.Body.AddText("Message", "Check your connection. The game goes on as soon as it is back.", 54, wrap: true)
+        popup.Body.AddText("Message", "Check your connection.\nThe game goes on\nas soon as it is back.", 54, wrap: true)
             .Place(Anchor.Bottom, 0, 300, 740, 220);
         AnchoredRect spinner = popup.Body.AddIcon("Spinner", Icons.Spinner, 150).At(Anchor.Bottom, 0, 95).Area;
         root.Add(new PopupNoInternetManager { window = window, loadingIcon = spinner });

@@ -6,7 +6,7 @@ using UI;
 
 namespace Throngway.Content.Screens;
 
-/// <summary>The HUD's group for the board: a tray to buy, sell and fight from, and the gift.</summary>
+/// <summary>The HUD's group for the board: buying, selling, Fight and the gift.</summary>
 internal static class BoardControls
 {
     private const int PremiumLevel = 5;
@@ -41,11 +41,11 @@ internal static class BoardControls
     {
         AnchoredRect area = group.AddChild("Sell").Place(Anchor.Bottom, -360, ActionRow, 300, ActionHeight);
         area.Add(new Image { Color = Color.Clear });
-        AnchoredRect look = area.AddImage("Look", Surfaces.Rounded, Palette.Red.Dark with { A = 0.85f }).Stretch().Area;
-        look.AddImage("Edge", Surfaces.Frame, Palette.Red.Light).Stretch();
+        AnchoredRect look = area.AddImage("Look", Surfaces.Rounded, Palette.Red).Stretch().Area;
+        look.AddImage("Edge", Surfaces.Frame, Palette.Red.Dark).Stretch();
         look.AddIcon("Icon", Icons.Sell, 112).At(-80, 0);
         look.AddText("Caption", "Sell", 64).Place(52, 20, 150, 80);
-        look.AddText("Hint", "drop here", 32, Palette.Red.Light).Place(52, -36, 150, 48);
+        look.AddText("Hint", "drop here", 34).Place(52, -36, 150, 48);
         area.Add(new CharacterDeleteArea { content = look });
     }
 }

@@ -19,16 +19,18 @@ internal static class BuyButtons
         Button button = parent.AddButton($"Buy {(premium ? "Premium " : "")}{type.Title}", premium ? Palette.Purple : type.Tone)
             .Place(0, 0, premium ? PremiumWidth : NormalWidth, Height);
         AnchoredRect face = button.Face;
-        float portraitX = premium ? 0 : -78;
-        face.AddIcon("Glow", Icons.Glow, 190, Color.White).At(Anchor.Top, portraitX, -62);
-        face.AddIcon("Fighter", CharacterTable.GetIcon(type, level), 160).At(Anchor.Top, portraitX, -52);
-        if (!premium) face.AddText("Type", type.Title, 46).Place(Anchor.Top, 58, -66, 156, 70);
+        // A pale plate, or the fighter would vanish into a button of its own colour.
+        AnchoredRect plate = face.AddCard("Plate", Palette.White).Place(Anchor.Top, premium ? 0 : -72, -48, 128, 128);
+        plate.AddIcon("Fighter", CharacterTable.GetIcon(type, level), 144).At(0, 16);
+        // The board counts levels from one.
+        if (premium) AddBadge(plate, "Level", Palette.Gold, 60, $"{level + 1}").At(Anchor.TopRight, 2, -8);
+        else face.AddText("Type", type.Title, 46).Place(Anchor.Top, 64, -70, 140, 70);
 
         Label price = AddStrip(face, "Price", Palette.Ink with { A = 0.6f }, Icons.Coin, "0");
         Label offer = AddStrip(face, "Ad", Palette.Gold, Icons.Ad, "Free");
-        AnchoredRect badge = face.AddCard("Stock", Palette.Red).Place(Anchor.TopRight, -46, -2, 104, 68);
-        Label stock = badge.AddText("Number", "0", 46).Stretch(10, 10, 10, 2);
-        badge.Add(new BumpOnChange { Watched = stock });
+        Image badge = AddBadge(face, "Stock", Palette.Red, 104, "0").At(Anchor.TopRight, -46, -2);
+        Label stock = badge.GetInChildren<Label>()!;
+        badge.Area.Add(new BumpOnChange { Watched = stock });
         badge.Object.SetActive(false);
 
         button.Area.Add(new ButtonAddCharacterMerge
@@ -43,6 +45,13 @@ internal static class BuyButtons
             textSurplusNumber = stock,
         });
         return button;
+    }
+
+    private static Image AddBadge(AnchoredRect parent, string name, Tone tone, float width, string text)
+    {
+        Image badge = parent.AddImage(name, Surfaces.Card(tone)).Place(0, 0, width, 64);
+        badge.Area.AddText("Number", text, 44).Stretch(10, 8, 10, 0);
+        return badge;
     }
 
     private static Label AddStrip(AnchoredRect face, string name, Color color, Sprite icon, string text)

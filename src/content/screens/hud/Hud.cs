@@ -51,14 +51,14 @@ internal static class Hud
 
     private static void AddSteeringHint(AnchoredRect group)
     {
-        AnchoredRect track = group.AddPill("Hint", Palette.Ink with { A = 0.4f }).Place(Anchor.Bottom, 0, 330, 2 * HandReach + 100, 36);
+        AnchoredRect track = group.AddPill("Hint", Palette.Ink with { A = 0.4f }).Place(Anchor.Bottom, 0, 305, 2 * HandReach + 100, 36);
         track.AddIcon("Right", Icons.Arrow, 96).At(Anchor.Right, 0, 0);
         track.AddIcon("Left", Icons.Arrow, 96).At(Anchor.Left, 0, 0).Area.LocalScale = new Vector3(-1, 1, 1);
         AnchoredRect hand = track.AddIcon("Hand", Icons.Hand, HandSize).Area;
         hand.Pivot = Icons.Fingertip;
         hand.AnchoredPosition = new Vector2(0, 16);
         hand.Add(new Slide { Reach = new Vector2(HandReach - 30, 0) });
-        group.AddText("Prompt", "Drag to steer", 84).At(Anchor.Bottom, 0, 100).Area.Add<Pulse>();
+        group.AddText("Prompt", "Drag to steer", 84).At(Anchor.Bottom, 0, 80).Area.Add<Pulse>();
     }
 
     private static Button AddSideButton(AnchoredRect group, string name, Tone tone, Sprite icon, int side)

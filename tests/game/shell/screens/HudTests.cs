@@ -1,0 +1,135 @@
+using BattleBoardSystem;
+using CheatSystem;
+using DataSystem.Money;
+using GameDataSystem;
+using GameDataSystem.KeyCollectedData;
+using GameDataTable.LevelFailedInfo;
+using LevelSystem;
+using NoInternetSystem;
+using Tavix.WindowSystem;
+using Throngway.Engine.Hosting;
+using Throngway.Engine.UI;
+using UI;
+
+namespace Throngway.Game.Tests;
+
+public sealed class HudTests
+{
+    private const string Offline = """{ "network": { "reachable": false } }""";
+
+    [Fact]
+    public void EachPhaseShowsItsOwnButtons()
+    {
+        using var campaign = new CampaignGame(level: 3);
+        Assert.Equal("Level 3", campaign.Hud.textLevel.Text);
+        Assert.Equal(["Spin", "Library"], Buttons());
+
+        campaign.SkipToBoard();
+        Assert.Equal(["Buy Melee", "Buy Ranged", "Fight"], Buttons());
+
+        campaign.Game.Click(campaign.Hud.buttonFight);
+        Assert.Equal(GameState.Fight, campaign.Level.gameState);
+        Assert.Empty(Buttons());
+
+        IEnumerable<string> Buttons() => campaign.Hud.GetAllInChildren<Button>().Select(button => button.Name);
+    }
+
+    [Theory]
+    [InlineData("Spin")]
+    [InlineData("Library")]
+    public void NoClickOnAButtonOrItsPopupStartsTheRun(string name)
+    {
+        using var campaign = new CampaignGame(level: 2);
+        var view = name == "Spin" ? campaign.Screens.spinUI : campaign.Screens.libraryUI;
+
+        campaign.Game.Click(CampaignGame.Button(name));
+        campaign.Game.Click(new Vector2(2, 2));
+        campaign.Game.RunUntil(() => view.IsOpened);
+        campaign.Game.Click(new Vector2(2, 2));
+        campaign.Close(view, view.GetAllInChildren<Button>().Single(button => button.Name == "Close"));
+        Assert.Equal(GameState.WaitInput, campaign.Level.gameState);
+
+        campaign.StartRun();
+        Assert.False(MergeController.Required.enableCheckMergeInput);
+    }
+
+    [Fact]
+    public void TheCounterFollowsTheCoinsAndAFlyCanForceTheNextLevel()
+    {
+        using var campaign = new CampaignGame(level: 2, () => KeyCollectedDI.PlusKey(3));
+        Label counter = campaign.Screens.buttonCoinMain.Require<ButtonCoinUI>().textCoin;
+        SceneObject? map = campaign.Level.currentMap;
+        Assert.Equal("0", counter.Text);
+
+        campaign.Screens.DoCoinFly(0, 987654321, loadNextLevel: true);
+        MoneyDI.Coin.Plus(987654321.25m, "test", "test");
+        Assert.False(counter.IsActiveAndEnabled);
+        campaign.Game.RunUntil(() => !map.IsAlive());
+
+        Assert.Equal(("987654321", true), (counter.Text, counter.IsActiveAndEnabled));
+        Assert.False(campaign.Screens.openBoxUI.Object.IsActive);
+    }
+
+    [Fact]
+    public void TheFailedScreenHasATipAndRetriesEveryTime()
+    {
+        using var campaign = new CampaignGame(level: 2);
+        LevelFailedUI screen = campaign.Screens.levelFailedUI.Require<LevelFailedUI>();
+        for (int attempt = 1; attempt <= 2; attempt++)
+        {
+            campaign.StartRun();
+            GlobalStream.Player.onPlayerDead.Emit();
+            campaign.Game.RunUntil(() => screen.viewAnim.IsOpened);
+            Assert.Contains(LevelFailedInfoTable.Rows!, row => row.Content == screen.textInfo.Text);
+
+            campaign.Close(screen.viewAnim, screen.buttonRetry);
+            campaign.WaitForLevel();
+            Assert.Equal((attempt, true), (LevelDI.GetAttemptNumber(), campaign.Hud.groupUIWaitPlay.IsActive));
+        }
+    }
+
+    [Fact]
+    public void TheDevelopersSwitchHidesTheHudFromTheStart()
+    {
+        using var campaign = new CampaignGame(prepareSave: () => CheatDI.hideGameUI = true);
+        CanvasGroup content = campaign.Hud.Transform.Find(UIController.HudContentName)!.Require<CanvasGroup>();
+        Assert.Equal(0, content.Alpha);
+
+        foreach ((bool? hide, float alpha) in ((bool?, float)[])[(null, 0), (false, 1)])
+        {
+            CheatDI.hideGameUI = hide;
+            campaign.Screens.CheckCheat_HideUI();
+            Assert.Equal(alpha, content.Alpha);
+        }
+    }
+
+    [Fact]
+    public void WithoutAConnectionThePopupBlocksTheRunUntilItIsBack()
+    {
+        GameSetup device = null!;
+        using var campaign = new CampaignGame(settings: Offline, configure: setup => device = setup);
+        Window popup = World.Find<PopupNoInternetManager>()!.window;
+        campaign.Game.Run(3);
+        campaign.Game.Click(campaign.Game.Host.ScreenSize / 2);
+        Assert.Equal((true, GameState.WaitInput), (popup.IsOpened, campaign.Level.gameState));
+
+        device.Settings = device.Settings.With("""{ "network": { "reachable": true } }""");
+        campaign.Game.RunUntil(() => popup.IsClosed, 1.5);
+        campaign.StartRun();
+    }
+
+    [Fact]
+    public void NoPopupOpensWhenNoConnectionIsRequired()
+    {
+        GameSetup device = null!;
+        using var campaign = new CampaignGame(
+            settings: """{ "remoteConfig": { "require_internet": false } }""", configure: setup => device = setup);
+        campaign.Game.RunUntil(() => !GameConfig.RequireInternet);
+        device.Settings = device.Settings.With(Offline);
+
+        campaign.Hud.Object.Add<CheckAndShowPopupNoInternet>();
+        campaign.Level.RetryLevel();
+        campaign.Game.Run(2);
+        Assert.Null(World.Find<PopupNoInternetManager>());
+    }
+}
