@@ -10,7 +10,7 @@ namespace Throngway.Content.Road.Things;
 /// <summary>A translucent pane between posts, with its number and, if it adds, the sign of its fighter.</summary>
 public sealed record Gate : RoadThing
 {
-    private const float Height = 3.5f, PostRadius = 0.2f, BadgeRadius = 0.85f, CanvasUnits = 100;
+    private const float Height = 3.5f, PostRadius = 0.2f, BadgeRadius = 0.85f, BadgeRise = 0.3f, CanvasUnits = 100;
 
     private static readonly Material red = Glass(Palette.EnemyRed), blue = Glass(Palette.Melee), green = Glass(Palette.Ranged);
 
@@ -48,8 +48,8 @@ public sealed record Gate : RoadThing
         AnchoredRect sign = AnchoredRect.Create("Sign", frame.Transform);
         sign.Add(new Canvas { Mode = CanvasMode.World, TakesPointer = false });
         (sign.LocalPosition, sign.LocalScale) = (new Vector3(0, 0, -0.3f), new Vector3(1 / CanvasUnits));
-        gate.textNumber = sign.AddText("Number", "", 235).Place(0, Height * 0.45f * CanvasUnits, (width - 0.9f) * CanvasUnits, 400);
-        if (gate.IsAdding) sign.AddIcon("Fighter", ranged ? Icons.Bow : Icons.Sword, 135).At(0, (Height + 0.2f) * CanvasUnits);
+        gate.textNumber = sign.AddText("Number", "", 235).Place(0, Height * 0.5f * CanvasUnits, (width - 0.9f) * CanvasUnits, 400);
+        if (gate.IsAdding) sign.AddIcon("Fighter", ranged ? Icons.Bow : Icons.Sword, 135).At(0, (Height + BadgeRise) * CanvasUnits);
 
         root.Add(new GateFace
         {
@@ -77,7 +77,7 @@ public sealed record Gate : RoadThing
             .Paint(tone.Light).Sphere(new(post, Height, 0), 0.28f)
             .Paint(tone.Dark).RoundedBox(new(post, 0.15f, 0), new(0.52f, 0.4f, 0.7f), 0.12f));
         if (!badge) return;
-        var middle = new Vector3(0, Height + 0.2f, 0);
+        var middle = new Vector3(0, Height + BadgeRise, 0);
         mesh.Paint(tone).Cylinder(middle - Vector3.UnitZ * 0.2f, middle + Vector3.UnitZ * 0.2f, BadgeRadius, 20)
             .Paint(tone.Light, 1).Cylinder(middle - Vector3.UnitZ * 0.24f, middle, BadgeRadius - 0.13f, 20);
     });

@@ -34,5 +34,10 @@ public sealed record Hammers() : Mover(0.5f)
         .Paint(Red).Cylinder(new(Length, -0.7f, 0), new(Length, 0.7f, 0), HeadRadius - 0.08f, 16, capped: false)
         .Paint(Orange).Cylinder(new(Length, 0.65f, 0), new(Length, HalfHead, 0), HeadRadius, 16)
         .Cylinder(new(Length, -HalfHead, 0), new(Length, -0.65f, 0), HeadRadius, 16)
-        .Glare(new(Length, 0, 0.12f - HeadRadius), 0.62f);
+        .Paint(Color.White).Add(Eyes(0)).Add(Eyes(180));
+
+    // On both sides of the head, since one of the two hammers is turned about.
+    private static Mesh Eyes(float yaw) =>
+        new MeshBuilder { Transform = Matrix4x4.CreateRotationY(yaw * MathUtil.DegreesToRadians) * Matrix4x4.CreateTranslation(Length, 0, 0) }
+            .Glare(new(0, 0, 0.12f - HeadRadius), 0.62f).Build();
 }

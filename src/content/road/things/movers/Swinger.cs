@@ -32,7 +32,7 @@ public sealed record Swinger() : Mover(1)
         mesh.Paint(Orange).Sphere(Vector3.Zero, 0.36f).Sphere(center - Vector3.UnitY * 0.2f, 0.3f)
             .Paint(Iron).Cylinder(Vector3.Zero, center - Vector3.UnitY * 0.2f, 0.13f, 8, capped: false)
             .Paint(Steel).Extrude(center, Crescent(BladeRadius), 0.1f)
-            .Paint(Red).Extrude(center, Crescent(BladeRadius - 0.25f), 0.26f);
+            .Paint(Red).Extrude(center, Crescent(BladeRadius * 0.55f), 0.26f);
     }
 
     private static Vector2[] Crescent(float radius) =>

@@ -3,7 +3,7 @@ using Throngway.Engine.Rendering;
 
 namespace Throngway.Content.Road.Things;
 
-/// <summary>The colours and shapes that make all hazards one family: red bodies, orange bands, bright steel points.</summary>
+/// <summary>The colours and shapes that make all hazards one family: red bodies, orange bands, steel points.</summary>
 internal static class HazardShapes
 {
     public const float KerbX = RoadSite.HalfWidth + 0.35f;
@@ -11,7 +11,9 @@ internal static class HazardShapes
     private const float StripeWidth = 0.45f;
 
     public static readonly Color Red = Palette.EnemyRed, DarkRed = Palette.EnemyRed.Dark, Orange = Palette.EnemyOrange;
-    public static readonly Color Steel = Palette.Steel.Light, Frame = Palette.Steel.Dark, Iron = Color.Rgb(0x454B78);
+
+    // Dark enough to stand out against the pale road.
+    public static readonly Color Steel = Color.Rgb(0x8E9BC9), Frame = Palette.Steel.Dark, Iron = Color.Rgb(0x454B78);
 
     private static readonly Color warning = Palette.EnemyOrange.Main with { A = 0.4f };
 

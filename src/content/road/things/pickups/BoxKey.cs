@@ -21,12 +21,11 @@ public sealed record BoxKey : RoadThing
         shown.AddMark(HazardShapes.Ring(Radius, Palette.Gold));
         shown.AddEffect(Effects.Twinkle, Vector3.UnitY * 0.6f);
         site.Object.Touchable(2 * Radius, Radius).Add(new KeyTriggerable { key = shown, collectVfxPrefab = stars });
-        site.Object.Add(new TouchAnswer { Sound = Sounds.Key });
     }
 
     private static void Shape(MeshBuilder mesh)
     {
-        mesh.Paint(Palette.Gold, 0.45f);
+        mesh.Paint(Color.Lerp(Palette.Gold.Main, Palette.Gold.Dark, 0.3f), 0.15f);
         using MeshBuilder.Scope tilted = mesh.Push(euler: new Vector3(0, 0, -20));
         mesh.Capsule(new(0, 0.3f, 0), new(0, -1, 0), 0.16f)
             .RoundedBox(new(0.3f, -0.88f, 0), new(0.6f, 0.25f, 0.22f), 0.07f)
