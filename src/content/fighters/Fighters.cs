@@ -14,10 +14,10 @@ public static class Fighters
 {
     public const string TableFile = "data/tables/characters.json";
 
-    private const float MemberRadius = 0.25f, MemberHeight = 1.5f, BurstHeight = 0.7f;
+    private const float MemberRadius = 0.25f, MemberHeight = 1.5f;
     private const int RoadEnemyLevel = 2;
 
-    private static readonly Portrait iconPortrait = new() { Size = 320, Yaw = 18, Pitch = 6 };
+    private static readonly Portrait iconPortrait = new() { Size = 320, Yaw = 18, Pitch = 16 };
     private static readonly Dictionary<(string Role, CharacterType Type), Character> templates = [];
 
     static Fighters() => ProcessState.OnReset(templates.Clear);
@@ -28,7 +28,7 @@ public static class Fighters
 
     /// <summary>A close-up of a member in mid-stride.</summary>
     public static Sprite RunningPicture { get; } = FighterKind.Of(CharacterType.Melee)
-        .Picture(0, new Portrait { Size = 448, Yaw = 16, Pitch = 4, Margin = 0.02f }, CharacterAnimType.Run, 0.14f);
+        .Picture(0, new Portrait { Size = 448, Yaw = 26, Pitch = 2, Margin = 0.02f }, CharacterAnimType.Run, 0.7f);
 
     public static void Install(GameSetup setup)
     {
@@ -50,8 +50,9 @@ public static class Fighters
         root.Layer = Layers.Crowd;
         NormalCharacter member = Dress(root, type, level: 0, enemy: false);
         member.characterLevelManager.Object.Add<PopIn>();
-        member.dieVfx = root.AddEffect(Effects.Droplets, new Vector3(0, BurstHeight, 0), FighterKind.Of(type).Team);
-        root.Add(new CapsuleCollider { Radius = MemberRadius, Height = MemberHeight, Center = new(0, MemberHeight / 2, 0), IsTrigger = true });
+        var middle = new Vector3(0, MemberHeight / 2, 0);
+        member.dieVfx = root.AddEffect(Effects.Droplets, middle, FighterKind.Of(type).Team);
+        root.Add(new CapsuleCollider { Radius = MemberRadius, Height = MemberHeight, Center = middle, IsTrigger = true });
         root.Add(new Body { Constraints = BodyConstraints.FreezeAll });
         root.Add<TriggerActivator>();
         return member;
@@ -68,7 +69,7 @@ public static class Fighters
     public static float Height(CharacterType type, int level) => FighterKind.Of(type).Height(level);
 
     private static Character Shared(string role, CharacterType type, Func<SceneObject, Character> build) =>
-        templates.TryGetValue((role, type), out Character? known) ? known : templates[(role, type)] = build(SceneObject.Template($"{type} {role}"));
+        templates.GetValueOrDefault((role, type)) ?? (templates[(role, type)] = build(SceneObject.Template($"{type} {role}")));
 
     private static NormalCharacter Dress(SceneObject root, CharacterType type, int level, bool enemy)
     {
@@ -86,7 +87,8 @@ public static class Fighters
     private static void CheckRow(CharacterRow row, ContentPlace place)
     {
         place[nameof(row.type)].Require(row.type != CharacterType.Null, "must be a type of fighter");
-        place[nameof(row.level)].Require(row.level is >= 0 and < FighterKind.Levels, $"must be from 0 to {CharacterTable.maxCharacterLevel}");
+        place[nameof(row.level)].Require(row.level is >= 0 and < FighterKind.Levels,
+            $"must be from 0 to {CharacterTable.maxCharacterLevel}");
         place[nameof(row.damagePerHit)].Require(row.damagePerHit > 0, "must be above 0");
         place[nameof(row.health)].Require(row.health > 0, "must be above 0");
         place[nameof(row.name)].Require(row.name != "", "is missing");

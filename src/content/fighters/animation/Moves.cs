@@ -37,7 +37,8 @@ internal static class Moves
     {
         float breath = Wave(2 * t);
         pose.Squash(-0.02f * breath);
-        pose.Turn(Head, x: -4, y: 9 * Wave(t), z: 3 * Wave(t + 0.25f));
+        // Chin up, since the board is seen from above.
+        pose.Turn(Head, x: -17, y: 9 * Wave(t), z: 3 * Wave(t + 0.25f));
         pose.Arms(raise: 4 + 4 * breath);
         pose.Flutter(lift: 3 + 3 * breath, wings: 9 * breath);
         pose.Move(Halo, y: 0.025f * Wave(2 * t - 0.2f));

@@ -8,12 +8,17 @@ internal static class Anatomy
 {
     private const float EyeTurn = 21;
 
+    private static readonly Vector3 Skull = new(HeadRadius + 0.015f, HeadRadius - 0.01f, HeadRadius);
+
     extension(Sculptor s)
     {
         public void Physique(Color? tunic = null, Color? boots = null)
         {
-            using (s.OnHead()) s.Ball(s.Team, default, new Vector3(HeadRadius + 0.015f, HeadRadius - 0.01f, HeadRadius), 10);
-            using (s.On(Body)) s.Ball(tunic ?? s.Team, new(0, 0.54f, 0), new Vector3(0.25f, 0.29f, 0.22f), 7);
+            // A pale crown over a dark body keeps the members of a dense crowd apart.
+            (Color shade, Color crown) = (Color.Lerp(s.Team, s.Team.Dark, 0.6f), Color.Lerp(s.Team, s.Team.Light, 0.5f));
+            using (s.OnHead())
+                s.Mesh.Gradient(Color.Lerp(shade, s.Team, 0.3f), crown, () => s.Ball(s.Team, default, Skull, 10));
+            using (s.On(Body)) s.Egg(tunic ?? shade, new(0, 0.38f, 0), new Vector3(0.265f, 0.5f, 0.235f), 0.12f, 7);
             s.Pair(side =>
             {
                 using (s.On(Arm(side))) s.Rod(s.Team, Shoulder with { X = 0.14f }, Hand, 0.085f, 0.075f, 4, capped: false);
@@ -55,8 +60,9 @@ internal static class Anatomy
                 s.Patch(Palette.Ink, new(-0.012f, -0.004f, 0.034f), 0.056f, 0.074f, 0.03f);
                 if (s.IsCloseUp) s.Ball(Color.White, new(-0.028f, 0.026f, 0.056f), 0.018f, 4);
             }
-            if (s.IsEnemy)
-                using (s.At(new Vector3(0, 0, 0.03f))) s.Plate(Palette.Ink, 0.06f, new(-0.11f, 0.04f), new(0.11f, 0.13f), new(0.09f, 0.18f), new(-0.11f, 0.12f));
+            if (!s.IsEnemy) return;
+            using (s.At(new Vector3(0, 0, 0.03f)))
+                s.Plate(Palette.Ink, 0.06f, new(-0.11f, 0.05f), new(0.11f, 0.14f), new(0.09f, 0.18f), new(-0.11f, 0.11f));
         }
 
         /// <summary>Ours grin; theirs scowl.</summary>
@@ -64,8 +70,8 @@ internal static class Anatomy
         {
             using (s.At(new Vector3(0, s.IsEnemy ? -0.055f : 0.01f, -0.005f), new Vector3(0, 0, s.IsEnemy ? 0 : 180)))
             {
-                s.Dome(Palette.Ink, default, new Vector3(0.115f, s.IsEnemy ? 0.075f : 0.1f, 0.045f), 4);
-                if (s.IsCloseUp) s.Ball(Palette.Red.Light, new(0, 0.062f, 0.026f), new Vector3(0.052f, 0.026f, 0.018f), 5);
+                s.Egg(Palette.Ink, default, new Vector3(0.115f, s.IsEnemy ? 0.075f : 0.115f, 0.045f), 0.012f, 4);
+                if (s.IsCloseUp) s.Ball(Palette.Red.Light, new(0, 0.072f, 0.026f), new Vector3(0.052f, 0.026f, 0.018f), 5);
             }
         }
     }

@@ -79,7 +79,8 @@ internal sealed class FighterKind(CharacterType type, bool isEnemy, Tone team) :
         model.Add(new CharacterAnimController { animator = animator });
         model.Add<AnimationEventAdapter>();
         CharacterVfxManager effects = model.Add(new CharacterVfxManager { hitVfx = BuildHitEffect() });
-        if (outfits[level].Shot is { } shot) (effects.bullet, effects.bulletSpawnPoint) = (BuildBullet(shot), model.AddChild("Muzzle", Muzzle).Transform);
+        if (outfits[level].Shot is { } shot)
+            (effects.bullet, effects.bulletSpawnPoint) = (BuildBullet(shot), model.AddChild("Muzzle", Muzzle).Transform);
         return model;
     }
 

@@ -21,6 +21,16 @@ internal static class Gear
         /// <summary>The crown of a hat or helmet, in the head's space.</summary>
         public void Cap(Color color, float height = 0.31f) => s.Dome(color, new(0, 0.11f, 0), new Vector3(0.39f, height, 0.385f));
 
+        /// <summary>Covers the back of the head and frames the face.</summary>
+        public void Hood(Color color, Color rim)
+        {
+            using (s.On(Head, HeadCentre + new Vector3(0, 0, 0.08f), new Vector3(-68, 0, 0)))
+            {
+                s.Dome(color, default, new Vector3(0.43f, 0.52f, 0.43f));
+                s.Ring(rim, 0, 0.4f, 0.06f);
+            }
+        }
+
         /// <summary>In the head's space. Its edge is <paramref name="curl"/> higher than where it meets the crown.</summary>
         public void Brim(Color color, float radius, float curl, float y = 0.14f) => s.Turned(
             color, 11, new(0.3f, y - 0.03f), new(radius, y + curl - 0.025f), new(radius, y + curl + 0.02f), new(0.3f, y + 0.04f));
@@ -29,21 +39,23 @@ internal static class Gear
         public void Headband(Color color, float radius, float tails)
         {
             s.Ring(color, 0.15f, radius, 0.06f);
-            s.Pair(_ => s.Limb(color, new(0.02f, 0.15f, -0.4f), new(0.55f * tails, 0.15f + 0.3f * tails, -0.4f - 0.6f * tails), 0.035f, 0.07f));
+            var knot = new Vector3(0.02f, 0.15f, -0.4f);
+            s.Pair(_ => s.Limb(color, knot, knot + new Vector3(0.5f, 0.3f, -0.6f) * tails, 0.035f, 0.07f));
         }
 
         public void Belt(Color strap, Color buckle)
         {
             using (s.On(Body, scale: new Vector3(1, 1, 0.9f)))
             {
-                s.Ring(strap, 0.44f, 0.235f, 0.05f, 7);
-                if (s.ShowsDetails) s.Patch(buckle, new(0, 0.44f, 0.265f), 0.075f, 0.065f, 0.04f);
+                s.Ring(strap, 0.45f, 0.255f, 0.05f, 7);
+                if (s.ShowsDetails) s.Patch(buckle, new(0, 0.45f, 0.285f), 0.075f, 0.065f, 0.04f);
             }
         }
 
         public void Pauldrons(Color color, float radius) => s.Pair(_ =>
         {
-            using (s.On(Body, new Vector3(0.29f, 0.69f, 0), new Vector3(0, 0, -28))) s.Ball(color, default, new Vector3(1, 0.7f, 1) * radius);
+            using (s.On(Body, new Vector3(0.29f, 0.69f, 0), new Vector3(0, 0, -28)))
+                s.Ball(color, default, new Vector3(1, 0.7f, 1) * radius);
         });
 
         public void Cloak(Color cloth, Color hem, float width = 0.4f, float length = 0.66f)
@@ -103,8 +115,9 @@ internal static class Gear
         {
             using (s.On(Grip, Hand + new Vector3(0.02f, 0.06f + 0.6f * radius, 0), new Vector3(90, 0, 0)))
             {
-                s.Turned(barrel, 7, new(0, -0.14f - radius), new(0.8f * radius, -0.14f - 0.6f * radius), new(radius, -0.12f), new(0.85f * radius, length - 0.12f));
-                s.Turned(trim, 7, new(0.85f * radius, length - 0.13f), new(muzzle, length - 0.05f), new(muzzle, length), new(0.7f * muzzle, length));
+                Vector2 neck = new(0.85f * radius, length - 0.13f);
+                s.Turned(barrel, 7, new(0, -0.14f - radius), new(0.8f * radius, -0.14f - 0.6f * radius), new(radius, -0.12f), neck);
+                s.Turned(trim, 7, neck, new(muzzle, length - 0.05f), new(muzzle, length), new(0.7f * muzzle, length));
                 s.Turned(Palette.Ink, 7, new(0.7f * muzzle, length), new(0, length - 0.02f));
             }
         }

@@ -19,7 +19,7 @@ internal static class MeleeOutfits
         new(Raider, 1.72f, AttackStyle.Swing),
         new(Grizzly, 1.66f, AttackStyle.Punch),
         new(Knight, 1.82f, AttackStyle.Swing),
-        new(Monarch, 1.76f, AttackStyle.Swing),
+        new(Monarch, 1.8f, AttackStyle.Swing),
         new(Titan, 1.86f, AttackStyle.Punch),
     ];
 
@@ -92,7 +92,8 @@ internal static class MeleeOutfits
         {
             s.Cap(s.Team.Dark);
             s.Ring(Steel, 0.14f, 0.375f, 0.055f);
-            s.Pair(_ => s.Curl(Paper, 0.115f, 0.02f, new(0.31f, 0.25f, 0), new(0.5f, 0.31f, 0), new(0.57f, 0.47f, 0), new(0.52f, 0.63f, 0)));
+            s.Pair(_ => s.Curl(Paper, 0.115f, 0.02f,
+                new(0.31f, 0.25f, 0), new(0.5f, 0.31f, 0), new(0.57f, 0.47f, 0), new(0.52f, 0.63f, 0)));
         }
         using (s.Wielding(30))
         {
@@ -105,26 +106,26 @@ internal static class MeleeOutfits
 
     private static void Grizzly(Sculptor s)
     {
-        s.Physique(tunic: s.Team.Dark, boots: Wood.Dark);
+        s.Physique(boots: Wood.Dark);
         s.Belt(Gold, Gold.Light);
-        s.Cloak(s.Team.Dark, Paper, 0.42f, 0.5f);
+        s.Cloak(s.Team, Paper, 0.44f, 0.58f);
         s.Pauldrons(s.Team.Dark, 0.19f);
+        s.Hood(Wood, Wood.Light);
         s.EachHand(() =>
         {
-            s.Ball(s.Team.Dark, new(0.02f, -0.03f, 0.07f), 0.2f, 7);
+            s.Ball(Wood, new(0.02f, -0.03f, 0.07f), 0.2f, 7);
             for (int claw = -1; claw <= 1; claw++)
                 s.Spike(Paper, new(0.02f + 0.1f * claw, 0.02f, 0.2f), new(0.02f + 0.12f * claw, -0.04f, 0.42f), 0.055f, 4);
         });
-        using (s.OnHead(22))
+        using (s.OnHead())
         {
-            s.Ball(s.Team.Dark, new(0, 0.1f, -0.07f), new Vector3(0.45f, 0.39f, 0.4f), 10);
-            s.Ball(Paper, new(0, 0.23f, 0.32f), new Vector3(0.17f, 0.11f, 0.15f));
-            s.Ball(Ink, new(0, 0.27f, 0.45f), 0.055f, 4);
+            s.Ball(Wood.Light, new(0, 0.36f, 0.26f), new Vector3(0.17f, 0.11f, 0.17f));
+            s.Ball(Ink, new(0, 0.4f, 0.41f), 0.06f, 4);
             s.Pair(_ =>
             {
-                s.Ball(s.Team.Dark, new(0.32f, 0.43f, -0.04f), new Vector3(0.18f, 0.18f, 0.08f), 7);
-                s.Ball(Paper, new(0.33f, 0.44f, -0.04f), new Vector3(0.11f, 0.11f, 0.1f), 5);
-                if (s.ShowsDetails) s.Ball(Ink, new(0.17f, 0.35f, 0.2f), 0.04f, 4);
+                s.Ball(Wood.Dark, new(0.36f, 0.38f, 0), new Vector3(0.19f, 0.19f, 0.11f), 7);
+                s.Patch(Wood.Light, new(0.38f, 0.4f, 0.08f), 0.11f, 0.11f, 0.04f);
+                if (s.ShowsDetails) s.Spike(Paper, new(0.09f, 0.32f, 0.33f), new(0.09f, 0.19f, 0.36f), 0.04f, 4);
             });
         }
     }
@@ -136,10 +137,10 @@ internal static class MeleeOutfits
         s.Hands(Steel, 0.12f);
         s.Pauldrons(Steel, 0.18f);
         s.Cloak(s.Team, White);
+        s.Hood(Steel, Steel.Dark);
         using (s.OnHead(16))
         {
-            s.Ball(Steel, new(0, 0.05f, -0.07f), new Vector3(0.42f, 0.4f, 0.39f), 10);
-            using (s.At(new Vector3(0, 0.23f, 0.12f), new Vector3(-12, 0, 0))) s.Ball(Gold, default, new Vector3(0.36f, 0.09f, 0.31f), 8);
+            using (s.At(new Vector3(0, 0.25f, 0.2f), new Vector3(-8, 0, 0))) s.Ball(Gold, default, new Vector3(0.38f, 0.1f, 0.29f), 8);
             s.Curl(s.Team, 0.09f, 0.16f, new(0, 0.46f, 0.08f), new(0, 0.6f, -0.05f));
             s.Curl(s.Team, 0.16f, 0.06f, new(0, 0.6f, -0.05f), new(0, 0.58f, -0.28f), new(0, 0.36f, -0.46f));
         }
@@ -158,7 +159,7 @@ internal static class MeleeOutfits
         s.Physique(tunic: s.Team.Dark, boots: Gold.Dark);
         s.Belt(Gold, Gold.Light);
         s.Hands(Gold, 0.12f);
-        s.Beard(White, 0.1f);
+        s.Beard(Steel, 0.12f);
         s.Cloak(s.Team.Dark, White, 0.52f, 0.74f);
         using (s.On(Body)) s.Ring(White, 0.76f, 0.28f, 0.11f, 8);
         using (s.OnHead(14))
@@ -175,10 +176,10 @@ internal static class MeleeOutfits
                 });
             }
         }
-        using (s.Wielding(30))
+        using (s.Wielding(26))
         {
-            s.Rod(Wood.Dark, new(0, -0.2f, 0), new(0, 0.7f, 0), 0.045f);
-            using (s.At(new Vector3(0.02f, 0.7f, 0), new Vector3(0, 30, 0)))
+            s.Rod(Wood.Dark, new(0, -0.2f, 0), new(0, 0.6f, 0), 0.045f);
+            using (s.At(new Vector3(-0.02f, 0.64f, 0)))
             {
                 s.Rod(Gold, new(0, 0, -0.24f), new(0, 0, 0.24f), 0.17f, slices: 7);
                 using (s.Glowing()) s.Rod(s.Team.Light, new(0, 0, -0.07f), new(0, 0, 0.07f), 0.19f, slices: 7);
@@ -202,7 +203,7 @@ internal static class MeleeOutfits
                 s.Spike(White, new(0, 0.28f, 0), new(0, 0.76f, 0), 0.19f, 6);
                 s.Around(6, () => s.Spike(s.Team.Light, new(0, 0.2f, 0.19f), new(0, 0.6f, 0.31f), 0.15f));
             }
-            using (s.On(Halo, HeadCentre + new Vector3(0, 0.08f, -0.3f), new Vector3(62, 0, 0)))
+            using (s.On(Halo, HeadCentre + new Vector3(0, 0.1f, -0.36f), new Vector3(88, 0, 0)))
             {
                 s.Ring(Gold, 0, 0.5f, 0.04f, 12);
                 s.Around(10, () => s.Spike(Gold.Light, new(0, 0, 0.51f), new(0, 0, 0.68f), 0.065f, 3));

@@ -13,11 +13,11 @@ internal static class RangedOutfits
         new(Archer, 1.74f, AttackStyle.Shoot, Arrow),
         new(Ninja, 1.54f, AttackStyle.Throw, Shuriken),
         new(Sheriff, 1.68f, AttackStyle.Shoot, Bolt),
-        new(Corsair, 1.72f, AttackStyle.Shoot, Cannonball),
+        new(Corsair, 1.8f, AttackStyle.Shoot, Cannonball),
         new(Gunner, 1.88f, AttackStyle.Shoot, Cannonball),
         new(Wizard, 1.92f, AttackStyle.Throw, Orb),
         new(Rocketeer, 1.8f, AttackStyle.Shoot, Bolt),
-        new(Seraph, 1.76f, AttackStyle.Shoot, Orb),
+        new(Seraph, 1.79f, AttackStyle.Shoot, Orb),
     ];
 
     private static void Sprout(Sculptor s)
@@ -27,7 +27,7 @@ internal static class RangedOutfits
         s.Pair(_ =>
         {
             using (s.On(Head, new Vector3(0, 1.44f, 0), new Vector3(0, 0, 35)))
-                s.Ball(s.Team.Light, new(0.14f, 0, 0), new Vector3(0.17f, 0.04f, 0.11f), 4);
+                s.Ball(s.IsEnemy ? Gold.Light : Green.Light, new(0.17f, 0, 0), new Vector3(0.2f, 0.05f, 0.13f), 4);
         });
     }
 
@@ -37,9 +37,9 @@ internal static class RangedOutfits
         s.Hands(White);
         using (s.OnHead(14))
         {
-            s.Cap(White);
-            s.Ball(s.Team.Dark, new(0, 0.19f, -0.41f), new Vector3(0.27f, 0.04f, 0.26f), 7);
-            s.Ball(s.Team.Dark, new(0, 0.42f, 0), new Vector3(0.12f, 0.05f, 0.12f));
+            s.Cap(s.Team.Dark);
+            s.Ball(White, new(0, 0.43f, 0), new Vector3(0.1f, 0.06f, 0.1f));
+            using (s.At(euler: new Vector3(-8, -62, 0))) s.Ball(White, new(0, 0.13f, 0.39f), new Vector3(0.29f, 0.045f, 0.27f), 7);
         }
         using (s.On(Grip, Hand + new Vector3(0.03f, 0, 0.05f), new Vector3(12, 0, -14)))
         {
@@ -108,15 +108,15 @@ internal static class RangedOutfits
         s.OnFace(Head, -21, 3, () => s.Patch(Ink, new(0, 0, 0.02f), 0.125f, 0.14f, 0.065f, 7));
         using (s.OnHead(12))
         {
-            s.Cap(s.Team.Dark);
-            using (s.At(new Vector3(0, 0.21f, 0.06f)))
+            s.Cap(s.Team.Dark, 0.27f);
+            using (s.At(new Vector3(0, 0.23f, 0.14f)))
             {
                 Vector2[] bicorne =
                 [
                     new(-0.62f, -0.04f), new(0.62f, -0.04f), new(0.58f, 0.1f), new(0.34f, 0.2f), new(0.2f, 0.38f), new(0, 0.43f),
                     new(-0.2f, 0.38f), new(-0.34f, 0.2f), new(-0.58f, 0.1f),
                 ];
-                s.Plate(Gold, 0.14f, bicorne);
+                s.Plate(Gold, 0.26f, bicorne);
                 using (s.At(scale: new Vector3(0.9f))) s.Plate(Ink, 0.36f, bicorne);
                 using (s.At(new Vector3(0, 0.22f, 0))) s.Star(White, 4, 0.13f, 0.05f, 0.35f);
             }
@@ -173,10 +173,10 @@ internal static class RangedOutfits
         s.Belt(s.Team.Dark, Gold);
         s.Hands(Steel, 0.12f);
         s.Gun(White, s.Team, 0.48f, 0.12f, 0.15f);
+        s.Hood(White, Steel.Dark);
         using (s.OnHead(18))
         {
-            s.Ball(White, new(0, 0.05f, -0.06f), new Vector3(0.42f, 0.4f, 0.39f), 10);
-            s.Ball(s.Team, new(0, 0.14f, -0.07f), new Vector3(0.12f, 0.4f, 0.43f), 8);
+            s.Ball(s.Team, new(0, 0.18f, -0.1f), new Vector3(0.13f, 0.38f, 0.43f), 8);
             s.Pair(_ =>
             {
                 s.Rod(s.Team.Dark, new(0.34f, 0, 0), new(0.47f, 0, 0), 0.14f, 0.11f);
@@ -210,7 +210,7 @@ internal static class RangedOutfits
         using (s.Glowing())
         {
             s.Bow(Gold, 0.5f);
-            using (s.On(Halo, HeadCentre)) s.Ring(Gold.Light, 0.6f, 0.28f, 0.055f, 12);
+            using (s.On(Halo, HeadCentre + new Vector3(0, 0.55f, 0), new Vector3(18, 0, 0))) s.Ring(Gold.Light, 0, 0.28f, 0.055f, 12);
         }
         using (s.Glowing(0.55f))
         {
@@ -218,9 +218,9 @@ internal static class RangedOutfits
             {
                 for (int feather = 0; feather < 4; feather++)
                 {
-                    float length = 0.42f - 0.055f * feather;
-                    using (s.On(Wing(side), WingRoot + new Vector3(0.06f, 0, -0.06f), new Vector3(-20, 14, 54 - 27 * feather)))
-                        s.Ball(feather % 2 == 0 ? White : s.Team.Light, new(length * 0.9f, 0, 0), new Vector3(length, 0.125f, 0.05f));
+                    float length = 0.43f - 0.058f * feather;
+                    using (s.On(Wing(side), WingRoot + new Vector3(0.06f, 0, -0.06f), new Vector3(25, 30, 64 - 27 * feather)))
+                        s.Ball(feather % 2 == 0 ? White : s.Team, new(length * 0.9f, 0, 0), new Vector3(length, 0.15f, 0.06f));
                 }
             });
         }

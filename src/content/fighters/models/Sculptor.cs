@@ -31,7 +31,8 @@ internal sealed class Sculptor(Tone team, bool isEnemy, float roundness)
     /// <summary>Around the centre of the head, tipped back by some degrees: a hat sits so that the face shows from above.</summary>
     public MeshBuilder.Scope OnHead(float tilt = 0) => On(Rig.Head, Rig.HeadCentre, new Vector3(-tilt, 0, 0));
 
-    public MeshBuilder.Scope At(Vector3 origin = default, Vector3 euler = default, Vector3? scale = null) => Mesh.Push(origin, euler, scale);
+    public MeshBuilder.Scope At(Vector3 origin = default, Vector3 euler = default, Vector3? scale = null) =>
+        Mesh.Push(origin, euler, scale);
 
     /// <summary>What is added in this scope shines by itself.</summary>
     public MeshBuilder.Scope Glowing(float glow = 0.85f)
@@ -58,6 +59,13 @@ internal sealed class Sculptor(Tone team, bool isEnemy, float roundness)
     public void Dome(Color color, Vector3 centre, Vector3 radii, int slices = 10) =>
         In(color).Dome(centre, radii, Slices(slices), Steps(slices * 0.28f));
 
+    /// <summary>A dome, closed by a shallower one below.</summary>
+    public void Egg(Color color, Vector3 centre, Vector3 radii, float depth, int slices)
+    {
+        Dome(color, centre, radii, slices);
+        using (At(centre, scale: new Vector3(1, -1, 1))) Dome(color, default, radii with { Y = depth }, slices);
+    }
+
     /// <summary>A low bump that faces +Z: an eye, a boss, a badge.</summary>
     public void Patch(Color color, Vector3 centre, float width, float height, float depth, int slices = 6)
     {
@@ -70,13 +78,15 @@ internal sealed class Sculptor(Tone team, bool isEnemy, float roundness)
     public void Rod(Color color, Vector3 from, Vector3 to, float radius, float? endRadius = null, int slices = 6, bool capped = true) =>
         In(color).Cylinder(from, to, radius, Slices(slices), endRadius, capped);
 
-    public void Spike(Color color, Vector3 from, Vector3 tip, float radius, int slices = 5) => In(color).Cone(from, tip, radius, Slices(slices));
+    public void Spike(Color color, Vector3 from, Vector3 tip, float radius, int slices = 5) =>
+        In(color).Cone(from, tip, radius, Slices(slices));
 
     /// <summary>A chain of limbs that thins from one radius to another: a horn, a plume, a bow.</summary>
     public void Curl(Color color, float radius, float endRadius, params ReadOnlySpan<Vector3> path)
     {
-        for (int i = 1, last = path.Length - 1; i <= last; i++)
-            Limb(color, path[i - 1], path[i], float.Lerp(radius, endRadius, (i - 1f) / last), float.Lerp(radius, endRadius, (float)i / last));
+        float step = (endRadius - radius) / (path.Length - 1);
+        for (int i = 1; i < path.Length; i++)
+            Limb(color, path[i - 1], path[i], radius + step * (i - 1), radius + step * i);
     }
 
     /// <summary>Lying flat, at a height on the Y axis.</summary>

@@ -79,29 +79,32 @@ public sealed class Portrait
 
     private Texture Resolve(uint[] colors, string name)
     {
-        var texture = new Texture(Size, Size) { Name = name };
-        for (int y = 0; y < Size; y++)
+        // The sum of each pixel's samples. W counts the covered ones.
+        var sums = new Vector4[Size * Size];
+        int side = Size * Samples;
+        for (int y = 0; y < side; y++)
         {
-            for (int x = 0; x < Size; x++)
-            {
-                Vector4 sum = Sum(colors, x, y, 0);
-                float alpha = sum.W / (Samples * Samples);
-                // A clear pixel takes the colour next to it, or filtering would draw a dark fringe.
-                if (alpha == 0) sum = Sum(colors, x, y, Samples);
-                if (sum.W > 0) texture.Pixels[y * Size + x] = new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, alpha).Packed;
-            }
+            ReadOnlySpan<uint> row = colors.AsSpan(y * side, side);
+            for (int x = Math.Max(row.IndexOfAnyExcept(0u), 0), last = row.LastIndexOfAnyExcept(0u); x <= last; x++)
+                if (row[x] != 0) sums[y / Samples * Size + x / Samples] += Color.Unpack(row[x]).Channels;
+        }
+
+        var texture = new Texture(Size, Size) { Name = name };
+        for (int i = 0; i < sums.Length; i++)
+        {
+            float alpha = sums[i].W / (Samples * Samples);
+            // A clear pixel takes the colour next to it, or filtering would draw a dark fringe.
+            Vector4 sum = alpha > 0 ? sums[i] : SumAround(sums, i % Size, i / Size);
+            if (sum.W > 0) texture.Pixels[i] = new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, alpha).Packed;
         }
         return texture;
     }
 
-    /// <summary>Adds up the samples of a pixel and a border around it. W counts the covered ones.</summary>
-    private Vector4 Sum(uint[] colors, int x, int y, int border)
+    private Vector4 SumAround(Vector4[] sums, int x, int y)
     {
         Vector4 sum = default;
-        int side = Size * Samples, left = Math.Max(x * Samples - border, 0), right = Math.Min((x + 1) * Samples + border, side);
-        for (int row = Math.Max(y * Samples - border, 0); row < Math.Min((y + 1) * Samples + border, side); row++)
-            foreach (uint sample in colors.AsSpan(row * side + left, right - left))
-                if (sample != 0) sum += Color.Unpack(sample).Channels;
+        for (int row = Math.Max(y - 1, 0); row <= Math.Min(y + 1, Size - 1); row++)
+            for (int column = Math.Max(x - 1, 0); column <= Math.Min(x + 1, Size - 1); column++) sum += sums[row * Size + column];
         return sum;
     }
 }

@@ -55,14 +55,17 @@ public sealed class DrawListTests : IDisposable
         Assert.Same(BlobShadow.Material, list.Batches[2].Material);
     }
 
-    [Fact]
-    public void ACrowdIsOneDrawForEachLevelOfDetailAndMakesNoGarbage()
+    [Theory]
+    [InlineData(null, 90)]
+    [InlineData(40, 40)]
+    public void ACrowdIsOneDrawForEachLevelOfDetailAndMakesNoGarbage(int? simplerAfter, int detailed)
     {
-        (cube.Simpler, cube.SimplerFrom) = (Cube(), 100);
+        (cube.Simpler, cube.SimplerFrom, cube.SimplerAfter) = (Cube(), 100, simplerAfter);
         new SceneObject("Crowd").Add(new Crowd(cube, new PoseTable(2, 200)));
         list.Collect(camera);
 
-        Assert.Equal([(cube, 90), (cube.Simpler, 110)], list.Batches.ToArray().Select(batch => (batch.Mesh, batch.Count)));
+        Assert.Equal([(cube, detailed), (cube.Simpler, 200 - detailed)],
+            list.Batches.ToArray().OrderBy(batch => batch.Count).Select(batch => (batch.Mesh, batch.Count)));
         Assert.All(list.Instances.ToArray(), instance => Assert.Equal(instance.Position.Z - 10, instance.PoseRow));
         long before = GC.GetAllocatedBytesForCurrentThread();
         list.Collect(camera);
