@@ -12,9 +12,6 @@ namespace Throngway.Content.Road;
 /// </summary>
 internal sealed class ModuleSite
 {
-    /// <summary>Units a second. It turns the duration of a jump into its length.</summary>
-    public const float CrowdSpeed = 9;
-
     /// <summary>How far from the middle a member of a crowd that is wider than the road may run.</summary>
     public const float Overhang = 14;
 

@@ -8,7 +8,7 @@ public static class Paving
     public const float KerbWidth = 0.55f;
     public const float KerbHeight = 0.38f;
 
-    public static readonly Color Deck = Color.Rgb(0xF4F3FB);
+    public static readonly Color Deck = Color.Rgb(0xECEBF8);
     public static readonly Color Kerb = Color.Rgb(0x8F86F2);
     public static readonly Color Wall = Color.Rgb(0x9C98DE);
 
@@ -16,7 +16,7 @@ public static class Paving
     private const float Bevel = 0.12f;
     private const float StripeLength = 3;
 
-    private static readonly Color DeckStripe = Color.Rgb(0xE0E0F4);
+    private static readonly Color DeckStripe = Color.Rgb(0xDADAF0);
     private static readonly Color KerbStripe = Color.Rgb(0xC3BCFF);
 
     /// <summary>Lays the road along a spline, at a height above it and round the holes.</summary>

@@ -18,7 +18,7 @@ internal static class RoadMarks
 
     public static Mesh FinishLine => field ??= BuildFinishLine();
 
-    public static Mesh StepArrows => field ??= Arrows(new MeshBuilder().Paint(Palette.Purple.Light), 2 * HalfWidth, Coat).Build();
+    public static Mesh StepArrows => field ??= Arrows(new MeshBuilder().Paint(Palette.Purple), 2 * HalfWidth, Coat).Build();
 
     public static Mesh JumpPad(float width)
     {
@@ -29,7 +29,7 @@ internal static class RoadMarks
     }
 
     /// <summary>A nosing along the upper edge of a step, seen from the road before it.</summary>
-    public static Mesh StepLip(float rise) => new MeshBuilder().Paint(Palette.Purple.Light)
+    public static Mesh StepLip(float rise) => new MeshBuilder().Paint(Paving.Kerb)
         .RoundedBox(new(0, MathF.Max(rise, 0) - 0.15f, MathF.Sign(rise) * 0.2f), new(2 * HalfWidth, 0.4f, 0.7f), 0.12f).Build();
 
     /// <summary>Planks from a hinge at the origin, along +Z.</summary>

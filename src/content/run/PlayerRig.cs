@@ -9,7 +9,9 @@ namespace Throngway.Content.Run;
 /// <summary>The player with the crowd and its count, and the camera that trails them.</summary>
 public static class PlayerRig
 {
-    private const float Speed = 9;
+    /// <summary>Units a second. The road measures its jumps by it.</summary>
+    public const float Speed = 9;
+
     private const float RoadReach = 4.7f;
 
     /// <summary>A drag across half the window crosses the road.</summary>

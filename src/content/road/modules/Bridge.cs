@@ -12,7 +12,7 @@ namespace Throngway.Content.Road;
 public sealed record Bridge(float ButtonX, float Width = 2 * RoadSite.HalfWidth, float X = 0) : RoadPiece
 {
     private const float ButtonAt = 7;
-    private const float HangingAngle = 58;
+    private const float HangingAngle = 88;
     private const float SwingSeconds = 0.35f;
 
     // Far enough from the button for the back of a long crowd to press it before the front goes over the edge.

@@ -1,5 +1,6 @@
 using CollectSystem;
 using Throngway.Content.Data;
+using Throngway.Content.Run;
 using Throngway.Engine.Rendering;
 
 namespace Throngway.Content.Road;
@@ -10,7 +11,7 @@ namespace Throngway.Content.Road;
 public sealed record Gap(float Width = 2 * RoadSite.HalfWidth, float X = 0) : RoadPiece
 {
     private const float JumpSeconds = 1.3f;
-    private const float JumpLength = JumpSeconds * ModuleSite.CrowdSpeed;
+    private const float JumpLength = JumpSeconds * PlayerRig.Speed;
     private const float JumpHeight = 4;
 
     // Road under each end of the jump.

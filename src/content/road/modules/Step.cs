@@ -1,5 +1,6 @@
 using CollectSystem;
 using Throngway.Content.Data;
+using Throngway.Content.Run;
 using Throngway.Engine.Rendering;
 
 namespace Throngway.Content.Road;
@@ -10,7 +11,7 @@ public sealed record Step(float Rise) : RoadPiece
     private const float LowestRise = 1;
     private const float HighestRise = 3;
     private const float HopSeconds = 0.75f;
-    private const float HopLength = HopSeconds * ModuleSite.CrowdSpeed;
+    private const float HopLength = HopSeconds * PlayerRig.Speed;
     private const float HopHeight = 2;
 
     public override Vector3 Reach => new(0, Rise, MathF.Ceiling(2 * Clearance + HopLength));

@@ -1,0 +1,58 @@
+using CharacterSystem;
+using CollectSystem;
+using LevelSystem;
+using ModuleSystem;
+using Throngway.Content.Levels;
+
+namespace Throngway.Game.Tests;
+
+public sealed class ShippedMapTests
+{
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-400, 1000)]
+    [InlineData(400, 1000)]
+    [InlineData(300, 0.9)]
+    [InlineData(-150, 2.3)]
+    public void The_first_level_arrives_with_a_pair_to_merge_and_room_to_buy_however_it_is_steered(float swing, double period)
+    {
+        using var campaign = new CampaignGame();
+        TestGame game = campaign.Game;
+        campaign.StartRun();
+        Vector2 middle = game.Host.ScreenSize / 2;
+        game.Press(middle);
+        game.RunUntil(() =>
+        {
+            game.Host.Input.MovePointer(middle + Vector2.UnitX * swing * (float)Math.Cos(Math.Tau * Clock.Time / period));
+            return campaign.Level.gameState != GameState.Run;
+        }, 40);
+
+        Assert.InRange(campaign.Crowd.CharacterNumber, 4, 12);
+        Assert.All(campaign.Crowd.listCharacter.Take(2), member => Assert.Equal((CharacterType.Melee, 0), (member.characterType, member.level)));
+    }
+
+    [Fact]
+    public void Ten_maps_of_20_to_30_seconds_show_every_item_and_obstacle()
+    {
+        using TestGame game = ShippedGame.Start();
+        HashSet<Type> met = [];
+        foreach (SceneObject map in Enumerable.Range(1, 10).Select(Map))
+        {
+            Assert.InRange(map.Require<ModuleConnector>().ListModule.Sum(module => module.spline.Length) / 9, 20, 30);
+            met.UnionWith(map.GetAllInChildren<Component>(includeInactive: true).Select(component => component.GetType()));
+        }
+        IEnumerable<Type> itemsAndObstacles = typeof(ITriggerable).Assembly.GetExportedTypes().Where(type =>
+            type.IsSubclassOf(typeof(Component)) && !type.IsAbstract
+            && (type.IsAssignableTo(typeof(ITriggerable)) || type.Namespace?.StartsWith("ObstacleBehaviourSystem") == true));
+        Assert.Empty(itemsAndObstacles.Except(met));
+    }
+
+    [Fact]
+    public void Any_level_has_a_map_and_none_is_kept()
+    {
+        using TestGame game = ShippedGame.Start();
+        Assert.All([1, 11, 17, int.MaxValue], level => Assert.NotSame(Map(level), Map(level)));
+    }
+
+    private static SceneObject Map(int level) => Resources.Require<SceneObject>($"{Maps.Folder}/{Maps.NamePrefix}{level}");
+}
