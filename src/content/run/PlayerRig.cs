@@ -25,7 +25,7 @@ public static class PlayerRig
 
     private const float FlightSeconds = 0.9f;
 
-    private static readonly Vector3 CameraOffset = new(0, 11.5f, -12.5f), CameraAngles = new(25, 0, 0);
+    private static readonly Vector3 CameraOffset = new(0, 11.5f, -12), CameraAngles = new(25, 0, 0);
 
     public static (SceneObject Player, CameraFollow Camera) AddTo(SceneBuilder scene)
     {
@@ -48,7 +48,7 @@ public static class PlayerRig
             characterUI = CountBubble.AddTo(player, steering),
             soundRunning = Sounds.Running,
         });
-        return (player, AddCamera(scene, player.Transform));
+        return (player, AddCamera(scene, player.AddChild("Focus").Add(new CrowdFocus { Crowd = crowd }).Transform));
     }
 
     private static CharacterManager AddCrowd(SceneObject player) => player.AddChild("Crowd").Add(new CharacterManager
@@ -60,14 +60,14 @@ public static class PlayerRig
         soundDie = Sounds.Splat,
     });
 
-    private static CameraFollow AddCamera(SceneBuilder scene, Transform player)
+    private static CameraFollow AddCamera(SceneBuilder scene, Transform focus)
     {
         SceneObject camera = scene.Add("Main Camera");
         camera.Add<Camera>();
         camera.Add<FixedStepSmoothing>();
         return camera.Add(new CameraFollow
         {
-            player = player,
+            player = focus,
             offsetPlayer = CameraOffset,
             angleOffsetPlayer = CameraAngles,
             followSpeed = FollowSpeed,

@@ -20,7 +20,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly WindowInput realInput;
     private readonly Presenter presenter;
     private readonly AudioDevice audio;
-    private long frames;
+    private double steppedTime;
     private string? screenshotPath;
 
     /// <exception cref="StartupException">There is no display to open a window on.</exception>
@@ -35,7 +35,7 @@ public sealed class DesktopHost : IHost, IDisposable
         audio = new AudioDevice();
     }
 
-    public double RealTime => frames * options.FrameSeconds ?? Elapsed;
+    public double RealTime => options.FrameSeconds == null ? Elapsed : steppedTime;
 
     public DateTimeOffset WallClock => options.FrameSeconds == null ? DateTimeOffset.Now : startedAt.AddSeconds(RealTime);
 
@@ -73,7 +73,7 @@ public sealed class DesktopHost : IHost, IDisposable
             Thread.Sleep(PausedPollMilliseconds);
             return;
         }
-        frames++;
+        steppedTime += options.FrameSeconds ?? 0;
         GameLoop.Step();
     }
 
@@ -90,6 +90,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     void IHost.Draw()
     {
+        if (options.ScreenshotsOnly && screenshotPath == null) return;
         window.BeginFrame();
         presenter.Draw(window.Viewport);
         if (screenshotPath != null) window.SaveScreenshot(screenshotPath);

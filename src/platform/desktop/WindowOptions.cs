@@ -11,6 +11,9 @@ public sealed record WindowOptions(string Title)
     /// <summary>Frames wait neither for the display nor for the target frame rate.</summary>
     public bool Uncapped { get; init; }
 
+    /// <summary>Only the frames that are saved as pictures are drawn.</summary>
+    public bool ScreenshotsOnly { get; init; }
+
     /// <summary>If set, each frame takes exactly this long on the game's clock, as on the headless host.</summary>
     public double? FrameSeconds { get; init; }
 }

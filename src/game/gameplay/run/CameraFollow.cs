@@ -60,8 +60,8 @@ public sealed class CameraFollow : Component
     /// <summary>The point on the road's middle line that the player has reached.</summary>
     public Vector3 GetPlayerPosition()
     {
-        var follower = player.Require<SplineFollower>();
-        return follower.Spline.IfAlive()?.Evaluate(follower.Percent).Position ?? player.Position;
+        SplineFollower? follower = player.GetInParents<SplineFollower>();
+        return follower?.Spline.IfAlive()?.Evaluate(follower.Percent).Position ?? player.Position;
     }
 
     protected override void OnStart()

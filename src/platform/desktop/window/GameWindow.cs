@@ -98,7 +98,7 @@ internal sealed partial class GameWindow : IDisposable
         (Letterbox area, int width, int height) = (Viewport, (int)Framebuffer.X, (int)Framebuffer.Y);
         var image = new Raylib_cs.Image
         {
-            Data = Rlgl.ReadScreenPixels(width, height),
+            Data = ReadSmoothPixels(width, height),
             Width = width,
             Height = height,
             Mipmaps = 1,
@@ -110,6 +110,22 @@ internal sealed partial class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    // Read directly, the window gives one sample of each pixel on some drivers. Copying it to a plain target blends them all.
+    private static unsafe byte* ReadSmoothPixels(int width, int height)
+    {
+        const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
+        const int ColorBuffer = 0x4000;
+        RenderTexture2D target = Raylib.LoadRenderTexture(width, height);
+        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+        Rlgl.BindFramebuffer(DrawFramebuffer, target.Id);
+        rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBuffer);
+        Rlgl.EnableFramebuffer(target.Id);
+        byte* pixels = Rlgl.ReadScreenPixels(width, height);
+        Rlgl.DisableFramebuffer();
+        Raylib.UnloadRenderTexture(target);
+        return pixels;
+    }
 
     private static void FitMonitor()
     {
@@ -131,6 +147,10 @@ internal sealed partial class GameWindow : IDisposable
         const int TrimThreshold = -1;
         _ = mallopt(TrimThreshold, 256 << 20);
     }
+
+    // The binding declares this one without its parameters.
+    [LibraryImport(Raylib.NativeLibName)]
+    private static partial void rlBlitFramebuffer(int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1, int buffers);
 
     [LibraryImport("libc")]
     private static partial int mallopt(int parameter, int value);

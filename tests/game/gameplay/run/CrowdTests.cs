@@ -1,0 +1,78 @@
+using CharacterSystem;
+using LevelSystem;
+using Tavix.RxSystem;
+
+namespace Throngway.Game.Tests;
+
+public sealed class CrowdTests : IDisposable
+{
+    private readonly CampaignGame campaign = new();
+    private readonly List<IntChangeData> changes = [];
+
+    public CrowdTests() => Crowd.onCharacterNumberChange += changes.Add;
+
+    private CharacterManager Crowd => campaign.Crowd;
+
+    public void Dispose() => campaign.Dispose();
+
+    [Fact]
+    public void New_members_stand_round_the_pivot_clear_of_each_other_and_are_counted_one_by_one()
+    {
+        int before = Crowd.CharacterNumber;
+        Vector3 pivot = Crowd.listCharacter[0].Transform.Position;
+        Crowd.maxRandomPositionRadius = 60;
+
+        Crowd.AddCharacters(pivot, 100, CharacterType.Range, 2);
+        campaign.Game.Step(2);
+
+        Assert.Equal(Enumerable.Range(before, 100).Select(n => new IntChangeData(n, n + 1)), changes);
+        Assert.All(Crowd.listCharacter.Skip(before), member =>
+        {
+            Assert.Equal((CharacterType.Range, 2, pivot.Y), (member.characterType, member.level, member.actualY));
+            IEnumerable<Character> others = Crowd.listCharacter.Where(other => other != member);
+            Assert.True(others.Min(other => Vector3.Distance(other.Transform.Position, member.Transform.Position)) > 1.99f * member.GetSize());
+            Assert.False(Crowd.CheckAvailablePosition(member.Transform.Position));
+        });
+        Assert.Equal($"{before + 100}", campaign.Level.player.Require<PlayerController>().characterUI.textCharacterNumber.Text);
+    }
+
+    [Fact]
+    public void A_member_that_finds_no_room_stands_on_the_pivot()
+    {
+        Crowd.maxRandomPositionRadius = 2;
+        Crowd.AddCharacters(new Vector3(1, 0, 2), 2, CharacterType.Melee, 0);
+        Assert.All(Crowd.listCharacter[^2..], member => Assert.Equal(new Vector3(1, 0, 2), member.Transform.Position));
+    }
+
+    [Fact]
+    public void The_newest_leave_first_each_only_once_and_the_last_one_is_the_crowds_death()
+    {
+        int deaths = 0;
+        GlobalStream.Player.onPlayerDead.Subscribe(() => deaths++);
+        (int before, Character first, Character last) = (Crowd.CharacterNumber, Crowd.listCharacter[0], Crowd.listCharacter[^1]);
+
+        Crowd.DestroyCharacters(-1, useVfx: false);
+        Crowd.DestroyCharacters(before - 1, useVfx: false);
+        Crowd.DestroyOneParticularCharacter(last, useVfx: true);
+        Assert.Same(first, Assert.Single(Crowd.listCharacter));
+        Assert.Equal(0, deaths);
+
+        Crowd.DestroyCharacters(10, useVfx: true);
+        Assert.Equal(Enumerable.Range(0, before).Reverse().Select(n => new IntChangeData(n + 1, n)), changes);
+        Assert.Equal(1, deaths);
+    }
+
+    [Fact]
+    public void A_new_road_clears_the_crowd_silently_and_reuses_its_members()
+    {
+        Crowd.AddCharacters(Vector3.Zero, 8, CharacterType.Melee, 3);
+        int made = Crowd.GetPoolByType(CharacterType.Melee)!.CountAll;
+        changes.Clear();
+
+        Crowd.InitCharacter();
+
+        Assert.Equal(Enumerable.Range(0, Crowd.initialCharacterNumber).Select(n => new IntChangeData(n, n + 1)), changes);
+        Assert.All(Crowd.listCharacter, member => Assert.Equal(0, member.level));
+        Assert.Equal(made, Crowd.GetPoolByType(CharacterType.Melee)!.CountAll);
+    }
+}

@@ -1,0 +1,129 @@
+using CharacterSystem;
+using LevelSystem;
+using PlayerSystem;
+using Tavix.RxSystem;
+using Throngway.Engine.Physics;
+
+namespace Throngway.Game.Tests;
+
+/// <summary>Steering, road following and the camera, on a shipped map whose things are all switched off.</summary>
+public sealed class RunningTests : IDisposable
+{
+    private const int Level = 3;
+
+    private readonly CampaignGame campaign = new(Level);
+
+    public RunningTests()
+    {
+        foreach (Collider collider in campaign.Level.currentMap!.GetAllInChildren<Collider>(includeInactive: true)) collider.Enabled = false;
+    }
+
+    private TestGame Game => campaign.Game;
+
+    private Transform Player => campaign.Level.player.Transform;
+
+    private PlayerMoveHorizontal Steering => Player.Require<PlayerMoveHorizontal>();
+
+    private CameraFollow Camera => campaign.Level.cameraController;
+
+    public void Dispose() => campaign.Dispose();
+
+    [Theory]
+    [InlineData(540, 960, 60, 135)]
+    [InlineData(1080, 2340, 144, 270)]
+    [InlineData(1536, 2048, 30, 288)]
+    public void A_quarter_of_the_portrait_width_steers_half_the_road_on_any_display(int width, int height, int rate, int pixels)
+    {
+        (Game.Host.ScreenSize, Game.Host.FrameSeconds) = (new Vector2(width, height), 1.0 / rate);
+        (Steering.maxXOffsetLeft, Steering.maxXOffsetRight) = (99, 99);
+        Game.Step();
+        campaign.StartRun();
+
+        Swipe(pixels, frames: rate / 2);
+
+        Assert.InRange(Steering.splineFollower.LateralOffset, 4.5f, 5);
+    }
+
+    [Theory]
+    [InlineData(-1.5f, 2, -250, -2.5f)]
+    [InlineData(-1.5f, 2, 250, 2)]
+    [InlineData(-4, 5, 250, -0.5f)]
+    public void The_outermost_free_members_stay_on_the_road(float left, float right, int pixels, float offset)
+    {
+        (Steering.maxXOffsetLeft, Steering.maxXOffsetRight) = (4, 4);
+        foreach (float x in (float[])[left, right, 9])
+            campaign.Crowd.AddCharacterAtPosition(Player.TransformPoint(new Vector3(x, 0, 0)), CharacterType.Melee, 0).isHavingEnemy = x == 9;
+        campaign.StartRun();
+
+        Swipe(pixels, frames: 20);
+
+        for (int frame = 0; frame < 3; frame++, Game.Step()) Assert.Equal(offset, Steering.splineFollower.LateralOffset, 0.001f);
+    }
+
+    [Fact]
+    public void The_crowd_crosses_every_junction_at_an_even_pace_and_reports_the_end_once()
+    {
+        List<int> completed = [];
+        GlobalStream.Player.onCharacterRoadCompleted.Subscribe((int level) => completed.Add(level));
+        Game.Host.FrameSeconds = Clock.FixedDeltaTime;
+        campaign.StartRun();
+        List<float> strides = [];
+        Vector3 before = Player.Position;
+
+        Game.RunUntil(() =>
+        {
+            strides.Add(Vector3.Distance(before, before = Player.Position));
+            return completed.Count > 0;
+        }, 90);
+        Game.Run(2);
+
+        float stride = Steering.splineFollower.Speed * Clock.FixedDeltaTime;
+        Assert.All(strides[1..^1], each => Assert.Equal(stride, each, 0.005f));
+        Assert.Equal([Level], completed);
+        Assert.False(Steering.enableSwipeMove);
+        Vector3 boardView = campaign.Board.Transform.TransformPoint(Camera.offsetBattleBoard);
+        Near.Equal(boardView, Camera.Transform.Position);
+    }
+
+    [Fact]
+    public void After_a_reload_the_camera_is_behind_the_player_at_once_and_at_its_first_height()
+    {
+        Vector3 offset = Camera.offsetPlayer;
+        campaign.StartRun();
+        Camera.DoJump(2, 0, 0.5f);
+        Game.Run(5);
+        Assert.Equal(offset.Y + 2, Camera.offsetPlayer.Y, 0.001f);
+        Camera.DoJump(-1, 0, 9);
+
+        campaign.Level.RetryLevel();
+        Game.RunUntil(() => campaign.Level.gameState == GameState.WaitInput);
+
+        for (int frame = 0; frame < 30; frame++, Game.Step()) Near.Equal(Camera.player.TransformPoint(offset), Camera.Transform.Position);
+    }
+
+    [Fact]
+    public void Running_and_steering_make_no_garbage_frame_by_frame()
+    {
+        campaign.Crowd.AddCharacters(Player.Position, 50, CharacterType.Melee, 0);
+        campaign.StartRun();
+        Swipe(-100, frames: 30);
+
+        int framesWithGarbage = 0;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Game.Press(new Vector2(200 + frame, 400));
+            if (GC.GetAllocatedBytesForCurrentThread() > before) framesWithGarbage++;
+        }
+
+        // Timers elsewhere in the game fire now and then. Garbage of the run itself would show in most frames.
+        Assert.InRange(framesWithGarbage, 0, 12);
+    }
+
+    private void Swipe(float pixels, int frames)
+    {
+        Vector2 middle = Game.Host.ScreenSize / 2;
+        Game.Drag(middle, middle + new Vector2(pixels, 0), frames);
+        Game.Run(1);
+    }
+}

@@ -1,0 +1,70 @@
+using GameDataSystem;
+using Throngway.Content;
+using Throngway.Engine.Storage;
+using UI;
+
+namespace Throngway.Playtest.Tests;
+
+/// <summary>The bots on the shipped game. Any error that it logs fails the test.</summary>
+public sealed class BotTests : IDisposable
+{
+    private const int Seed = 1;
+
+    private readonly List<Attempt> attempts = [];
+
+    private readonly TestGame game = new(setup =>
+    {
+        (setup.Settings, setup.Seed) = (Settings.Load(GameContent.ShippedSettings), Seed);
+        GameContent.Install(setup);
+    });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_skilled_bot_wins_ten_levels_and_the_save_remembers()
+    {
+        PlaytestRun run = Play(new Plan(PlayerKind.Skilled, Levels: 10));
+
+        Assert.Null(run.StuckAt);
+        Assert.Equal(Enumerable.Range(1, 10), attempts.Where(attempt => attempt.Result == Attempt.Won).Select(attempt => attempt.Level));
+        Assert.Equal((10, attempts.Count), (run.Won, run.Attempts));
+        game.Restart();
+        Assert.Equal(11, LevelDI.GetCurrentLevel());
+    }
+
+    [Fact]
+    public void The_idle_bot_gives_up_on_a_level_that_it_fails_ten_times_running()
+    {
+        PlaytestRun run = Play(new Plan(PlayerKind.Idle, Levels: 10));
+
+        Assert.Null(run.StuckAt);
+        Assert.Equal(10, attempts.Count(attempt => attempt.Level == run.Won + 1));
+    }
+
+    [Fact]
+    public void The_monkey_breaks_nothing()
+    {
+        PlaytestRun run = Play(new Plan(PlayerKind.Monkey, Minutes: 4));
+
+        Assert.Null(run.StuckAt);
+        Assert.NotEmpty(attempts);
+        Assert.Equal(240, game.Host.RealTime, 1.0);
+    }
+
+    [Fact]
+    public void A_game_that_ignores_the_pointer_is_reported_as_stuck()
+    {
+        game.RunUntil(() => UIController.Instance?.LevelUI.Require<LevelUI>().isWaitingPlay == true);
+        UIController.Instance!.LevelUI.Require<LevelUI>().Enabled = false;
+        game.Host.FrameSeconds = 0.25;
+
+        Assert.Equal(Stage.Waiting, Play(new Plan(PlayerKind.Idle, Levels: 1)).StuckAt);
+    }
+
+    private PlaytestRun Play(Plan plan)
+    {
+        var run = new PlaytestRun(plan, game.Host.Input, game.Host.Step, Seed, attempts.Add);
+        run.Play();
+        return run;
+    }
+}

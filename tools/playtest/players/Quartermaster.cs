@@ -1,0 +1,76 @@
+using BattleBoardSystem;
+using DataSystem.Money;
+using LevelSystem;
+using Throngway.Engine.Physics;
+using Throngway.Engine.Rendering;
+using Throngway.Engine.UI;
+using UI;
+
+namespace Throngway.Playtest;
+
+/// <summary>Builds the army on the board: merges, places the stock, buys, and sells to unclog it.</summary>
+internal sealed class Quartermaster(Hand hand)
+{
+    private const float PauseSeconds = 0.12f;
+
+    private static readonly float[] AimHeights = [0.3f, 0.7f, 1.1f, 1.5f];
+
+    private static List<MergeCellManager> Cells => Sight.Level.Board.mergeCells;
+
+    private static IEnumerable<MergeCellManager> WeakestFirst => Cells.Where(cell => !cell.IsEmpty).OrderBy(cell => cell.characterLevel);
+
+    /// <summary>The lowest point over the cell that the fighter in front does not cover.</summary>
+    public static Vector2 ScreenPointOf(MergeCellManager cell)
+    {
+        Camera camera = Camera.Main!;
+        Vector2[] points = [.. AimHeights.Select(height => camera.WorldToScreenPoint(cell.Transform.Position + Vector3.UnitY * height).XY)];
+        return points.FirstOrDefault(
+            at => PhysicsWorld.Raycast(camera.ScreenPointToRay(at), MergeController.Required.cellLayerMask, out RayHit hit)
+                && hit.Collider.GetInParents<MergeCellManager>() == cell,
+            points[0]);
+    }
+
+    /// <summary>Makes one move, or answers false when the army is ready. Fighters for an ad go through the caller's limit.</summary>
+    public bool Improve(Func<Button, bool> takeOffer)
+    {
+        List<ButtonAddCharacterMerge> shop = Sight.Hud.GetAllInChildren<ButtonAddCharacterMerge>();
+        bool hasMoved = Merge() || (Cells.Exists(cell => cell.IsEmpty) ? Recruit(shop, takeOffer) : Unclog(shop));
+        if (hasMoved) hand.Rest(PauseSeconds);
+        return hasMoved;
+    }
+
+    private static int StockOf(ButtonAddCharacterMerge offer) =>
+        offer.level > 0 ? 0 : LevelManager.Instance!.GetCurrentAccumulateCharacterNumber(offer.characterType);
+
+    private static float PriceOf(ButtonAddCharacterMerge offer) =>
+        StockOf(offer) > 0 ? 0 : LevelManager.Instance!.GetCurrentCharacterPrice(offer.characterType, offer.level);
+
+    private static bool HasPartner(ButtonAddCharacterMerge offer) =>
+        Cells.Exists(cell => cell.characterType == offer.characterType && cell.characterLevel == offer.level);
+
+    private bool Merge()
+    {
+        MergeCellManager[]? alike = WeakestFirst.Where(cell => cell.characterLevel < MergeController.maxCharacterLevel)
+            .GroupBy(cell => cell.GetCellInfo()).FirstOrDefault(group => group.Count() > 1)?.ToArray();
+        if (alike is null) return false;
+        hand.Drag(ScreenPointOf(alike[1]), ScreenPointOf(alike[0]));
+        return true;
+    }
+
+    private bool Recruit(List<ButtonAddCharacterMerge> shop, Func<Button, bool> takeOffer) =>
+        shop.Where(offer => PriceOf(offer) <= (float)MoneyDI.Coin.Amount)
+            .OrderByDescending(HasPartner).ThenBy(offer => PriceOf(offer) / (1 << offer.level))
+            .Any(offer => hand.TryClick(offer.button))
+        || shop.Exists(offer => takeOffer(offer.button));
+
+    // A full board with no pair is worth its weakest fighter only if the stock can more than rebuild that one.
+    private bool Unclog(List<ButtonAddCharacterMerge> shop)
+    {
+        MergeCellManager weakest = WeakestFirst.First();
+        bool pays = shop.Exists(offer => StockOf(offer) > 0 && HasPartner(offer) && offer.characterType != weakest.characterType)
+            && shop.Sum(StockOf) > 1 << weakest.characterLevel;
+        if (!pays || Sight.Hud.GetInChildren<CharacterDeleteArea>() is not { } sellArea) return false;
+        hand.Drag(ScreenPointOf(weakest), sellArea.Object.Area.ScreenCenter);
+        return true;
+    }
+}

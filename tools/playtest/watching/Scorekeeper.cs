@@ -1,0 +1,46 @@
+using DataSystem.Money;
+using GameDataSystem;
+using LevelSystem;
+using Tavix.RxSystem;
+
+namespace Throngway.Playtest;
+
+/// <summary>Follows the attempt under way, from the game's own events.</summary>
+internal sealed class Scorekeeper
+{
+    private Attempt? running, finished;
+    private float startTime;
+
+    public void Listen()
+    {
+        GlobalStream.Player.onCharacterRoadCompleted.Subscribe(_ => running = running is null ? null : running with { Arrived = CrowdSize });
+        GlobalStream.Player.onPlayerDead.Subscribe(() =>
+        {
+            if (running is { Arrived: 0 }) Finish(Attempt.Died);
+        });
+        GlobalStream.Player.onPlayerCompleteLevel.Subscribe((LevelCompleteInfo info) => Finish(info.win ? Attempt.Won : Attempt.Lost));
+    }
+
+    public void Watch(Stage stage)
+    {
+        if (stage != Stage.Running) return;
+        if (running is null) (running, startTime) = (new Attempt(LevelDI.GetCurrentLevel(), "", 0, 0, 0, 0), Clock.UnscaledTime);
+        if (CrowdSize > running.PeakCrowd) running = running with { PeakCrowd = CrowdSize };
+    }
+
+    /// <summary>Hands over the attempt that ended last, once.</summary>
+    public Attempt? TakeFinished()
+    {
+        Attempt? attempt = finished is null ? null : finished with { Coins = (long)MoneyDI.Coin.Amount };
+        finished = null;
+        return attempt;
+    }
+
+    private static int CrowdSize => Sight.Steering.characterManager.CharacterNumber;
+
+    private void Finish(string result)
+    {
+        if (running is null) return;
+        (finished, running) = (running with { Result = result, Seconds = Math.Round(Clock.UnscaledTime - startTime, 1) }, null);
+    }
+}
