@@ -86,7 +86,7 @@ public static class BoardFigures
         AnchoredRect badge = AddCanvas(fighter, "Badge", CanvasUnit / scale);
         badge.AddImage("Rim", Surfaces.Pill, Color.White).Place(0, 0, 140, 140).Area.AddImage("Disc", Surfaces.Pill, tone).Stretch(11);
         Label number = badge.AddText("Level", "", 104).Place(0, 2, 112, 150);
-        badge.Add(new LevelBadge { Fighter = fighter, Number = number, Offset = BadgeOffset * scale });
+        badge.Add(new LevelBadge { Fighter = fighter, Number = number, Group = badge.Add<CanvasGroup>(), Offset = BadgeOffset * scale });
     }
 
     private static AnchoredRect AddCanvas(CharacterCombat fighter, string name, float unit)

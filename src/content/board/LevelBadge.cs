@@ -13,12 +13,17 @@ public sealed class LevelBadge : Component
 
     public required Label Number { get; init; }
 
+    public required CanvasGroup Group { get; init; }
+
     /// <summary>From the fighter, along the board's axes, whichever way the fighter turns.</summary>
     public Vector3 Offset { get; init; }
 
     protected override void OnLateFrame()
     {
         if (Fighter.MaxHealth > 0) Object.SetActive(false);
+
+        // Fog does not touch a canvas: seen from the road, the badges would hang in the sky.
+        Group.Alpha = Atmosphere.FogEnabled ? 0 : 1;
         if (shownLevel != Fighter.character.level) Number.Text = $"{(shownLevel = Fighter.character.level) + 1}";
         Transform.Position = Fighter.Transform.Position + Offset;
         if (Camera.Main is { } camera) Transform.Rotation = camera.Transform.Rotation;

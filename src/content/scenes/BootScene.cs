@@ -18,6 +18,7 @@ public static class BootScene
             Step<TrackingStartLoad>(),
             Step<ShowSceneTransitioner>(WaitingType.WaitToRunNextAction),
             Step<RunProgressFake>(),
+            Step<OptimizeFrameRate>(),
             Step<LoginSaveGame>(),
             Step<InitUserData>(),
             Step<IncreaseNumberOfTimeOpenGame>(),
@@ -28,7 +29,6 @@ public static class BootScene
         ];
         boot.withoutPolicyFlow.listBootAction =
         [
-            Step<OptimizeFrameRate>(WaitingType.WaitToRunNextFlow),
             Step<InitFirebase>(),
             Step<InitRemoteConfig>(),
             Step<InitTracking>(),

@@ -22,7 +22,7 @@ public sealed class LevelCurtain : Component
     {
         // Over the HUD and under every screen, so that a closing screen fades out against it.
         AnchoredRect screen = TutorialOverlays.OverHud("Curtain", level);
-        Image sheet = screen.AddImage("Sheet", null, Palette.Ink).Stretch();
+        Image sheet = screen.AddImage("Sheet", null, Palette.White.Dark).Stretch();
         level.Object.Add(new LevelCurtain { Level = level, Sheet = sheet });
     }
 

@@ -18,6 +18,7 @@ public sealed class BootSceneTests
 
         Assert.Equal(["app_open", "level", "campaign_mode"], campaign.Events("loading_finish").Select(sent => (string?)sent["placement"]));
         Assert.Null(World.Find<BootGameSystem.BootGame>());
+        Assert.Equal(60, Clock.TargetFrameRate);
         campaign.Restart();
         Assert.Equal(2, TrackingDI.OpenApp.NumberOfTimeOpenApp);
     }

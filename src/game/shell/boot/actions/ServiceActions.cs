@@ -22,7 +22,11 @@ public sealed class InitUserData : InstantBootAction
 
 public sealed class OptimizeFrameRate : BootAction
 {
-    protected override IEnumerator Timeline() => FrameRateOptimizer.Timeline();
+    protected override IEnumerator Timeline()
+    {
+        // On the dispatcher, so that a boot that is over within these few frames does not take the step with it.
+        yield return FrameRateOptimizer.OptimizeTimeline();
+    }
 }
 
 public sealed class InitAdsSystem : BootAction
