@@ -64,12 +64,9 @@ public static class QLogger
         string text = entry.Message?.ToString() ?? "Null";
         if (entry.Args != null) text = string.Format(CultureInfo.InvariantCulture, text, entry.Args);
         if (EnableColor && entry.Color is { } color)
-            text = string.Format(FORMAT_COLOR, $"{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}", text);
+            text = string.Format(FORMAT_COLOR, color.ToHex()[..6], text); // RRGGBB: the alpha is left out.
         EngineLog.Write(entry.Level, text, entry.Context);
     }
-
-    // A half goes to the even neighbour here, where Color.ToHex rounds it up.
-    private static int ToByte(float channel) => (int)MathF.Round(MathUtil.Clamp01(channel) * 255);
 
     /// <summary>With arguments, the message is their format.</summary>
     private readonly record struct Entry(
