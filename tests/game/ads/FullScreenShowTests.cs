@@ -76,8 +76,12 @@ public sealed class FullScreenShowTests : ScriptedAdsTest
         AssertErrors(script.Errors);
     }
 
-    [Theory, InlineData("Create"), InlineData("Init"), InlineData("Load")]
-    public void ANetworkThatThrowsWhileLoadingIsPassedOverAndAskedAgainLater(string step)
+    // A cell whose set-up or load threw has failed, so the next load replaces it rather than trusting it.
+    [Theory]
+    [InlineData("Create", "Create")]
+    [InlineData("Init", "Create, Init default, Destroy default")]
+    [InlineData("Load", "Create, Init default, Load default, Destroy default")]
+    public void ANetworkThatThrowsWhileLoadingIsPassedOverAndAskedAgainLater(string step, string beforeTheRetry)
     {
         network.ThrowsIn = step;
         ScriptedNetwork second = AddNetwork("second");
@@ -93,6 +97,7 @@ public sealed class FullScreenShowTests : ScriptedAdsTest
         network.ThrowsIn = null;
         network.Rewarded.Load("default");
         Assert.True(network.Rewarded.IsAnyReady());
+        Assert.Equal($"{beforeTheRetry}, Create, Init default, Load default", string.Join(", ", network.Calls));
     }
 
     [Fact]
