@@ -14,6 +14,7 @@ public sealed class BootSceneTests
     public void TheBootReachesTheLevelReportsItsLoadsAndCountsTheStart()
     {
         using var campaign = new CampaignGame();
+        Assert.InRange(campaign.Game.Host.RealTime, 0, 2.5);
         campaign.Game.Step();
 
         Assert.Equal(["app_open", "level", "campaign_mode"], campaign.Events("loading_finish").Select(sent => (string?)sent["placement"]));

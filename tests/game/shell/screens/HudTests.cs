@@ -35,9 +35,10 @@ public sealed class HudTests
     }
 
     [Theory]
-    [InlineData("Spin")]
-    [InlineData("Library")]
-    public void NoClickOnAButtonOrItsPopupStartsTheRun(string name)
+    [InlineData("Spin", false)]
+    [InlineData("Spin", true)]
+    [InlineData("Library", false)]
+    public void NoClickOnAButtonItsPopupOrAnAdStartsTheRun(string name, bool watchAd)
     {
         using var campaign = new CampaignGame(level: 2);
         var view = name == "Spin" ? campaign.Screens.spinUI : campaign.Screens.libraryUI;
@@ -46,6 +47,12 @@ public sealed class HudTests
         campaign.Game.Click(new Vector2(2, 2));
         campaign.Game.RunUntil(() => view.IsOpened);
         campaign.Game.Click(new Vector2(2, 2));
+        if (watchAd)
+        {
+            LuckySpinUI spin = view.Require<LuckySpinUI>();
+            campaign.TakeAd(spin.buttonSpinAds);
+            campaign.Game.RunUntil(() => spin.buttonSpinAds.Interactable, 20);
+        }
         campaign.Close(view, view.GetAllInChildren<Button>().Single(button => button.Name == "Close"));
         Assert.Equal(GameState.WaitInput, campaign.Level.gameState);
 
