@@ -65,7 +65,8 @@ internal static class Hud
     {
         Button button = group.AddRoundButton(name, tone, icon, SideButtonSize, 0.7f)
             .At(side < 0 ? Anchor.TopLeft : Anchor.TopRight, -side * (40 + SideButtonSize / 2), -320);
-        button.Area.AddText("Caption", name, 48).Place(Anchor.Bottom, 0, -8, 220, 70);
+        // The caption hangs below the slab, and a tap on it is a tap on the button, not on the road.
+        button.Area.AddText("Caption", name, 48).Place(Anchor.Bottom, 0, -8, 220, 70).RaycastTarget = true;
         return button;
     }
 

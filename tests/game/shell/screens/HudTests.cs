@@ -43,7 +43,7 @@ public sealed class HudTests
         using var campaign = new CampaignGame(level: 2);
         var view = name == "Spin" ? campaign.Screens.spinUI : campaign.Screens.libraryUI;
 
-        campaign.Game.Click(CampaignGame.Button(name));
+        campaign.Game.Click(CampaignGame.Button(name).GetAllInChildren<Label>().Single(label => label.Name == "Caption"));
         campaign.Game.Click(new Vector2(2, 2));
         campaign.Game.RunUntil(() => view.IsOpened);
         campaign.Game.Click(new Vector2(2, 2));
