@@ -1,6 +1,9 @@
 using Throngway.App;
 using Throngway.Desktop;
 
+// From here on a quit signal waits for the game to answer it, even one that comes before the window.
+QuitSignals.Listen();
+
 return Launcher.Run(() =>
 {
     switch (CommandLine.Parse(args))

@@ -15,8 +15,9 @@ public sealed class FirstLevelTests
         // Each act is repeated until analytics shows its effect, so a slow machine only takes longer.
         game.Repeat(() => game.Click(places.Road), until: "level_start");
         game.WaitForEvent("tut_action");
-        Vector3 buy = game.ColourAt(places.BuyFace);
-        Assert.True(buy.Z > 2 * buy.X, $"The buy button is not blue: {buy}");
+        // The curtain between levels may still be fading, and on a loaded machine a fade is many frames long.
+        Vector3 buy = default;
+        Patience.Until(() => IsBlue(buy = game.ColourAt(places.BuyFace)), "a blue buy button");
         game.Repeat(() => game.Click(places.Buy), until: "click_button_buy_melee");
         game.Repeat(() => game.Drag(places.FirstCell, places.SecondCell), until: "merge_character");
         game.Repeat(() => game.Click(places.NewFighter, places.Fight), until: "\"result\":\"win\"");
@@ -25,6 +26,8 @@ public sealed class FirstLevelTests
         game.Close();
         game.AssertCleanExit();
     }
+
+    private static bool IsBlue(Vector3 colour) => colour.Z > 2 * colour.X;
 
     /// <summary>Plays the level headless to learn where things are, so that the test follows changes to the layout.</summary>
     private static Places Rehearse()

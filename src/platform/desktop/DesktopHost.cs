@@ -27,8 +27,8 @@ public sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(WindowOptions options, ILogSink log)
     {
         this.options = options;
+        signals = QuitSignals.Listen();
         DisplayProbe.Check();
-        signals = new QuitSignals();
         window = new GameWindow(options, log);
         realInput = new WindowInput(window, Input);
         presenter = new Presenter();
@@ -85,7 +85,6 @@ public sealed class DesktopHost : IHost, IDisposable
         audio.Dispose();
         presenter.Dispose();
         window.Dispose();
-        signals.Dispose();
     }
 
     void IHost.Draw()
