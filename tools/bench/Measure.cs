@@ -14,32 +14,25 @@ internal static class Measure
     private const int Width = 540, Height = 960;
     private const int Seed = 1;
 
-    /// <summary>Prints the line of one measure, on a data directory that is made for it and removed after.</summary>
+    /// <summary>
+    /// Prints the line of one measure, on a data directory that is made for it. That is removed after, unless the game failed
+    /// there: then its log tells why.
+    /// </summary>
     public static int Here(int crowd, BenchHost host, int frames)
     {
         string directory = Directory.CreateTempSubdirectory("throngway-bench-").FullName;
-        int code = GameSession.Run(new GameOptions { DataDirectory = directory, Seed = Seed }, session =>
+        int code = Launcher.Failure;
+        bool finished = false;
+        try
         {
-            FrameRecord record;
-            try
-            {
-                record = host == BenchHost.Window ? InWindow(session, crowd, frames) : Headless(session, crowd, frames);
-            }
-            catch (BenchException problem)
-            {
-                Console.Error.WriteLine($"bench: {problem.Message}, with a crowd of {crowd} on the {BenchCommand.NameOf(host)} host");
-                return Launcher.Failure;
-            }
-            if (session.Log.Errors > 0)
-            {
-                Console.Error.WriteLine($"bench: errors were logged in {directory}");
-                return Launcher.Failure;
-            }
-            Print(crowd, host, record);
-            return 0;
-        });
-        if (code == 0) Directory.Delete(directory, recursive: true);
-        return code;
+            code = GameSession.Run(new GameOptions { DataDirectory = directory, Seed = Seed }, session => Take(session, crowd, host, frames));
+            finished = true;
+            return code;
+        }
+        finally
+        {
+            if (code == 0 || !finished) Directory.Delete(directory, recursive: true);
+        }
     }
 
     /// <summary>Runs a process for each pair of crowd and host, and goes on past one that fails.</summary>
@@ -57,6 +50,28 @@ internal static class Measure
             }
         }
         return failed ? Launcher.Failure : 0;
+    }
+
+    private static int Take(GameSession session, int crowd, BenchHost host, int frames)
+    {
+        string where = $"with a crowd of {crowd} on the {BenchCommand.NameOf(host)} host";
+        FrameRecord record;
+        try
+        {
+            record = host == BenchHost.Window ? InWindow(session, crowd, frames) : Headless(session, crowd, frames);
+        }
+        catch (BenchException problem)
+        {
+            Console.Error.WriteLine($"bench: {problem.Message}, {where}; the log is in {session.Setup.DataDirectory}");
+            return Launcher.Failure;
+        }
+        if (session.Log.Errors > 0)
+        {
+            Console.Error.WriteLine($"bench: errors were logged {where}, in {session.Setup.DataDirectory}");
+            return Launcher.Failure;
+        }
+        Print(crowd, host, record);
+        return 0;
     }
 
     private static FrameRecord Headless(GameSession session, int crowd, int frames)
