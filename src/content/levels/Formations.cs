@@ -5,7 +5,7 @@ using Throngway.Engine.Hosting;
 
 namespace Throngway.Content.Levels;
 
-/// <summary>Serves each level's enemy formation as a template. Levels beyond the last formation meet that one again.</summary>
+/// <summary>Serves each level's enemy formation as a template. Levels beyond the listed ones get composed formations.</summary>
 public static class Formations
 {
     public const string File = "data/levels/formations.json";
@@ -14,7 +14,7 @@ public static class Formations
     {
         ContentFile<List<Formation>> file = setup.AddData<List<Formation>>(File, Check);
         setup.AddForEveryLevel(BattleLevelManager.Folder, BattleLevelManager.NamePrefix, (name, level) =>
-            file.Load() is [_, ..] all ? Build(name, all[Math.Min(level, all.Count) - 1]) : null);
+            file.Load() is [_, ..] all ? Build(name, level <= all.Count ? all[level - 1] : FormationComposer.Compose(level)) : null);
     }
 
     public static SceneObject Build(string name, Formation formation)

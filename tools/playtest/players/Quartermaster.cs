@@ -34,7 +34,7 @@ internal sealed class Quartermaster(Hand hand)
     public bool Improve(Func<Button, bool> takeOffer)
     {
         List<ButtonAddCharacterMerge> shop = Sight.Hud.GetAllInChildren<ButtonAddCharacterMerge>();
-        bool hasMoved = Merge() || (Cells.Exists(cell => cell.IsEmpty) ? Recruit(shop, takeOffer) : Unclog(shop));
+        bool hasMoved = Merge() || (IsCramped(shop) && Unclog(shop)) || (Cells.Exists(cell => cell.IsEmpty) && Recruit(shop, takeOffer));
         if (hasMoved) hand.Rest(PauseSeconds);
         return hasMoved;
     }
@@ -63,14 +63,21 @@ internal sealed class Quartermaster(Hand hand)
             .Any(offer => hand.TryClick(offer.button))
         || shop.Exists(offer => takeOffer(offer.button));
 
-    // A full board with no pair is worth its weakest fighter only if the stock can more than rebuild that one.
+    // A new fighter with no partner on the board needs a second free cell before it can grow into something of use.
+    private static bool IsCramped(List<ButtonAddCharacterMerge> shop) => Cells.Count(cell => cell.IsEmpty) switch
+    {
+        0 => true,
+        1 => !shop.Exists(offer => StockOf(offer) > 0 && HasPartner(offer)),
+        _ => false,
+    };
+
+    // The weakest fighter is worth selling only if the stock can more than rebuild it.
     private bool Unclog(List<ButtonAddCharacterMerge> shop)
     {
-        MergeCellManager weakest = WeakestFirst.First();
-        bool pays = shop.Exists(offer => StockOf(offer) > 0 && HasPartner(offer) && offer.characterType != weakest.characterType)
-            && shop.Sum(StockOf) > 1 << weakest.characterLevel;
+        MergeCellManager? weakest = WeakestFirst.FirstOrDefault();
+        bool pays = weakest != null && shop.Exists(offer => StockOf(offer) >= 2 << weakest.characterLevel);
         if (!pays || Sight.Hud.GetInChildren<CharacterDeleteArea>() is not { } sellArea) return false;
-        hand.Drag(ScreenPointOf(weakest), sellArea.Object.Area.ScreenCenter);
+        hand.Drag(ScreenPointOf(weakest!), sellArea.Object.Area.ScreenCenter);
         return true;
     }
 }

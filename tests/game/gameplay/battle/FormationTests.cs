@@ -41,13 +41,40 @@ public sealed class FormationTests : BoardTest
     }
 
     [Fact]
-    public void Levels_beyond_the_last_formation_meet_it_again()
+    public void Levels_beyond_the_designed_ones_get_a_formation_of_their_own_that_their_number_decides()
     {
         Boot();
-        Assert.Equal(Enemies(10), Enemies(250));
+        Assert.Equal(Enemies(250), Enemies(250));
+        Assert.NotEqual(Enemies(250), Enemies(251));
 
         static IEnumerable<(CharacterType, int)> Enemies(int level) =>
             FormationOf(level).GetAllInChildren<Character>(includeInactive: true).Select(enemy => (enemy.characterType, enemy.level));
+    }
+
+    /// <summary>Each formation that the levels 51 to 200 meet, once, with the first level that meets it.</summary>
+    public static TheoryData<int> ComposedLevels =>
+        [.. Enumerable.Range(51, 150).DistinctBy(level => string.Join('|', FormationComposer.Compose(level).Rows))];
+
+    [Theory]
+    [MemberData(nameof(ComposedLevels))]
+    public void A_full_army_of_the_top_level_wins_every_composed_level(int level)
+    {
+        string top = $"m{MergeController.maxCharacterLevel}", topRanged = $"r{MergeController.maxCharacterLevel}";
+        Arrive(string.Join(' ', [.. Enumerable.Repeat(top, 10), .. Enumerable.Repeat(topRanged, 5)]), enemies: FormationComposer.Compose(level).Rows);
+        Assert.True(FightItOut().Results[0].win);
+    }
+
+    public static TheoryData<CharacterType, int> LowerLevels =>
+        [.. new[] { CharacterType.Melee, CharacterType.Range }.SelectMany(type =>
+            Enumerable.Range(0, MergeController.maxCharacterLevel).Select(level => (type, level)))];
+
+    [Theory]
+    [MemberData(nameof(LowerLevels))]
+    public void A_merged_fighter_beats_the_two_it_was_made_of(CharacterType type, int level)
+    {
+        char letter = type == CharacterType.Melee ? 'm' : 'r';
+        Arrive($"{letter}{level + 1}", enemies: [$"{letter}{level} . {letter}{level}"]);
+        Assert.True(FightItOut().Results[0].win);
     }
 
     [Theory]

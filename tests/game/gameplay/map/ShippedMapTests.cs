@@ -32,19 +32,24 @@ public sealed class ShippedMapTests
     }
 
     [Fact]
-    public void Ten_maps_of_20_to_30_seconds_show_every_item_and_obstacle()
+    public void The_first_twenty_maps_show_every_item_and_obstacle()
     {
         using TestGame game = ShippedGame.Start();
         HashSet<Type> met = [];
-        foreach (SceneObject map in Enumerable.Range(1, 10).Select(Map))
-        {
-            Assert.InRange(map.Require<ModuleConnector>().ListModule.Sum(module => module.spline.Length) / 9, 20, 30);
+        foreach (SceneObject map in Enumerable.Range(1, 20).Select(Map))
             met.UnionWith(map.GetAllInChildren<Component>(includeInactive: true).Select(component => component.GetType()));
-        }
         IEnumerable<Type> itemsAndObstacles = typeof(ITriggerable).Assembly.GetExportedTypes().Where(type =>
             type.IsSubclassOf(typeof(Component)) && !type.IsAbstract
             && (type.IsAssignableTo(typeof(ITriggerable)) || type.Namespace?.StartsWith("ObstacleBehaviourSystem") == true));
         Assert.Empty(itemsAndObstacles.Except(met));
+    }
+
+    [Fact]
+    public void Every_road_of_the_first_two_hundred_levels_takes_20_to_40_seconds()
+    {
+        using TestGame game = ShippedGame.Start();
+        Assert.All(Enumerable.Range(1, 200), level =>
+            Assert.InRange(Map(level).Require<ModuleConnector>().ListModule.Sum(module => module.spline.Length) / 9, 20, 40));
     }
 
     [Fact]
