@@ -52,7 +52,7 @@ internal sealed class Director(DesktopHost host, string directory)
             Restart(Showcase.FirstMap + i);
             Shot($"road-{Showcase.Maps[i].Name}");
             Hud.SwitchUIRunning();
-            Settle(1.6f);
+            Settle(1);
             Shot($"road-{Showcase.Maps[i].Name}-near");
         }
 

@@ -8,14 +8,15 @@ return Launcher.Run(() =>
 {
     if (args is not [var directory, .. var rest] || directory.StartsWith('-'))
     {
-        Console.WriteLine("Usage: shots DIR [WIDTHxHEIGHT]\n\nSaves pictures and sounds in DIR, from a fresh game in DIR/data.");
+        Console.WriteLine("Usage: shots DIR [WIDTHxHEIGHT]\n\nSaves pictures and sounds in DIR, from a fresh game. It needs a display.");
         return args is ["--help"] ? 0 : Launcher.Failure;
     }
     (int, int) size = rest is [var text] && text.Split('x') is [var w, var h] ? (int.Parse(w), int.Parse(h)) : (540, 960);
-    string data = Path.Combine(directory, "data");
-    if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+    Directory.CreateDirectory(directory);
+    // A fresh game every time, whose save, settings and log are thrown away after the pictures.
+    string data = Directory.CreateTempSubdirectory("throngway-shots-").FullName;
     var options = new GameOptions { DataDirectory = data, Seed = 7 };
-    return GameSession.Run(options, session =>
+    int result = GameSession.Run(options, session =>
     {
         Showcase.Install(session.Setup);
         var headless = new HeadlessHost();
@@ -31,4 +32,7 @@ return Launcher.Run(() =>
         session.Play(host, () => new Director(host, directory).Run());
         return session.Log.Errors == 0 ? 0 : Launcher.Failure;
     });
+    if (result == 0) Directory.Delete(data, recursive: true);
+    else Console.Error.WriteLine($"shots: the game's log is in {data}");
+    return result;
 });
