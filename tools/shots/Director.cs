@@ -4,14 +4,16 @@ using GameDataSystem;
 using GameDataTable;
 using LevelSystem;
 using Tavix.ViewAnimSystem;
-using Throngway.Desktop;
 using Throngway.Engine.Rendering;
 using UI;
 
 namespace Throngway.Shots;
 
-/// <summary>Walks the game from screen to screen through its public API, and saves a picture of each sight.</summary>
-internal sealed class Director(DesktopHost host, string directory)
+/// <summary>
+/// Walks the game from screen to screen through its public API, and asks for a picture of each sight: <paramref name="save"/>
+/// takes the path of the picture of the next frame, which <paramref name="step"/> runs.
+/// </summary>
+internal sealed class Director(Action step, Action<string> save, string directory)
 {
     private const float Patience = 60;
 
@@ -59,7 +61,6 @@ internal sealed class Director(DesktopHost host, string directory)
         Throngway.Engine.Scenes.Load(Showcase.LineupScene);
         Settle(2);
         Shot("fighters");
-        WaveFiles.WriteAll(Path.Combine(directory, "sounds"));
     }
 
     private void ShootMoods()
@@ -136,14 +137,14 @@ internal sealed class Director(DesktopHost host, string directory)
 
     private void Shot(string name)
     {
-        host.SaveNextFrame(Path.Combine(directory, $"{name}.png"));
-        host.Step();
+        save(Path.Combine(directory, $"{name}.png"));
+        step();
     }
 
     private void Settle(float seconds)
     {
         double end = Clock.UnscaledTime + seconds;
-        while (Clock.UnscaledTime < end) host.Step();
+        while (Clock.UnscaledTime < end) step();
     }
 
     private void Until(string what, Func<bool> done)
@@ -152,7 +153,7 @@ internal sealed class Director(DesktopHost host, string directory)
         while (!done())
         {
             if (Clock.UnscaledTime > end) throw new TimeoutException($"waited {Patience} s for {what}");
-            host.Step();
+            step();
         }
     }
 }

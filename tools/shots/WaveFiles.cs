@@ -16,15 +16,14 @@ internal static class WaveFiles
                 for (int i = 0; i < group.Clips.Count; i++)
                 {
                     string file = group.Clips.Count == 1 ? name : $"{name} {i}";
-                    Write(Path.Combine(directory, $"{file.Replace(' ', '-').ToLowerInvariant()}.wav"), group.Clips[i]);
+                    Write(Path.Combine(directory, $"{file.Replace(' ', '-').ToLowerInvariant()}.wav"), group.Clips[i].ReadSamples(), group.Clips[i].SampleRate);
                 }
             }
         }
     }
 
-    private static void Write(string path, AudioClip clip)
+    public static void Write(string path, ReadOnlySpan<float> samples, int sampleRate = AudioClip.DefaultSampleRate)
     {
-        ReadOnlySpan<float> samples = clip.ReadSamples();
         using var writer = new BinaryWriter(File.Create(path));
         writer.Write("RIFF"u8);
         writer.Write(36 + samples.Length * 2);
@@ -32,8 +31,8 @@ internal static class WaveFiles
         writer.Write(16);
         writer.Write((short)1);
         writer.Write((short)1);
-        writer.Write(clip.SampleRate);
-        writer.Write(clip.SampleRate * 2);
+        writer.Write(sampleRate);
+        writer.Write(sampleRate * 2);
         writer.Write((short)2);
         writer.Write((short)16);
         writer.Write("data"u8);
