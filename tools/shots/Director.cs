@@ -56,6 +56,8 @@ internal sealed class Director(Action step, Action<string> save, string director
             Hud.SwitchUIRunning();
             Settle(1);
             Shot($"road-{Showcase.Maps[i].Name}-near");
+            Settle(1.3f);
+            Shot($"road-{Showcase.Maps[i].Name}-met");
         }
 
         Throngway.Engine.Scenes.Load(Showcase.LineupScene);
