@@ -70,7 +70,8 @@ internal static class LibraryScreen
         var root = AnchoredRect.Template("Card");
         AnchoredRect known = root.AddCard("Unlocked").Stretch(), unknown = root.AddCard("Locked", Palette.Steel).Stretch();
         known.AddIcon("Glow", Icons.Glow, 340, Palette.Gold.Light).At(Anchor.Top, 0, -160);
-        Image portrait = AddPortrait(known, Color.White), silhouette = AddPortrait(unknown, Palette.Ink with { A = 0.8f });
+        Image portrait = AddPortrait(known, Color.White), silhouette = AddPortrait(unknown, Color.Clear);
+        AddPortrait(unknown, Palette.Ink with { A = 0.7f }).Object.Add(new Silhouette { Source = silhouette });
         unknown.AddIcon("Lock", Icons.Lock, 120).At(Anchor.Bottom, 0, 88);
         (Label damage, Label health) = known.AddStats(y: 62, width: 164, height: 60);
         return root.Add(new CharacterCardUI

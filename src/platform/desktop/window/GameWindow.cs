@@ -15,6 +15,9 @@ internal sealed partial class GameWindow : IDisposable
     // The window may be dragged to another monitor, but asking which one it is on costs a trip to the display server.
     private const int FramesBetweenMonitorChecks = 120;
 
+    // The bars beside a portrait game in a wide window: a deep ink that frames the picture, where black would look like a fault.
+    private static readonly Raylib_cs.Color Surround = new(24, 28, 56, 255);
+
     private int frames;
 
     public GameWindow(WindowOptions options, ILogSink log)
@@ -74,7 +77,7 @@ internal sealed partial class GameWindow : IDisposable
     public void BeginFrame()
     {
         Letterbox area = Viewport;
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.ClearBackground(Surround);
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
