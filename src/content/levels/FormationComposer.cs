@@ -7,8 +7,8 @@ namespace Throngway.Content.Levels;
 /// </summary>
 public static class FormationComposer
 {
-    // A player who merges well gains about this much strength a level, until the board is full.
-    private const float StrengthPerLevel = 40;
+    // Past level 50 a player who merges well gains about 36 a level, and the enemies hold to about four fifths of that army.
+    private const float StrengthPerLevel = 27, StrengthOffset = 250;
     private const float MostStrength = 1500;
     private const int TopLevel = 9;
     private const int GiantWeight = 4;
@@ -26,7 +26,7 @@ public static class FormationComposer
         [["m . . . m", "G", "r . r . r"], ["m m . m m", ". . G . .", "r r r"], ["r . G . r", "m m m m m", "r r"]];
 
     /// <summary>The strength of a level, in level-0 fighters.</summary>
-    public static float Strength(int level) => MathF.Min(MostStrength, StrengthPerLevel * level);
+    public static float Strength(int level) => MathF.Min(MostStrength, StrengthPerLevel * level - StrengthOffset);
 
     public static Formation Compose(int level)
     {
@@ -39,13 +39,18 @@ public static class FormationComposer
         Dictionary<(int, int), int> levels = places.ToDictionary(place => place, place =>
             Math.Min(TopLevel, first + (WeightOf(rows, place) == GiantWeight ? 2 : 0)));
         float spent = levels.Values.Sum(value => MathF.Pow(2, value));
-        // What is left raises the front places first.
-        foreach ((int, int) place in places.Where(place => WeightOf(rows, place) == 1))
+        // What is left raises the front places first, round after round while any raise still fits.
+        for (bool hasRaised = true; hasRaised;)
         {
-            float raise = MathF.Pow(2, levels[place]);
-            if (levels[place] == TopLevel || spent + raise > strength) continue;
-            spent += raise;
-            levels[place]++;
+            hasRaised = false;
+            foreach ((int, int) place in places.Where(place => WeightOf(rows, place) == 1))
+            {
+                float raise = MathF.Pow(2, levels[place]);
+                if (levels[place] == TopLevel || spent + raise > strength) continue;
+                spent += raise;
+                levels[place]++;
+                hasRaised = true;
+            }
         }
         bool isRangedGiant = level % 20 == 0;
         return new Formation(level, [.. rows.Select((row, r) => string.Join(' ', row.Select((word, p) => word switch

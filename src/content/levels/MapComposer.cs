@@ -12,7 +12,7 @@ public static class MapComposer
 {
     private const int Dangers = 4;
     private const float Rise = 2;
-    private const int PickupLevel = 6;
+    private const int PickupLevel = 3;
 
     private static readonly (string Left, string Right)[] Openings =
         [("+14 melee", "+12 range"), ("+12 range", "+16 melee"), ("+16 melee", "+10 range")];
@@ -21,7 +21,7 @@ public static class MapComposer
         [("x2 melee", "x2 range"), ("+12 range", "x2 melee"), ("x2 range", "+14 melee"), ("+10 melee", "+10 range")];
 
     // Both ways of the last pair cut deep, so that a big crowd still arrives with few to place.
-    private static readonly (string Left, string Right)[] Cuts = [("/3", "/4"), ("/4", "/3"), ("/2", "/4")];
+    private static readonly (string Left, string Right)[] Cuts = [("/5", "/6"), ("/6", "/5"), ("/5", "/7")];
 
     public static MapPlan Compose(int level, ModuleLibrary library)
     {

@@ -1,4 +1,6 @@
 using BattleBoardSystem;
+using CharacterSystem;
+using GameDataSystem;
 using DataSystem.Money;
 using LevelSystem;
 using Throngway.Engine.Physics;
@@ -45,6 +47,17 @@ internal sealed class Quartermaster(Hand hand)
     private static float PriceOf(ButtonAddCharacterMerge offer) =>
         StockOf(offer) > 0 ? 0 : LevelManager.Instance!.GetCurrentCharacterPrice(offer.characterType, offer.level);
 
+    private static int Supply(ButtonAddCharacterMerge offer) => StockOf(offer) + Affordable(offer.characterType);
+
+    /// <summary>How many fighters the coins buy, with the price rising after each.</summary>
+    private static int Affordable(CharacterType type)
+    {
+        float coins = (float)MoneyDI.Coin.Amount, price = LevelManager.Instance!.GetCurrentCharacterPrice(type);
+        int count = 0;
+        for (; coins >= price && count < 1 << MergeController.maxCharacterLevel; count++) (coins, price) = (coins - price, price + LevelDI.priceStep);
+        return count;
+    }
+
     private static bool HasPartner(ButtonAddCharacterMerge offer) =>
         Cells.Exists(cell => cell.characterType == offer.characterType && cell.characterLevel == offer.level);
 
@@ -71,11 +84,14 @@ internal sealed class Quartermaster(Hand hand)
         _ => false,
     };
 
-    // The weakest fighter is worth selling only if the stock can more than rebuild it.
+    // The fighters of the type that the stock, or the coins at today's prices, can supply most of are kept, for the spares to
+    // build on. The weakest of the others is worth selling only if that supply can more than rebuild it.
     private bool Unclog(List<ButtonAddCharacterMerge> shop)
     {
-        MergeCellManager? weakest = WeakestFirst.FirstOrDefault();
-        bool pays = weakest != null && shop.Exists(offer => StockOf(offer) >= 2 << weakest.characterLevel);
+        ButtonAddCharacterMerge? supplier = shop.Where(offer => offer.level == 0).MaxBy(Supply);
+        MergeCellManager? weakest = supplier is null ? null
+            : WeakestFirst.FirstOrDefault(cell => cell.characterType != supplier.characterType) ?? WeakestFirst.FirstOrDefault();
+        bool pays = weakest != null && Supply(supplier!) >= 2 << weakest.characterLevel;
         if (!pays || Sight.Hud.GetInChildren<CharacterDeleteArea>() is not { } sellArea) return false;
         hand.Drag(ScreenPointOf(weakest!), sellArea.Object.Area.ScreenCenter);
         return true;

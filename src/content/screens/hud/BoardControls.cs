@@ -9,7 +9,7 @@ namespace Throngway.Content.Screens;
 /// <summary>The HUD's group for the board: buying, selling, Fight and the gift.</summary>
 internal static class BoardControls
 {
-    private const int PremiumLevel = 5;
+    private const int PremiumLevel = 2;
     private const float BuyRow = 338, ActionRow = 122, ActionHeight = 180;
 
     // Every button has a place of its own, so the premium ones arrive without moving the others.

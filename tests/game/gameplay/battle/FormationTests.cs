@@ -7,16 +7,17 @@ namespace Throngway.Game.Tests.Battle;
 
 public sealed class FormationTests : BoardTest
 {
-    private const int ArrivalsPerLevel = 10;
+    // What a skilled player gains a level in the first ten, from the road, the shop and the offers together.
+    private const int GainPerLevel = 17;
     private const string Unmerged = "m0 m0 m0 m0 m0 m0 m0 m0 m0 m0 r0 r0 r0 r0 r0";
 
     public static TheoryData<int> Levels => [.. Enumerable.Range(2, 9)];
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void A_player_who_brings_ten_a_level_and_merges_wins_a_battle_worth_watching(int level)
+    public void A_player_who_gains_seventeen_a_level_and_merges_wins_a_battle_worth_watching(int level)
     {
-        int total = level * ArrivalsPerLevel, ranged = total * 2 / 5;
+        int total = level * GainPerLevel, ranged = total * 2 / 5;
         Arrive(string.Join(' ', [.. Merged('m', total - ranged), .. Merged('r', ranged)]), level);
         var (results, seconds) = FightItOut();
         Assert.True(results[0].win);

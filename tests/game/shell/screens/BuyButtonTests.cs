@@ -66,11 +66,11 @@ public sealed class BuyButtonTests
         ButtonAddCharacterMerge buy = Find("Buy Premium Melee");
 
         campaign.TakeAd(buy.button);
-        Assert.Equal(("240K", false, 1), (Look(buy), buy.button.Interactable, Count(campaign, CharacterType.Melee, 5)));
+        Assert.Equal(("240K", false, 1), (Look(buy), buy.button.Interactable, Count(campaign, CharacterType.Melee, buy.level)));
 
         SetCoins(240_007);
         campaign.Game.Click(buy.button);
-        Assert.Equal(("360K", 7, 2), (Look(buy), MoneyDI.Coin.Amount, Count(campaign, CharacterType.Melee, 5)));
+        Assert.Equal(("360K", 7, 2), (Look(buy), MoneyDI.Coin.Amount, Count(campaign, CharacterType.Melee, buy.level)));
         Assert.Equal(LevelDI.defaultPrice, LevelDI.GetAccumulatePrice(CharacterType.Melee));
 
         campaign.Screens.StartFightUI();
