@@ -14,6 +14,8 @@ public static class AdObjects
     private static readonly Dictionary<string, Func<SceneObject, AdsService>> Networks = new()
     {
         ["fake"] = FakeNetwork.AddTo,
+        [AdsServiceIdDefine.Admob] = AdapterNetworks.AddAdmob,
+        [AdsServiceIdDefine.AppLovin] = AdapterNetworks.AddAppLovin,
     };
 
     /// <summary>The names of the networks in use, in order of priority.</summary>

@@ -12,6 +12,7 @@ public static class ServiceObjects
         SoundObjects.AddTo(scene);
         CloudObjects.AddTo(scene);
         AnalyticsObjects.AddTo(scene);
+        PartnerObjects.AddTo(scene);
         AdObjects.AddTo(scene);
     }
 }

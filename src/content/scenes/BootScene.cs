@@ -32,6 +32,9 @@ public static class BootScene
             Step<InitFirebase>(),
             Step<InitRemoteConfig>(),
             Step<InitTracking>(),
+            Step<SetConsentForFirebase>(),
+            Step<InitAppsFlyer>(),
+            Step<SetAttForFacebook>(),
         ];
         boot.endFlow.listBootAction =
         [

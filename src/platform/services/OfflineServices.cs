@@ -1,6 +1,11 @@
 using Throngway.Engine.Hosting;
+using Throngway.Services.Ads;
 using Throngway.Services.Attribution;
 using Throngway.Services.Cloud;
+using Throngway.Services.Consent;
+using Throngway.Services.Mediation;
+using Throngway.Services.Social;
+using Throngway.Services.Web;
 
 namespace Throngway.Services;
 
@@ -19,5 +24,11 @@ public static class OfflineServices
         ServiceRegistry.Add(new OfflineRemoteConfig());
         ServiceRegistry.Add(new OfflineAnalytics());
         ServiceRegistry.Add(new OfflineAttribution());
+        ServiceRegistry.Add(new OfflineAdNetwork());
+        ServiceRegistry.Add(new OfflineConsentModule());
+        ServiceRegistry.Add(new OfflineMediation());
+        ServiceRegistry.Add(new OfflineSocialNetwork());
+        ServiceRegistry.Add(new OfflineWebRequests());
+        ServiceRegistry.Add(new OfflineUrlOpener());
     }
 }

@@ -35,7 +35,7 @@ public sealed class AdsSetUpTests
     }
 
     [Theory]
-    [InlineData("""["fake", "Fake"]""", "'ads.networks' names 'Fake'; the networks are: fake")]
+    [InlineData("""["fake", "Fake"]""", "'ads.networks' names 'Fake'; the networks are: fake, admob, applovin")]
     [InlineData("""["fake", "fake"]""", "'ads.networks' names 'fake' twice")]
     public void ABadListOfNetworksIsRefused(string networks, string problem)
     {

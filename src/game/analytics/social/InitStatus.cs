@@ -1,0 +1,3 @@
+namespace Tavix.FacebookSystem;
+
+public enum InitStatus { WaitInit = 0, Initializing = 1, InitSuccess = 2, InitFailed = 3 }

@@ -1,0 +1,19 @@
+namespace Throngway.Services.Ads;
+
+/// <summary>An ad network that serves its own full-screen ads. Every callback may come on a thread of the network.</summary>
+public interface IAdNetwork
+{
+    /// <summary>The adapter entry of the network itself in the start-up status.</summary>
+    const string CoreAdapterClassName = "com.google.android.gms.ads.MobileAds";
+
+    /// <summary>On phones that pause a game in the background.</summary>
+    void SetPauseAppWhileInBackground(bool pause);
+
+    void SetRequestConfiguration(AdRequestConfiguration configuration);
+
+    /// <summary>Answers the state of each adapter by its class name.</summary>
+    void Initialize(Action<IReadOnlyDictionary<string, AdapterStatus>> onComplete);
+
+    /// <summary>Answers the ad, or an error, or, from some versions, neither.</summary>
+    void Load(AdNetworkFormat format, string adUnitId, AdRequest request, Action<IFullScreenAd?, AdNetworkError?> onComplete);
+}
