@@ -1,6 +1,7 @@
 using Tavix.RemoteConfigSystem;
 using Tavix.SaveGameSystem;
 using Throngway.Content.Board;
+using Throngway.Content.Consent;
 using Throngway.Content.Data;
 using Throngway.Content.GameScenes;
 using Throngway.Content.Kit;
@@ -56,6 +57,7 @@ public static class GameContent
         SoundObjects.Install(setup);
         Toasts.Install(setup);
         CampaignScreens.Install(setup);
+        ConsentPopups.Install(setup);
         SceneList.Install(setup);
     }
 }

@@ -1,12 +1,16 @@
 using Tavix.TrackingSystem;
 using Tavix.TrackingSystem.Demo;
+using Tavix.UMPSystem;
 using Throngway.Content.Kit;
 using Throngway.Engine.Rendering;
 using Throngway.Engine.UI;
 
 namespace Throngway.Content;
 
-/// <summary>A button each for the start of analytics, the three shapes of event and the user properties.</summary>
+/// <summary>
+/// A button each for the start of analytics, the three shapes of event and the user properties, and one that shows the
+/// consent form again.
+/// </summary>
 internal static class AnalyticsDemo
 {
     public const string SceneName = "Analytics Demo";
@@ -24,7 +28,7 @@ internal static class AnalyticsDemo
         AnchoredRect screen = Widgets.Screen("Screen");
         scene.Add(screen.Object);
         screen.AddText("Title", SceneName, 84, alignment: Anchor.Left).Place(Anchor.TopLeft, 340, -102, 600, 120);
-        int row = 6;
+        int row = 7;
         Button Add(string text, Tone tone) =>
             screen.AddButton(text, tone, text, textSize: 52).Place(Anchor.Bottom, 0, 170 + 170 * --row, ButtonWidth, ButtonHeight);
 
@@ -37,5 +41,6 @@ internal static class AnalyticsDemo
             buttonSetUserProperty = Add("User property", Palette.Purple),
             buttonSetAllUserProperty = Add("All user properties", Palette.Purple),
         });
+        screen.Add(new ButtonRevokeAdmobUMP { button = Add("Privacy options", Palette.Steel) });
     }
 }
