@@ -22,8 +22,8 @@ internal static class ConsentPopups
         root.AddDimmer();
         PopupParts popup = root.AddPopup("Privacy", width: 760, height: 640, ribbon: Palette.Blue);
         Window window = Popups.AddWindow(root, popup.Panel, SortingLayers.Loading);
-        AnchoredRect spinner = popup.Body.AddIcon("Spinner", Icons.Spinner, 170).At(Anchor.Top, 0, -120).Area;
-        popup.Body.AddText("Message", "Loading your\nprivacy options", 50, wrap: true).Place(Anchor.Bottom, 0, 30, 600, 160);
+        AnchoredRect spinner = popup.Body.AddIcon("Spinner", Icons.Spinner, 170).At(Anchor.Top, 0, -140).Area;
+        popup.Body.AddText("Message", "Loading your\nprivacy options", 50, wrap: true).Place(Anchor.Bottom, 0, 60, 600, 160);
         return root.Add(new PopupLoadingConsentFormAdmob { window = window, loadingIcon = spinner });
     }
 
@@ -34,9 +34,9 @@ internal static class ConsentPopups
         PopupParts popup = root.AddPopup("Your Privacy", height: 1260, ribbon: Palette.Green);
         Window window = Popups.AddWindow(root, popup.Panel);
         AnchoredRect body = popup.Body;
-        body.AddIcon("Lock", Icons.Lock, 220).At(Anchor.Top, 0, -130);
+        body.AddIcon("Lock", Icons.Lock, 220).At(Anchor.Top, 0, -160);
         body.AddText("Message", "We keep your game on this device\nand use data to show ads and\nmake the game better. Please read\nand accept our terms.", 46, wrap: true)
-            .Place(Anchor.Top, 0, -410, 780, 300);
+            .Place(Anchor.Top, 0, -460, 780, 300);
         root.Add(new PopupGDPRManager
         {
             window = window,
