@@ -52,7 +52,7 @@ public sealed class ConsentPopupTests : IDisposable
     }
 
     [Fact]
-    public void AcceptingFinishesTheOneTokenWithTrueAndIsSaved()
+    public void AcceptingFinishesTheOneTokenWithTrueAndLeavesTheSavedStatusToTheCaller()
     {
         WaitToken<bool> accepted = PopupGDPRManager.OpenStatic();
         PopupGDPRManager popup = World.Find<PopupGDPRManager>()!;
@@ -71,10 +71,7 @@ public sealed class ConsentPopupTests : IDisposable
         game.Click(popup.buttonAccept);
         Assert.True(accepted.Result);
         game.RunUntil(() => popup.window.IsClosed);
-        Assert.Equal(GdprStatus.Authorized, GdprDI.GdprStatus);
-
-        game.Restart();
-        Assert.Equal(GdprStatus.Authorized, GdprDI.GdprStatus);
+        Assert.Equal(GdprStatus.NotDetermined, GdprDI.GdprStatus);
     }
 
     private void ClickRevoke() => game.Click(World.Find<ButtonRevokeAdmobUMP>()!.button);

@@ -45,7 +45,6 @@ public sealed class PopupGDPRManager : Component
     public void ButtonAccept_OnClick()
     {
         if (wtWaitAccept is not { IsUnfinished: true } waiting) return;
-        GdprDI.GdprStatus = GdprStatus.Authorized;
         waiting.SetResult(true);
         window.Close();
     }
