@@ -21,7 +21,7 @@ public static class MapComposer
         [("x2 melee", "x2 range"), ("+12 range", "x2 melee"), ("x2 range", "+14 melee"), ("+10 melee", "+10 range")];
 
     // Both ways of the last pair cut deep, so that a big crowd still arrives with few to place.
-    private static readonly (string Left, string Right)[] Cuts = [("/5", "/6"), ("/6", "/5"), ("/5", "/7")];
+    private static readonly (string Left, string Right)[] Cuts = [("/10", "/11"), ("/11", "/10"), ("/10", "/12")];
 
     public static MapPlan Compose(int level, ModuleLibrary library)
     {

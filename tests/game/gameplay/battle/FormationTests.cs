@@ -11,7 +11,10 @@ public sealed class FormationTests : BoardTest
     private const int GainPerLevel = 17;
     private const string Unmerged = "m0 m0 m0 m0 m0 m0 m0 m0 m0 m0 r0 r0 r0 r0 r0";
 
-    public static TheoryData<int> Levels => [.. Enumerable.Range(2, 9)];
+    // Level 7 stands above that army on purpose: it is lost at the first try, and the retries' gains win it.
+    private const int Wall = 7;
+
+    public static TheoryData<int> Levels => [.. Enumerable.Range(2, 9).Where(level => level != Wall)];
 
     [Theory]
     [MemberData(nameof(Levels))]
@@ -22,6 +25,16 @@ public sealed class FormationTests : BoardTest
         var (results, seconds) = FightItOut();
         Assert.True(results[0].win);
         Assert.InRange(seconds, 5, 20);
+    }
+
+    [Theory]
+    [InlineData(Wall, false)]
+    [InlineData(Wall + 2, true)]
+    public void The_wall_at_level_seven_is_lost_at_the_first_try_and_won_after_two_levels_worth_of_gains(int gained, bool isWon)
+    {
+        int total = gained * GainPerLevel, ranged = total * 2 / 5;
+        Arrive(string.Join(' ', [.. Merged('m', total - ranged), .. Merged('r', ranged)]), Wall);
+        Assert.Equal(isWon, FightItOut().Results[0].win);
     }
 
     [Theory]
