@@ -36,20 +36,38 @@ public static class AdObjects
         SceneObject root = scene.Add("Ads Manager");
         AdsManager manager = root.Add<AdsManager>();
         manager.listAdsService = [.. ChosenNetworks(Application.Settings).Select(name => Networks[name](root))];
-        AddConditions(manager, Application.Settings.Get<bool>(AutomaticKey));
+        bool automatic = Application.Settings.Get<bool>(AutomaticKey);
+        AddConditions(manager, automatic);
         root.AddChild("Overlays").Add(new ShowingAdsOverlayHybrid { uiPrefab = AdOverlays.Hybrid() });
         root.Add<ToastWhenShowRewardAdsFailed>();
+        if (automatic) AddHelpers(root);
     }
 
-    // Rewarded ads get none: the player asks for those.
+    /// <summary>
+    /// The app-open ad at a resume, and the banner. The boot shows the opening app-open ad itself, so the helper does not.
+    /// </summary>
+    private static void AddHelpers(SceneObject root)
+    {
+        root.AddChild("App-open Ads").Add(new AutoShowAppOpenAds { showWhenOpenApp = false });
+        root.Add<AutoShowBannerAds>();
+        root.Add<HideBannerWhenRemoveAds>();
+    }
+
+    // Rewarded ads get none: the player asks for those. Without automatic ads nothing asks for a panel or native ad, so
+    // those are not kept loaded either.
     private static void AddConditions(AdsManager manager, bool automatic)
     {
+        foreach (SubAdsManager format in new SubAdsManager[] { manager.banner, manager.mRec, manager.collapsibleBanner, manager.native })
+            format.preloadAllAds = automatic;
         if (automatic)
         {
             AdsCondition notRemoved = Add<AdsCondition_RemovedAdsForever>("Ads are removed");
             manager.interstitial.listCondition = [notRemoved, Add<InterstitialCondition_CappingTime>("Interstitial capping")];
             manager.appOpen.listCondition =
                 [notRemoved, Add<AOACondition_NumberTimeOpenGame>("Too few starts"), Add<AOACondition_CappingTime>("App-open capping")];
+            manager.banner.listCondition = [notRemoved];
+            manager.collapsibleBanner.listCondition = [notRemoved];
+            manager.mRec.listCondition = [notRemoved];
             return;
         }
         AdsCondition off = Add<AdsCondition_Never>("Automatic ads are off");
