@@ -35,9 +35,9 @@ public abstract class ScriptedAdsTest : IDisposable
         network = AddNetwork("first");
     }
 
-    private protected ScriptedNetwork AddNetwork(string id)
+    private protected ScriptedNetwork AddNetwork(string id, bool hasNative = true)
     {
-        ScriptedNetwork added = new SceneObject(id, manager.Transform).Add(new ScriptedNetwork(id));
+        ScriptedNetwork added = new SceneObject(id, manager.Transform).Add(new ScriptedNetwork(id, hasNative));
         manager.listAdsService.Add(added);
         return added;
     }
