@@ -126,10 +126,20 @@ internal static class AdsDemo
         AddButton(page, "Show native", 0).OnClick.Add(panel.Show);
     }
 
-    /// <summary>Lets every format be shown here, whatever the settings say of automatic ads.</summary>
+    /// <summary>
+    /// Lets every format be shown here, whatever the settings say of automatic ads, and loads the native ad at once rather than
+    /// at the end of the first preload pass.
+    /// </summary>
     private sealed class DemoSetup : Component
     {
         public DemoAdsCondition condition = null!;
+
+        protected override void OnFrame()
+        {
+            if (!AdsManager.IsInitialized) return;
+            AdsManager.Native.PreloadAllAds();
+            Enabled = false;
+        }
 
         protected override void OnCreate() => AdsManager.OnHasInstance(() =>
         {
