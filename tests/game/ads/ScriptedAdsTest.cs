@@ -32,6 +32,8 @@ public abstract class ScriptedAdsTest : IDisposable
     private protected void AddManager()
     {
         manager = new SceneObject("Ads").Add(new AdsManager { autoInitializeOnStart = false });
+        // The manager's passes keep to the full-screen formats, whose timing the tests of the passes follow.
+        foreach (SubAdsManager format in manager.GetAllSubAdsManager()) format.preloadAllAds = format is SubAdsManager_FullScreen;
         network = AddNetwork("first");
     }
 
