@@ -10,6 +10,8 @@ public static class AdObjects
     private const string NetworksKey = "ads.networks";
     private const string AutomaticKey = "ads.automatic";
 
+    private static readonly PanelSize BannerSize = new(320, 40);
+
     /// <summary>Each network by its name in the settings, and what adds it to the manager's object.</summary>
     private static readonly Dictionary<string, Func<SceneObject, AdsService>> Networks = new()
     {
@@ -66,6 +68,8 @@ public static class AdObjects
             manager.appOpen.listCondition =
                 [notRemoved, Add<AOACondition_NumberTimeOpenGame>("Too few starts"), Add<AOACondition_CappingTime>("App-open capping")];
             manager.banner.listCondition = [notRemoved];
+            // A slim strip on the top edge, between the level and the money, where it covers no button.
+            (manager.banner.defaultPosition, manager.banner.defaultSize) = (new() { anchorPosition = AnchorPosition.TopCenter }, BannerSize);
             manager.collapsibleBanner.listCondition = [notRemoved];
             manager.mRec.listCondition = [notRemoved];
             return;
