@@ -75,7 +75,7 @@ public sealed class AutomaticAdsTests
 
         AdsService network = AdsManager.ListAdsService[0]!;
         AdsManager.MRec.Events.OnClicked.Emit(new OnPanelClickedData(network, new("default", "default_key"), null, null));
-        Assert.True(AutoShowAppOpenAds.IgnoreShowOnce);
+        Assert.True(AutoShowAppOpenAds.Instance!.IgnoreShowOnce);
         Assert.Empty(game.TakeErrors());
     }
 

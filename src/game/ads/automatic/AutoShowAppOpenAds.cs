@@ -26,7 +26,7 @@ public sealed class AutoShowAppOpenAds : Component
     public static AutoShowAppOpenAds? Instance { get; private set; }
 
     /// <summary>Set by a click on a panel ad: the resume that follows shows nothing.</summary>
-    public static bool IgnoreShowOnce { get; set; }
+    public bool IgnoreShowOnce { get; set; }
 
     protected override void OnCreate()
     {
