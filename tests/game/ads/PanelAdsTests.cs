@@ -197,6 +197,20 @@ public sealed class PanelAdsTests : ScriptedAdsTest
     }
 
     [Fact]
+    public void TheManagersLoopRepairsTenSecondsAfterItsLastRepair()
+    {
+        AdsManager.Initialize();
+        game.RunUntil(() => AdsManager.IsInitialized);
+        game.Run(5);
+        AdsManager.Banner.Show();
+        network.Panels[0].SetAdsLoadFailed(1, "expired", null);
+        game.Run(6);
+        Assert.Single(network.Panels);
+        game.Run(6);
+        Assert.Equal((Destroyed, Showing), (network.Panels[0].AdsStatus, network.Panels[1].AdsStatus));
+    }
+
+    [Fact]
     public void ANetworkWithoutFillOrWithoutTheFormatFallsThroughToTheNext()
     {
         network.LoadsPanel = cell => cell.SetAdsLoadFailed(2, "no fill", null);
@@ -209,6 +223,37 @@ public sealed class PanelAdsTests : ScriptedAdsTest
 
         Assert.Equal(ShowPanelResult.Failed, AdsManager.MRec.Show().Result);
         Assert.Equal((ShowPanelResult.Failed, "menu"), (second.MRec.Show("menu", Bottom, PanelSize.Adaptive, null).Result.result, "menu"));
+    }
+
+    [Fact]
+    public void AProcessEndsOnceWhetherByItselfOrFromOutside()
+    {
+        var list = new ListShowPanelProcess<int>();
+        var quick = new ShowPanelProcess<int>(list, manager, null, Bottom, PanelSize.Adaptive);
+        quick.Run(Ending(quick));
+        Assert.Equal((true, 0), (quick.IsCompleted, list.listProcess.Count));
+        quick.Complete(2);
+        quick.Run(Ending(quick));
+        AssertErrors("Cannot complete process because it is not running", "Cannot run process because it was run before");
+
+        var named = new ShowPanelProcess<int>(list, manager, "default", Top, PanelSize.Adaptive);
+        named.Run(Waiting());
+        Assert.Null(list.GetForShow(null, Top, PanelSize.Adaptive));
+        Assert.Same(named, list.GetForShow("default", Top, new PanelSize(true)));
+        list.CompleteAll(new PanelPosition { anchorPosition = AnchorPosition.TopCenter, exactPosition = new(9, 9) }, 3);
+        game.Step();
+        Assert.Equal((1, 3, 0), (quick.wtResult.Result, named.wtResult.Result, list.listProcess.Count));
+
+        static IEnumerator Ending(ShowPanelProcess<int> process)
+        {
+            process.Complete(1);
+            yield break;
+        }
+
+        static IEnumerator Waiting()
+        {
+            while (true) yield return null;
+        }
     }
 
     private static bool Same(PanelPosition one, PanelPosition other) => one.IsSame(other);
