@@ -19,6 +19,7 @@ public static class FakeAdScreens
     {
         setup.Resources.Add(FakeFullScreenAdsUI.TemplatePath, FullScreen);
         setup.Resources.Add(FakeAppOpenAdsUI.TemplatePath, AppOpen);
+        FakePanelScreens.Install(setup);
     }
 
     /// <summary>Invisible: the ad overlays do the dimming.</summary>

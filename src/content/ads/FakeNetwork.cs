@@ -16,17 +16,21 @@ public static class FakeNetwork
             activeMode = FakeAdsActiveMode.OnAll,
             curtain = FakeAdScreens.AddCurtain(network),
         });
-        network.Add<RewardedHeadStart>();
+        network.Add<HeadStart>();
         return service;
     }
 
-    /// <summary>The manager's own preload pass comes to rewarded ads only after seconds spent on other formats.</summary>
-    private sealed class RewardedHeadStart : Component
+    /// <summary>
+    /// The manager's own preload pass comes to rewarded and app-open ads only after seconds spent on other formats, and the
+    /// boot offers its app-open ad within seconds of the start.
+    /// </summary>
+    private sealed class HeadStart : Component
     {
         protected override void OnFrame()
         {
             if (!AdsManager.IsInitialized) return;
             Require<FakeAdsService>().Rewarded.PreloadAllAds();
+            Require<FakeAdsService>().AppOpen.PreloadAllAds();
             Enabled = false;
         }
     }

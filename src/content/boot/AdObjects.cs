@@ -10,6 +10,8 @@ public static class AdObjects
     private const string NetworksKey = "ads.networks";
     private const string AutomaticKey = "ads.automatic";
 
+    private static readonly PanelSize BannerSize = new(320, 40);
+
     /// <summary>Each network by its name in the settings, and what adds it to the manager's object.</summary>
     private static readonly Dictionary<string, Func<SceneObject, AdsService>> Networks = new()
     {
@@ -38,20 +40,40 @@ public static class AdObjects
         SceneObject root = scene.Add("Ads Manager");
         AdsManager manager = root.Add<AdsManager>();
         manager.listAdsService = [.. ChosenNetworks(Application.Settings).Select(name => Networks[name](root))];
-        AddConditions(manager, Application.Settings.Get<bool>(AutomaticKey));
+        bool automatic = Application.Settings.Get<bool>(AutomaticKey);
+        AddConditions(manager, automatic);
         root.AddChild("Overlays").Add(new ShowingAdsOverlayHybrid { uiPrefab = AdOverlays.Hybrid() });
         root.Add<ToastWhenShowRewardAdsFailed>();
+        if (automatic) AddHelpers(root);
     }
 
-    // Rewarded ads get none: the player asks for those.
+    /// <summary>
+    /// The app-open ad at a resume, and the banner. The boot shows the opening app-open ad itself, so the helper does not.
+    /// </summary>
+    private static void AddHelpers(SceneObject root)
+    {
+        root.AddChild("App-open Ads").Add(new AutoShowAppOpenAds { showWhenOpenApp = false });
+        root.Add<AutoShowBannerAds>();
+        root.Add<HideBannerWhenRemoveAds>();
+    }
+
+    // Rewarded ads get none: the player asks for those. Without automatic ads nothing asks for a panel or native ad, so
+    // those are not kept loaded either.
     private static void AddConditions(AdsManager manager, bool automatic)
     {
+        foreach (SubAdsManager format in new SubAdsManager[] { manager.banner, manager.mRec, manager.collapsibleBanner, manager.native })
+            format.preloadAllAds = automatic;
         if (automatic)
         {
             AdsCondition notRemoved = Add<AdsCondition_RemovedAdsForever>("Ads are removed");
             manager.interstitial.listCondition = [notRemoved, Add<InterstitialCondition_CappingTime>("Interstitial capping")];
             manager.appOpen.listCondition =
                 [notRemoved, Add<AOACondition_NumberTimeOpenGame>("Too few starts"), Add<AOACondition_CappingTime>("App-open capping")];
+            manager.banner.listCondition = [notRemoved];
+            // A slim strip on the top edge, between the level and the money, where it covers no button.
+            (manager.banner.defaultPosition, manager.banner.defaultSize) = (new() { anchorPosition = AnchorPosition.TopCenter }, BannerSize);
+            manager.collapsibleBanner.listCondition = [notRemoved];
+            manager.mRec.listCondition = [notRemoved];
             return;
         }
         AdsCondition off = Add<AdsCondition_Never>("Automatic ads are off");

@@ -12,6 +12,7 @@ public static class DemoScenes
     public static void Install(GameSetup setup)
     {
         Add(setup, UiDemo.SceneName, UiDemo.Build);
+        Add(setup, AdsDemo.SceneName, AdsDemo.Build);
         Add(setup, AnalyticsDemo.SceneName, AnalyticsDemo.Build);
     }
 

@@ -26,6 +26,8 @@ public static class BootScene
         boot.withPolicyFlow.listBootAction =
         [
             Step<InitAdsSystem>(WaitingType.WaitToRunNextFlow),
+            // Holds nothing: the game goes on loading behind an ad that comes in time.
+            Step<ShowAOA>(),
         ];
         boot.withoutPolicyFlow.listBootAction =
         [

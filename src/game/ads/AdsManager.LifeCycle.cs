@@ -9,16 +9,19 @@ public sealed partial class AdsManager
     private const int FramesBeforeLoop = 3;
     private const float LoopSeconds = 1;
     private const float Never = -999;
+    private const float RepairInterval = 10;
 
     private static InitializerBool? initializerBool;
     private static WaitToken? wtWaitHasInstance;
     private static float lastUnscaledAppTimePreloadAllAds = Never;
+    private static float lastTimeCheckAndFixPanelAdsFailedWhileShowing = Never;
 
     private readonly SharedPass wtPreloadAllAds = new();
     private bool isQuitting;
 
     static AdsManager() =>
-        ProcessState.OnReset(() => (initializerBool, wtWaitHasInstance, lastUnscaledAppTimePreloadAllAds) = (null, null, Never));
+        ProcessState.OnReset(() => (initializerBool, wtWaitHasInstance, lastUnscaledAppTimePreloadAllAds, lastTimeCheckAndFixPanelAdsFailedWhileShowing) =
+            (null, null, Never, Never));
 
     public static bool IsInitialized => initializerBool is { IsInitialized: true };
 
@@ -119,7 +122,19 @@ public sealed partial class AdsManager
             yield return rest;
             yield return null;
             if (CurrentUnscaledAppTime - lastUnscaledAppTimePreloadAllAds > preloadAdsInterval) yield return PreloadAllAds();
+            if (CurrentUnscaledAppTime - lastTimeCheckAndFixPanelAdsFailedWhileShowing > RepairInterval)
+                yield return StartRoutine(CheckAndFixPanelAdsFailedWhileShowing());
         }
+    }
+
+    /// <summary>Replaces the panels whose network lost their ad while they were visible.</summary>
+    private IEnumerator CheckAndFixPanelAdsFailedWhileShowing()
+    {
+        lastTimeCheckAndFixPanelAdsFailedWhileShowing = CurrentUnscaledAppTime;
+        foreach (SubAdsManager_Panel manager in GetAllSubAdsManager().OfType<SubAdsManager_Panel>())
+            yield return Guarded.Call(manager.CheckAndFixAdsFailedWhileShowing);
+        yield return new WaitForSecondsUnscaledAppTime(LoopSeconds);
+        lastTimeCheckAndFixPanelAdsFailedWhileShowing = CurrentUnscaledAppTime;
     }
 
     private IEnumerator PreloadFormats()

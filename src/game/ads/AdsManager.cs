@@ -18,9 +18,13 @@ public sealed partial class AdsManager : Singleton_ManualSpawn_Persistent<AdsMan
     /// <summary>Seconds of unscaled application time from the end of one preload pass to the start of the next.</summary>
     public float preloadAdsInterval = 10;
 
+    public BannerAdsManager banner = new();
     public InterstitialAdsManager interstitial = new();
     public RewardedAdsManager rewarded = new();
     public AppOpenAdsManager appOpen = new();
+    public MRecAdsManager mRec = new();
+    public CollapsibleBannerAdsManager collapsibleBanner = new();
+    public NativeAdsManager native = new();
 
     private List<SubAdsManager>? internal_ListSubAdsManager;
 
@@ -28,11 +32,19 @@ public sealed partial class AdsManager : Singleton_ManualSpawn_Persistent<AdsMan
 
     public static List<AdsService?> ListAdsService => Required.listAdsService;
 
+    public static BannerAdsManager Banner => Required.banner;
+
     public static InterstitialAdsManager Interstitial => Required.interstitial;
 
     public static RewardedAdsManager Rewarded => Required.rewarded;
 
     public static AppOpenAdsManager AppOpen => Required.appOpen;
+
+    public static MRecAdsManager MRec => Required.mRec;
+
+    public static CollapsibleBannerAdsManager CollapsibleBanner => Required.collapsibleBanner;
+
+    public static NativeAdsManager Native => Required.native;
 
     public static float CurrentRealTime => Clock.RealTime;
 
@@ -66,7 +78,9 @@ public sealed partial class AdsManager : Singleton_ManualSpawn_Persistent<AdsMan
         return null;
     }
 
-    public List<SubAdsManager> GetAllSubAdsManager() => internal_ListSubAdsManager ??= [interstitial, rewarded, appOpen];
+    /// <summary>In the formats' fixed order: banner, interstitial, rewarded, app-open, MREC, collapsible banner, native.</summary>
+    public List<SubAdsManager> GetAllSubAdsManager() =>
+        internal_ListSubAdsManager ??= [banner, interstitial, rewarded, appOpen, mRec, collapsibleBanner, native];
 
     public void InjectRefForAllSubAdsManager()
     {

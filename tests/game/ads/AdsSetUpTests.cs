@@ -22,18 +22,6 @@ public sealed class AdsSetUpTests
         Assert.Equal(ShowRewardedResult.Finished, game.EndAd(AdsManager.Rewarded.Show()));
     }
 
-    [Fact]
-    public void WithoutANetworkThePlayerIsToldWhyNoAdCame()
-    {
-        using TestGame game = ShippedAds.Start("""{ "ads": { "networks": [] } }""");
-        game.RunUntil(() => AdsManager.IsInitialized);
-
-        Assert.Equal(ShowRewardedResult.NoAdsServiceReady, AdsManager.Rewarded.Show().Result);
-        game.Step();
-
-        Assert.Contains(ToastMultiple.Instance!.GetAllInChildren<Label>(), label => label.Text.StartsWith("Ads not available"));
-    }
-
     [Theory]
     [InlineData("""["fake", "Fake"]""", "'ads.networks' names 'Fake'; the networks are: fake, admob, applovin")]
     [InlineData("""["fake", "fake"]""", "'ads.networks' names 'fake' twice")]

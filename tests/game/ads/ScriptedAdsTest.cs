@@ -32,12 +32,14 @@ public abstract class ScriptedAdsTest : IDisposable
     private protected void AddManager()
     {
         manager = new SceneObject("Ads").Add(new AdsManager { autoInitializeOnStart = false });
+        // The manager's passes keep to the full-screen formats, whose timing the tests of the passes follow.
+        foreach (SubAdsManager format in manager.GetAllSubAdsManager()) format.preloadAllAds = format is SubAdsManager_FullScreen;
         network = AddNetwork("first");
     }
 
-    private protected ScriptedNetwork AddNetwork(string id)
+    private protected ScriptedNetwork AddNetwork(string id, bool hasNative = true)
     {
-        ScriptedNetwork added = new SceneObject(id, manager.Transform).Add(new ScriptedNetwork(id));
+        ScriptedNetwork added = new SceneObject(id, manager.Transform).Add(new ScriptedNetwork(id, hasNative));
         manager.listAdsService.Add(added);
         return added;
     }

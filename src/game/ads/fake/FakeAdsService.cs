@@ -10,9 +10,13 @@ public sealed class FakeAdsService : AdsService
     public string testServiceId = "";
     public FakeAdsActiveMode activeMode = FakeAdsActiveMode.OnlyOnEditor;
     public FakeAdsShowMode showMode = FakeAdsShowMode.Normal;
+    public FakeBannerAdsService banner = new();
     public FakeInterstitialAdsService interstitial = new();
     public FakeRewardedAdsService rewarded = new();
     public FakeAppOpenAdsService appOpen = new();
+    public FakeMRecAdsService mRec = new();
+    public FakeCollapsibleBannerAdsService collapsibleBanner = new();
+    public FakeNativeAdsService native = new();
     public FakeAdsCurtain? curtain;
 
     public override string ServiceId => testServiceId;
@@ -23,17 +27,29 @@ public sealed class FakeAdsService : AdsService
     /// <summary>Only stored: the network behaves the same in either mode.</summary>
     public FakeAdsShowMode ShowMode { get => showMode; set => showMode = value; }
 
+    public override FakeBannerAdsService Banner => banner;
+
     public override FakeInterstitialAdsService Interstitial => interstitial;
 
     public override FakeRewardedAdsService Rewarded => rewarded;
 
     public override FakeAppOpenAdsService AppOpen => appOpen;
 
+    public override FakeMRecAdsService MRec => mRec;
+
+    public override FakeCollapsibleBannerAdsService CollapsibleBanner => collapsibleBanner;
+
+    public override FakeNativeAdsService Native => native;
+
+    internal static WaitToken<ShowPanelResultData> FailedPanelShow => WaitToken<ShowPanelResultData>.CreateHasResulted(new(ShowPanelResult.Failed));
+
     public bool IsFakeActive()
     {
         if (!Enum.IsDefined(activeMode)) Log.Error($"Chưa code ActiveMode này: {activeMode}");
         return activeMode == FakeAdsActiveMode.OnAll;
     }
+
+    internal static bool IsActive(AdsService service) => ((FakeAdsService)service).IsFakeActive();
 
     public void SetupListPlacementFake()
     {

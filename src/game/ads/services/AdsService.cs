@@ -8,9 +8,13 @@ namespace Tavix.AdsSystem;
 /// </summary>
 public abstract class AdsService : Component
 {
+    private readonly BannerAdsService_NotSupport notSupport_Banner = new();
     private readonly InterstitialAdsService_NotSupport notSupport_Interstitial = new();
     private readonly RewardedAdsService_NotSupport notSupport_Rewarded = new();
     private readonly AppOpenAdsService_NotSupport notSupport_AppOpen = new();
+    private readonly MRecAdsService_NotSupport notSupport_MRec = new();
+    private readonly CollapsibleBannerAdsService_NotSupport notSupport_CollapsibleBanner = new();
+    private readonly NativeAdsService_NotSupport notSupport_Native = new();
 
     private InitializerBool? initializer;
     private List<SubAdsService>? internal_ListSubAdsService;
@@ -19,11 +23,19 @@ public abstract class AdsService : Component
 
     public bool IsFakeService => ServiceId == AdsServiceIdDefine.Fake;
 
+    public virtual BannerAdsService Banner => notSupport_Banner;
+
     public virtual InterstitialAdsService Interstitial => notSupport_Interstitial;
 
     public virtual RewardedAdsService Rewarded => notSupport_Rewarded;
 
     public virtual AppOpenAdsService AppOpen => notSupport_AppOpen;
+
+    public virtual MRecAdsService MRec => notSupport_MRec;
+
+    public virtual CollapsibleBannerAdsService CollapsibleBanner => notSupport_CollapsibleBanner;
+
+    public virtual NativeAdsService Native => notSupport_Native;
 
     /// <summary>False once the network's object is gone or inactive: its routines have stopped, and it will not answer.</summary>
     internal bool IsRunning => this.IsAlive() && Object.IsActiveInHierarchy;
@@ -46,7 +58,9 @@ public abstract class AdsService : Component
 
     public void UnInitialize() => Log.Guard(ExecuteUnInitialize);
 
-    public List<SubAdsService> GetAllSubAdsService() => internal_ListSubAdsService ??= [Interstitial, Rewarded, AppOpen];
+    /// <summary>In the formats' fixed order: banner, interstitial, rewarded, app-open, MREC, collapsible banner, native.</summary>
+    public List<SubAdsService> GetAllSubAdsService() =>
+        internal_ListSubAdsService ??= [Banner, Interstitial, Rewarded, AppOpen, MRec, CollapsibleBanner, Native];
 
     public void InjectRefForAllSubAdsService()
     {

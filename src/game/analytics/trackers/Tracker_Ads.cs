@@ -24,6 +24,10 @@ public sealed class Tracker_Ads : Component
         rewarded.PhaseEvents.OnAfterShow.SubscribeUntilDestroy(Rewarded_OnAfterShow, this);
 
         AdsManager.AppOpen.Events.OnDisplayed.SubscribeUntilDestroy(AppOpenAds_OnDisplayed, this);
+        AdsManager.Banner.Events.OnDisplayed.SubscribeUntilDestroy(Banner_OnDisplayed, this);
+        AdsManager.MRec.Events.OnDisplayed.SubscribeUntilDestroy(MRec_OnDisplayed, this);
+        AdsManager.Native.PhaseEvents.OnAfterShow.SubscribeUntilDestroy(Native_OnAfterShow, this);
+        AdsManager.CollapsibleBanner.Events.OnDisplayed.SubscribeUntilDestroy(CollapsibleBanner_OnDisplayed, this);
     }
 
     private static void OnAdsPaid(OnAdsPaidData data) => TrackingEvent.Ads.AdImpression(data);
@@ -56,4 +60,12 @@ public sealed class Tracker_Ads : Component
     private static void Rewarded_OnAfterShow(OnAfterShowRewardedData data) { }
 
     private static void AppOpenAds_OnDisplayed(OnAdsDisplayedData data) { }
+
+    private static void Banner_OnDisplayed(OnPanelDisplayedData data) { }
+
+    private static void MRec_OnDisplayed(OnPanelDisplayedData data) { }
+
+    private static void Native_OnAfterShow(OnAfterShowNativeData data) { }
+
+    private static void CollapsibleBanner_OnDisplayed(OnPanelDisplayedData data) { }
 }

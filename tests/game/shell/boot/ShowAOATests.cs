@@ -1,0 +1,53 @@
+using BootGameSystem;
+using Tavix.AdsSystem;
+using Tavix.AdsSystem.AdsServices.Fake;
+using Tavix.RxSystem;
+
+namespace Throngway.Game.Tests;
+
+public sealed class ShowAOATests
+{
+    private const string Done = "show AOA xong", Timeout = "Show AOA when boot game: timeout";
+
+    [Fact]
+    public void AReadyAdIsShownAndTheStepEndsWhenItCloses()
+    {
+        using TestGame game = ShippedAds.Start(ShippedAds.Automatic);
+        TrackingDI.OpenApp.IncreaseNumberOfTimeOpenApp();
+        game.RunUntil(() => AdsManager.IsInitialized);
+        ShowAOA step = Run();
+        game.RunUntil(() => SingleInstance<FakeAppOpenAdsUI>.Current is { IsOpening: true }, 4);
+        Assert.True(step.IsRunning);
+        Assert.Equal("boot_game", AdsManager.GetLastAdsParameters(AdsFormat.AppOpen)!.Where);
+
+        game.Click(FakeAppOpenAdsUI.Instance!.buttonSuccess);
+        game.RunUntil(() => !step.IsRunning, 1);
+        Assert.Equal([Done], Lines(game));
+    }
+
+    [Theory]
+    [InlineData("""{ "ads": { "automatic": true }, "network": { "reachable": false } }""", 0, new string[0])]
+    [InlineData("""{ "ads": { "automatic": true, "networks": [] } }""", 7, new[] { Timeout, Done })]
+    [InlineData("""{ "ads": { "automatic": false } }""", 0, new string[0])]
+    public void WithoutAConnectionAnAdOrTheConditionsItEndsWithoutOne(string settings, double seconds, string[] lines)
+    {
+        using TestGame game = ShippedAds.Start(settings);
+        TrackingDI.OpenApp.IncreaseNumberOfTimeOpenApp();
+        game.RunUntil(() => AdsManager.IsInitialized);
+        ShowAOA step = Run();
+        game.Run(seconds);
+        Assert.Equal(seconds > 0, step.IsRunning);
+        game.RunUntil(() => !step.IsRunning, 0.5);
+        Assert.Equal(lines, Lines(game));
+        Assert.Null(AdsManager.AppOpen.LastParameters);
+    }
+
+    private static ShowAOA Run()
+    {
+        ShowAOA step = new SceneObject("Boot").Add<ShowAOA>();
+        step.Run();
+        return step;
+    }
+
+    private static string[] Lines(TestGame game) => [.. game.TakeLog(LogLevel.Info).Where(line => line is Done or Timeout)];
+}
