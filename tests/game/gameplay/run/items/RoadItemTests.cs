@@ -164,6 +164,28 @@ public sealed class RoadItemTests : IDisposable
         Assert.Equal(1, Crowd.CharacterNumber);
     }
 
+    [Fact]
+    public void ACrowdOnAPadIsOneJumpToHearAndLaterJumpsMakeNoGarbage()
+    {
+        JumpBooster pad = Pad();
+        course.AddFile(5);
+        course.Game.Host.TakeSounds();
+        foreach (Character member in Crowd.listCharacter) Touch(pad, member);
+        Assert.Single(course.Game.Host.TakeSounds());
+        course.Game.Run(1.5);
+        foreach (Character member in Crowd.listCharacter) Touch(pad, member);
+        course.Game.Run(1.5);
+
+        Character first = Crowd.listCharacter[0];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (Character member in Crowd.listCharacter) Touch(pad, member);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        course.Game.Run(0.5);
+        Assert.InRange(first.Transform.LocalPosition.Y, 2.9f, 3);
+        course.Game.Run(1);
+        Assert.All(Crowd.listCharacter, each => Assert.False(each.isJumping));
+    }
+
     private static JumpBooster Pad() => new SceneObject("Pad").Add(new JumpBooster { jumpHeight = 3, jumpDuration = 1 });
 
     private static void Touch(Component item, Character member) =>
