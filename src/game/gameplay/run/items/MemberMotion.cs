@@ -45,6 +45,9 @@ internal sealed class MemberMotion : Component
     {
         (member, smoothing) = (Require<Character>(), Object.Add(new FixedStepSmoothing { Enabled = false }));
         (end, land) = (End, Land);
+        // Made now and ended at once, with room for a step's callback too: the member's first jump is then no garbage either.
+        jump = Transform.TweenLocalJump(Transform.LocalPosition, 0, 0);
+        jump.OnComplete(end).OnComplete(land).OnComplete(end).Kill();
     }
 
     protected override void OnDisable() => End();

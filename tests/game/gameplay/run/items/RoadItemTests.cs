@@ -124,7 +124,12 @@ public sealed class RoadItemTests : IDisposable
         course.Game.Run(0.2);
 
         Crowd.InitCharacter();
+        // The pool hands out the longest free first, and it was filled ahead: what it made then goes aside for a moment.
+        Tavix.PoolSystem.Pool<Character> pool = member.characterPool!;
+        List<Character> aside = [];
+        while (pool.CountNotUsing > 1) aside.Add(pool.GetOut(active: false));
         Assert.Same(member, course.Add(x: -3));
+        aside.ForEach(each => pool.PutIn(each));
         course.Game.Run(1.5);
 
         Assert.Same(member, Assert.Single(Crowd.listCharacter));
