@@ -18,8 +18,8 @@ public sealed partial class GameLog(LogFile file, bool verbose) : ILogSink
 
     public void Write(LogLevel level, string message)
     {
-        // Replace answers the message itself when it holds no markup.
-        ReadOnlySpan<char> text = Format(level, ColourMarkup.Replace(message, ""));
+        // Even a search that finds no markup costs an allocation.
+        ReadOnlySpan<char> text = Format(level, message.Contains('<') ? ColourMarkup.Replace(message, "") : message);
         file.WriteLine(text);
         if (verbose) Console.Error.WriteLine(text);
         if (level < LogLevel.Error) return;
@@ -32,9 +32,12 @@ public sealed partial class GameLog(LogFile file, bool verbose) : ILogSink
     {
         char[] buffer = line ??= new char[LineRoom];
         string name = (uint)level < levelNames.Length ? levelNames[(int)level] : $"{level}";
-        if (buffer.AsSpan().TryWrite($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{name}] {message}", out int written))
+        DateTime t = DateTime.Now;
+        // Field by field: a date's own custom format makes garbage.
+        if (buffer.AsSpan().TryWrite(
+            $"{t.Year:D4}-{t.Month:D2}-{t.Day:D2} {t.Hour:D2}:{t.Minute:D2}:{t.Second:D2}.{t.Millisecond:D3} [{name}] {message}", out int written))
             return buffer.AsSpan(0, written);
-        return $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{name}] {message}";
+        return $"{t:yyyy-MM-dd HH:mm:ss.fff} [{name}] {message}";
     }
 
     [GeneratedRegex("<color=[^<>]*>|</color>")]
