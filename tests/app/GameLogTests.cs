@@ -21,6 +21,23 @@ public sealed class GameLogTests : IDisposable
     }
 
     [Fact]
+    public void ALineMakesNoGarbageAndALongOneIsWrittenWhole()
+    {
+        using var file = new LogFile(scratch["game.log"]);
+        var log = new GameLog(file, verbose: false);
+        log.Write(LogLevel.Info, "add character");
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        log.Write(LogLevel.Info, "add character");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        string longOne = new('x', 2000);
+        log.Write(LogLevel.Warning, longOne);
+        file.Flush();
+        Assert.Matches(@"^(\S+ \S+ \[Info\] add character\n){2}\S+ \S+ \[Warning\] x{2000}\n$", File.ReadAllText(scratch["game.log"]));
+    }
+
+    [Fact]
     public void AnUnhandledFailureLeavesItsStackWhichOutlastsTheNextStart()
     {
         var options = new GameOptions { DataDirectory = scratch.Root };

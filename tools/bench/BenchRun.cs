@@ -16,6 +16,9 @@ internal sealed class BenchRun(int crowd, int frames, TimedHost host, Action ste
     // Long enough for the new members to have started, the pools to have filled and the first sounds to have played.
     private const int WarmUpFrames = 120;
 
+    /// <summary>The last members join all in one frame, as at a big gate, and that frame is clocked apart.</summary>
+    private const int GateMembers = 100;
+
     private const double LoadingSeconds = 60;
 
     /// <summary>Open road, as a share of the screen.</summary>
@@ -24,6 +27,9 @@ internal sealed class BenchRun(int crowd, int frames, TimedHost host, Action ste
     public TimedHost Host => host;
 
     public FrameRecord Record { get; } = new(frames);
+
+    /// <summary>The frame in which the last members (up to a hundred) joined the crowd, in ms.</summary>
+    public double GateFrameMs { get; private set; }
 
     private static LevelController? Level => LevelController.Instance;
 
@@ -41,7 +47,13 @@ internal sealed class BenchRun(int crowd, int frames, TimedHost host, Action ste
         WaitFor("the run to begin", () => IsRunning);
 
         CharacterManager members = Level!.player.GetInChildren<CharacterManager>()!;
-        members.AddCharacters(members.Transform.Position, crowd - members.CharacterNumber, CharacterType.Melee, level: 0);
+        int missing = crowd - members.CharacterNumber, atGate = Math.Clamp(missing, 0, GateMembers);
+        members.AddCharacters(members.Transform.Position, missing - atGate, CharacterType.Melee, level: 0);
+        RunningStep();
+        long start = Stopwatch.GetTimestamp();
+        members.AddCharacters(members.Transform.Position, atGate, CharacterType.Melee, level: 0);
+        RunningStep();
+        GateFrameMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         for (int i = 0; i < WarmUpFrames; i++) RunningStep();
         while (!Record.IsFull) Measure();
     }

@@ -55,10 +55,10 @@ internal static class Measure
     private static int Take(GameSession session, int crowd, BenchHost host, int frames)
     {
         string where = $"with a crowd of {crowd} on the {BenchCommand.NameOf(host)} host";
-        FrameRecord record;
+        BenchRun run;
         try
         {
-            record = host == BenchHost.Window ? InWindow(session, crowd, frames) : Headless(session, crowd, frames);
+            run = host == BenchHost.Window ? InWindow(session, crowd, frames) : Headless(session, crowd, frames);
         }
         catch (BenchException problem)
         {
@@ -70,17 +70,17 @@ internal static class Measure
             Console.Error.WriteLine($"bench: errors were logged {where}, in {session.Setup.DataDirectory}");
             return Launcher.Failure;
         }
-        Print(crowd, host, record);
+        Print(crowd, host, run);
         return 0;
     }
 
-    private static FrameRecord Headless(GameSession session, int crowd, int frames)
+    private static BenchRun Headless(GameSession session, int crowd, int frames)
     {
         var headless = new HeadlessHost { StartedAt = DateTimeOffset.Now, FrameSeconds = FrameSeconds, ScreenSize = new(Width, Height) };
         return Play(session, headless, crowd, frames, headless.Step);
     }
 
-    private static FrameRecord InWindow(GameSession session, int crowd, int frames)
+    private static BenchRun InWindow(GameSession session, int crowd, int frames)
     {
         WindowOptions options = session.Window with { Size = (Width, Height), FrameSeconds = FrameSeconds, Scripted = true, Uncapped = true };
         using var window = new DesktopHost(options, session.Log);
@@ -91,21 +91,22 @@ internal static class Measure
         });
     }
 
-    private static FrameRecord Play(GameSession session, IHost host, int crowd, int frames, Action step)
+    private static BenchRun Play(GameSession session, IHost host, int crowd, int frames, Action step)
     {
         var run = new BenchRun(crowd, frames, new TimedHost(host), step);
         session.Play(run.Host, run.Play);
-        return run.Record;
+        return run;
     }
 
-    private static void Print(int crowd, BenchHost host, FrameRecord record) => Console.WriteLine(JsonSerializer.Serialize(new
+    private static void Print(int crowd, BenchHost host, BenchRun run) => Console.WriteLine(JsonSerializer.Serialize(new
     {
         crowd,
         host = BenchCommand.NameOf(host),
-        frameMs = Math.Round(record.MedianFrameMs, 2),
-        p99Ms = Math.Round(record.P99FrameMs, 2),
-        updateMs = Math.Round(record.MedianUpdateMs, 2),
-        bytesPerFrame = record.BytesPerFrame,
+        frameMs = Math.Round(run.Record.MedianFrameMs, 2),
+        p99Ms = Math.Round(run.Record.P99FrameMs, 2),
+        updateMs = Math.Round(run.Record.MedianUpdateMs, 2),
+        bytesPerFrame = run.Record.BytesPerFrame,
+        gateFrameMs = Math.Round(run.GateFrameMs, 2),
         peakRssMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
     }));
 

@@ -1,6 +1,8 @@
 using LevelSystem;
+using CollectSystem;
 using Tavix.PoolSystem;
 using Tavix.SoundSystem;
+using Throngway.Engine.Audio;
 
 namespace CharacterSystem;
 
@@ -8,6 +10,9 @@ namespace CharacterSystem;
 public sealed class CharacterManager : Component
 {
     private const int FirstRing = 2;
+
+    /// <summary>Members of each type made while the level loads, so that a gate's hundred new ones are only taken out.</summary>
+    private const int PooledMembers = 200;
 
     public int initialCharacterNumber;
 
@@ -33,7 +38,12 @@ public sealed class CharacterManager : Component
 
     public void InitPool()
     {
-        foreach (Character template in characterPrefabs) PoolManager.Instance.GetOrCreatePool(template, template);
+        foreach (Character template in characterPrefabs)
+        {
+            // Every copy then comes with what a jump needs.
+            template.Object.GetOrAdd<MemberMotion>();
+            PoolManager.Instance.GetOrCreatePool(template, template).Prewarm(PooledMembers);
+        }
     }
 
     /// <summary>Empties the crowd without a word, then places the members that every road starts with.</summary>
@@ -135,7 +145,8 @@ public sealed class CharacterManager : Component
     {
         CharacterNumber += by;
         FireNumberChangeEvent(new IntChangeData(CharacterNumber - by, CharacterNumber));
-        sound?.Play();
+        // Not sound.Play(): the controller that it makes would be garbage for each member.
+        if (sound != null) SoundPlayer.Play(sound.Reference);
     }
 
     private void SurveyCrowd()

@@ -13,6 +13,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
+    /// <summary>A picture goes up in bands of about this many pixels, so that no copy of a large one is ever held.</summary>
+    private const int BandPixels = 16 << 10;
+
     private readonly Texture source;
     private readonly bool isPicture;
     private readonly uint id;
@@ -52,10 +55,18 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private void UploadPicture()
     {
-        uint[] pixels = source.Pixels, premultiplied = ArrayPool<uint>.Shared.Rent(pixels.Length);
-        for (int i = 0; i < pixels.Length; i++) premultiplied[i] = Premultiply(pixels[i]);
-        Upload(premultiplied);
-        ArrayPool<uint>.Shared.Return(premultiplied);
+        int width = source.Width, rows = Math.Max(1, BandPixels / Math.Max(1, width));
+        uint[] pixels = source.Pixels, band = ArrayPool<uint>.Shared.Rent(rows * width);
+        fixed (uint* start = band)
+        {
+            for (int y = 0; y < source.Height; y += rows)
+            {
+                int height = Math.Min(rows, source.Height - y);
+                for (int i = 0, from = y * width; i < height * width; i++) band[i] = Premultiply(pixels[from + i]);
+                Rlgl.UpdateTexture(id, 0, y, width, height, Format, start);
+            }
+        }
+        ArrayPool<uint>.Shared.Return(band);
         int levels;
         Rlgl.GenTextureMipmaps(id, source.Width, source.Height, Format, &levels);
     }

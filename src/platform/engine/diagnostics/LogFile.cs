@@ -29,12 +29,26 @@ public sealed class LogFile : IDisposable
         flusher = new Timer(_ => Flush(), null, FlushInterval, FlushInterval);
     }
 
-    public void WriteLine(string line) => Attempt(line, static (file, line) =>
+    public void WriteLine(string line) => WriteLine(line.AsSpan());
+
+    /// <summary>Copies the characters at once, so the caller may reuse its buffer.</summary>
+    public void WriteLine(ReadOnlySpan<char> line)
     {
-        if (file.length >= file.limit) file.StartAnew();
-        file.writer!.WriteLine(line);
-        file.length += Encoding.UTF8.GetByteCount(line) + 1;
-    });
+        lock (gate)
+        {
+            try
+            {
+                if (writer is null) return;
+                if (length >= limit) StartAnew();
+                writer!.WriteLine(line);
+                length += Encoding.UTF8.GetByteCount(line) + 1;
+            }
+            catch (Exception failure) when (failure.IsFileError())
+            {
+                writer = null;
+            }
+        }
+    }
 
     public void Flush() => Attempt(0, static (file, _) => file.writer!.Flush());
 

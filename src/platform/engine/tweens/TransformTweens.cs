@@ -42,8 +42,7 @@ public static class TransformTweens
             target, () => target.LocalEulerAngles, duration, (from, t) => target.LocalEulerAngles = from + Turn(from, euler, mode) * t);
 
         /// <summary>One arc to a local position, <paramref name="height"/> above the straight way at its middle.</summary>
-        public Tween TweenLocalJump(Vector3 to, float height, float duration) => Tween.Of(target, () => target.LocalPosition, duration,
-            (from, t) => target.LocalPosition = Vector3.Lerp(from, to, t) + Vector3.UnitY * (4 * height * t * (1 - t))).SetEase(Ease.Linear);
+        public LocalJump TweenLocalJump(Vector3 to, float height, float duration) => new(target, to, height, duration);
     }
 
     private static Vector3 Turn(Vector3 from, Vector3 to, TurnMode mode) => mode == TurnMode.Full

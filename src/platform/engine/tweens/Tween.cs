@@ -27,6 +27,9 @@ public abstract class Tween : WaitCondition
     private int loops = 1;
     private LoopKind loopKind;
     private Action? onUpdate, onComplete;
+
+    // Further callbacks go to a list rather than a combined delegate, which would be new garbage at every restart.
+    private List<Action>? laterOnComplete;
     private double elapsed;
     private long currentPass;
     private bool begun, atEnd;
@@ -36,6 +39,9 @@ public abstract class Tween : WaitCondition
         (Target, this.ease) = (target, ease);
         TweenRunner.Add(this);
     }
+
+    /// <summary>In the runner's list, where it may stay for a moment after it has ended.</summary>
+    internal bool IsListed { get; set; }
 
     /// <summary>False once it has completed or been killed.</summary>
     public bool IsActive { get => field && Target is not { IsDestroyed: true } && Owner is not { IsActive: false }; private set; } = true;
@@ -107,7 +113,8 @@ public abstract class Tween : WaitCondition
 
     public Tween OnComplete(Action callback)
     {
-        onComplete += callback;
+        if (onComplete is null) onComplete = callback;
+        else (laterOnComplete ??= []).Add(callback);
         return this;
     }
 
@@ -119,6 +126,18 @@ public abstract class Tween : WaitCondition
     }
 
     internal void Advance(float seconds) => Seek(elapsed += seconds);
+
+    /// <summary>Runs an ended tween again from its start, as if it were new: with this ease and no callbacks or settings.</summary>
+    /// <exception cref="InvalidOperationException">It is still running, or a sequence drives it.</exception>
+    private protected void Restart(Ease named)
+    {
+        if (IsActive || IsNested) throw new InvalidOperationException("Only a tween that has ended on its own can be restarted");
+        (ease, curve, delay, loops, loopKind, onUpdate, onComplete) = (named, null, 0, 1, LoopKind.Restart, null, null);
+        laterOnComplete?.Clear();
+        (elapsed, currentPass, begun, atEnd, Clock) = (0, 0, false, false, TweenClock.Scaled);
+        IsActive = true;
+        if (!IsListed) TweenRunner.Add(this);
+    }
 
     /// <summary>Shows the state at a time since the tween's own start. Only a sequence ever seeks backwards.</summary>
     internal void Seek(double time)
@@ -139,6 +158,7 @@ public abstract class Tween : WaitCondition
         if (!finished || !IsActive) return;
         if (!IsNested) Kill();
         onComplete?.Invoke();
+        for (int i = 0; i < (laterOnComplete?.Count ?? 0); i++) laterOnComplete![i]();
     }
 
     private protected virtual void Begin() { }

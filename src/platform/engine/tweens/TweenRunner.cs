@@ -13,12 +13,16 @@ public static class TweenRunner
             if (running[i].Target == target) running[i].Kill(complete);
     }
 
-    internal static void Add(Tween tween) => running.Add(tween);
+    internal static void Add(Tween tween)
+    {
+        running.Add(tween);
+        tween.IsListed = true;
+    }
 
     /// <summary>Inside a fixed step this advances the fixed-step tweens, and otherwise the rest.</summary>
     internal static void Advance(bool fixedStep)
     {
-        running.RemoveAll(static tween => !tween.IsActive);
+        running.RemoveAll(static tween => !(tween.IsListed = tween.IsActive));
         for (int i = 0, count = running.Count; i < count; i++)
         {
             Tween tween = running[i];

@@ -37,6 +37,15 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
+    public void A_gate_of_a_hundred_takes_members_that_the_level_made_while_it_loaded()
+    {
+        Tavix.PoolSystem.Pool<Character> pool = Crowd.GetPoolByType(CharacterType.Melee)!;
+        int made = pool.CountAll;
+        Crowd.AddCharacters(Crowd.listCharacter[0].Transform.Position, 100, CharacterType.Melee, 0);
+        Assert.Equal(made, pool.CountAll);
+    }
+
+    [Fact]
     public void A_member_that_finds_no_room_stands_on_the_pivot()
     {
         Crowd.maxRandomPositionRadius = 2;

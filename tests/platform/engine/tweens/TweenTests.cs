@@ -100,4 +100,29 @@ public sealed class TweenTests : EngineTest
         Game.Run(0.5);
         Assert.Equal(halfWay, target.EulerAngles.Z, 0.01);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AJumpThrownAgainRunsLikeANewOneAndMakesNoGarbage(bool killedFirst)
+    {
+        int completed = 0, earlier = 0;
+        LocalJump jump = target.TweenLocalJump(new Vector3(2, 0, 0), 1, 1);
+        jump.SetLoops(3).SetDelay(5).OnComplete(() => earlier++);
+        Assert.Throws<InvalidOperationException>(() => jump.Throw(Vector3.Zero, 1, 1));
+        if (killedFirst) jump.Kill();
+        else Game.Run(9);
+        target.LocalPosition = new Vector3(0, 0, 4);
+        Action done = () => completed++;
+
+        // Thrown at once after its end, it is still in the runner's list: it must not be stepped twice a frame.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        jump.Throw(new Vector3(0, 0, 8), 2, 1).OnComplete(done);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Game.Run(0.5);
+        Near.Equal(new Vector3(0, 2, 6), target.LocalPosition);
+        Game.Run(1);
+        Assert.Equal((new Vector3(0, 0, 8), 1, killedFirst ? 0 : 1), (target.LocalPosition, completed, earlier));
+        Assert.False(jump.IsActive);
+    }
 }

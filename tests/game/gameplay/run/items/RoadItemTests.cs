@@ -124,7 +124,12 @@ public sealed class RoadItemTests : IDisposable
         course.Game.Run(0.2);
 
         Crowd.InitCharacter();
+        // The pool hands out the longest free first, and it was filled ahead: what it made then goes aside for a moment.
+        Tavix.PoolSystem.Pool<Character> pool = member.characterPool!;
+        List<Character> aside = [];
+        while (pool.CountNotUsing > 1) aside.Add(pool.GetOut(active: false));
         Assert.Same(member, course.Add(x: -3));
+        aside.ForEach(each => pool.PutIn(each));
         course.Game.Run(1.5);
 
         Assert.Same(member, Assert.Single(Crowd.listCharacter));
@@ -162,6 +167,28 @@ public sealed class RoadItemTests : IDisposable
         Assert.Equal(BodyConstraints.None, member.Require<Body>().Constraints);
         Assert.True(member.Transform.LocalPosition.Y < -1);
         Assert.Equal(1, Crowd.CharacterNumber);
+    }
+
+    [Fact]
+    public void ACrowdOnAPadIsOneJumpToHearAndLaterJumpsMakeNoGarbage()
+    {
+        JumpBooster pad = Pad();
+        course.AddFile(5);
+        course.Game.Host.TakeSounds();
+        foreach (Character member in Crowd.listCharacter) Touch(pad, member);
+        Assert.Single(course.Game.Host.TakeSounds());
+        course.Game.Run(1.5);
+        foreach (Character member in Crowd.listCharacter) Touch(pad, member);
+        course.Game.Run(1.5);
+
+        Character first = Crowd.listCharacter[0];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (Character member in Crowd.listCharacter) Touch(pad, member);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        course.Game.Run(0.5);
+        Assert.InRange(first.Transform.LocalPosition.Y, 2.9f, 3);
+        course.Game.Run(1);
+        Assert.All(Crowd.listCharacter, each => Assert.False(each.isJumping));
     }
 
     private static JumpBooster Pad() => new SceneObject("Pad").Add(new JumpBooster { jumpHeight = 3, jumpDuration = 1 });

@@ -8,13 +8,15 @@ public sealed class JumpBooster : Component, ITriggerable
     public float jumpHeight, jumpDuration;
     public SoundData soundJump = new("SFX", "Jump");
 
+    private JumpSound sound;
+
     public void Activate(TriggerInfo triggerInfo)
     {
         if (triggerInfo.FreeMember is not { } member) return;
         var motion = MemberMotion.Of(member);
         Vector3 footing = motion.Footing;
         member.actualY = footing.Y;
-        soundJump.Play();
+        sound.Play(soundJump);
         motion.Jump(footing, jumpHeight, jumpDuration);
     }
 }

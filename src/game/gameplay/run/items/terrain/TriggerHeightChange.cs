@@ -12,6 +12,11 @@ public sealed class TriggerHeightChange : Component, ITriggerable
     public SoundData? soundJump;
     public bool isActivated, isJumpCompletedOnce;
 
+    // The whole crowd jumps here: the landing's callback is made once, and the pad's sound plays once at a time.
+    private PlayerController? landingPlayer;
+    private Action? landed;
+    private JumpSound sound;
+
     public void Activate(TriggerInfo triggerInfo)
     {
         if (triggerInfo.FreeMember is not { } member) return;
@@ -24,16 +29,17 @@ public sealed class TriggerHeightChange : Component, ITriggerable
         member.actualY = footing.Y + heightOffset;
         if (!isActivated) LevelController.Required.cameraController.DoJump(heightOffset, power, durationToReachThatHeight);
         isActivated = true;
-        soundJump?.Play();
+        sound.Play(soundJump);
+        landingPlayer = player;
         motion.Jump(footing with { Y = member.actualY }, power, durationToReachThatHeight, TweenClock.FixedStep)
-            .SetEase(Ease.Flash).OnComplete(() => OnLanded(player));
+            .SetEase(Ease.Flash).OnComplete(landed ??= OnLanded);
     }
 
-    private void OnLanded(PlayerController? player)
+    private void OnLanded()
     {
         if (isJumpCompletedOnce) return;
         isJumpCompletedOnce = true;
-        player?.SetEnableUI(true);
-        player?.SetOffsetUI(heightOffset);
+        landingPlayer?.SetEnableUI(true);
+        landingPlayer?.SetOffsetUI(heightOffset);
     }
 }
