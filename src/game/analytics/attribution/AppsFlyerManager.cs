@@ -69,13 +69,14 @@ public sealed class AppsFlyerManager : Singleton_ManualSpawn_Persistent<AppsFlye
         if (useAdRevenueConnector) AppsFlyerAdRevenueReflection.Start();
     }
 
-    public void OnConversionDataSuccess(string conversionData) => LogAttribution(nameof(OnConversionDataSuccess), conversionData);
+    // The debug lines name each callback as the attribution library's listener contract does.
+    public void OnConversionDataSuccess(string conversionData) => LogAttribution("onConversionDataSuccess", conversionData);
 
-    public void OnConversionDataFail(string error) => DebugLogError(nameof(OnConversionDataFail), error);
+    public void OnConversionDataFail(string error) => DebugLogError("onConversionDataFail", error);
 
-    public void OnAppOpenAttribution(string attributionData) => LogAttribution(nameof(OnAppOpenAttribution), attributionData);
+    public void OnAppOpenAttribution(string attributionData) => LogAttribution("onAppOpenAttribution", attributionData);
 
-    public void OnAppOpenAttributionFailure(string error) => DebugLogError(nameof(OnAppOpenAttributionFailure), error);
+    public void OnAppOpenAttributionFailure(string error) => DebugLogError("onAppOpenAttributionFailure", error);
 
     public void DebugLog(string methodName, string message)
     {
