@@ -14,9 +14,11 @@ public static class AdapterNetworks
     public static AppLovinAdsService AddAppLovin(SceneObject manager)
     {
         var service = new AppLovinAdsService();
+        Place(service.banner, "throngway_banner");
         Place(service.interstitial, "throngway_interstitial");
         Place(service.rewarded, "throngway_rewarded");
         Place(service.appOpen, "throngway_app_open");
+        Place(service.mRec, "throngway_mrec");
         return manager.AddChild("AppLovin Ads Service").Add(service);
     }
 

@@ -1,6 +1,6 @@
 namespace Throngway.Services.Ads;
 
-/// <summary>An ad network that serves its own full-screen ads. Every callback may come on a thread of the network.</summary>
+/// <summary>An ad network that serves its own full-screen ads and banner views. Every callback may come on a thread of the network.</summary>
 public interface IAdNetwork
 {
     /// <summary>The adapter entry of the network itself in the start-up status.</summary>
@@ -16,4 +16,12 @@ public interface IAdNetwork
 
     /// <summary>Answers the ad, or an error, or, from some versions, neither.</summary>
     void Load(AdNetworkFormat format, string adUnitId, AdRequest request, Action<IFullScreenAd?, AdNetworkError?> onComplete);
+
+    /// <summary>The height that the network picks for a banner as wide as the screen, in the orientation of the moment.</summary>
+    AdSize GetCurrentOrientationAnchoredAdaptiveBannerAdSizeWithFullWidth();
+
+    IBannerView CreateBannerView(string adUnitId, AdSize size, AdViewPosition position);
+
+    /// <summary>At a point counted from the top-left corner of the screen.</summary>
+    IBannerView CreateBannerView(string adUnitId, AdSize size, int x, int y);
 }

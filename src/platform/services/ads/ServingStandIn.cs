@@ -33,4 +33,10 @@ public abstract class ServingStandIn : StandIn
         Respond(() => Later.Run(WorkerName, seconds, answer), () => Later.Run(WorkerName, seconds, fail));
 
     private protected void After(double seconds, Action callback) => Later.Run(WorkerName, seconds, callback);
+
+    internal void ServeLoad(Action answer, Action fail) => Serve(LoadSeconds, answer, fail);
+
+    internal void ServeShow(Action opened) => After(OpenSeconds, opened);
+
+    internal void ServeClose(Action closed) => After(ShowSeconds, closed);
 }

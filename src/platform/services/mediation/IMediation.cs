@@ -28,4 +28,18 @@ public interface IMediation
     bool IsReady(MediationFormat format, string adUnitId);
 
     void Show(MediationFormat format, string adUnitId, string? placement = null, string? customData = null);
+
+    /// <summary>Makes the view of a banner or MREC unit and starts its load; it stays hidden until shown.</summary>
+    void CreateView(MediationFormat format, string adUnitId, MediationViewPosition position);
+
+    /// <summary>At a point counted from the top-left corner of the screen.</summary>
+    void CreateView(MediationFormat format, string adUnitId, float x, float y);
+
+    void SetViewExtraParameter(MediationFormat format, string adUnitId, string key, string value);
+
+    void ShowView(MediationFormat format, string adUnitId);
+
+    void HideView(MediationFormat format, string adUnitId);
+
+    void DestroyView(MediationFormat format, string adUnitId);
 }

@@ -9,6 +9,11 @@ public sealed class MediationCallbacks
     public event Action<string, MediationError, MediationAdInfo>? DisplayFailed;
     public event Action<string, MediationAdInfo>? Hidden;
     public event Action<string, MediationAdInfo>? Clicked;
+
+    /// <summary>A banner or MREC view opened full-screen content; <see cref="Collapsed"/> when it closed it.</summary>
+    public event Action<string, MediationAdInfo>? Expanded;
+
+    public event Action<string, MediationAdInfo>? Collapsed;
     public event Action<string, MediationReward, MediationAdInfo>? ReceivedReward;
     public event Action<string, MediationAdInfo>? RevenuePaid;
 
@@ -25,6 +30,10 @@ public sealed class MediationCallbacks
     internal void RaiseClicked(MediationAdInfo info) => Clicked?.Invoke(info.AdUnitId, info);
 
     internal void RaiseReceivedReward(MediationAdInfo info) => ReceivedReward?.Invoke(info.AdUnitId, new MediationReward("coin", 1), info);
+
+    internal void RaiseExpanded(MediationAdInfo info) => Expanded?.Invoke(info.AdUnitId, info);
+
+    internal void RaiseCollapsed(MediationAdInfo info) => Collapsed?.Invoke(info.AdUnitId, info);
 
     internal void RaiseRevenuePaid(MediationAdInfo info) => RevenuePaid?.Invoke(info.AdUnitId, info);
 }

@@ -4,7 +4,8 @@ namespace Throngway.Services.Mediation;
 
 /// <summary>
 /// Serves full-screen ads of its own after a short wait, each displayed, paid, rewarded when rewarded, and hidden by itself.
-/// Told to fail, it fails loads, shows and its start; stalled, it holds them.
+/// Its banner and MREC views are drawn over the game and paid at their first show after a load. Told to fail, it fails loads,
+/// shows and its start; stalled, it holds them.
 /// </summary>
 public sealed class OfflineMediation : ServingStandIn, IMediation
 {
@@ -22,7 +23,20 @@ public sealed class OfflineMediation : ServingStandIn, IMediation
     private readonly Dictionary<MediationFormat, MediationCallbacks> callbacks =
         Enum.GetValues<MediationFormat>().ToDictionary(format => format, _ => new MediationCallbacks());
 
+    /// <summary>The extra parameter that lets a banner take the full width, at the height the library picks.</summary>
+    public const string AdaptiveBannerExtra = "adaptive_banner";
+
+    private static readonly Vector2 StandardBanner = new(320, 50);
+
+    private static readonly Dictionary<MediationFormat, (Vector2 Size, Color Color)> ViewLooks = new()
+    {
+        [MediationFormat.Banner] = (StandardBanner, new(0.86f, 0.45f, 0.12f, 1)),
+        [MediationFormat.MRec] = (new(900, 750), new(0.55f, 0.25f, 0.7f, 1)),
+    };
+
     private readonly HashSet<(MediationFormat, string)> ready = [];
+    private readonly Dictionary<(MediationFormat, string), StandInView> views = [];
+    private readonly Dictionary<(MediationFormat, string), Dictionary<string, string>> viewExtras = [];
 
     public event Action<MediationConfiguration>? SdkInitialized;
 
@@ -109,6 +123,59 @@ public sealed class OfflineMediation : ServingStandIn, IMediation
                 formatCallbacks.RaiseHidden(info);
             });
         }, () => formatCallbacks.RaiseDisplayFailed(info, new MediationError(-23, "Fullscreen ad already showing")));
+    }
+
+    public void CreateView(MediationFormat format, string adUnitId, MediationViewPosition position)
+    {
+        int place = (int)position;
+        CreateView(format, adUnitId, new Vector2(place % 3 / 2f, 1 - place / 3 / 2f), null);
+    }
+
+    public void CreateView(MediationFormat format, string adUnitId, float x, float y) => CreateView(format, adUnitId, Vector2.Zero, new(x, y));
+
+    public void SetViewExtraParameter(MediationFormat format, string adUnitId, string key, string value)
+    {
+        if (!viewExtras.TryGetValue((format, adUnitId), out Dictionary<string, string>? extras)) viewExtras[(format, adUnitId)] = extras = [];
+        extras[key] = value;
+        if (format == MediationFormat.Banner && key == AdaptiveBannerExtra && View(format, adUnitId) is { } view)
+            view.Size = value == "true" ? StandInView.FullWidthBanner : StandardBanner;
+    }
+
+    /// <summary>The extra parameters given to a view, none when there were none.</summary>
+    public IReadOnlyDictionary<string, string> ViewExtras(MediationFormat format, string adUnitId) =>
+        viewExtras.GetValueOrDefault((format, adUnitId)) ?? [];
+
+    /// <summary>The view of a unit, while it exists.</summary>
+    public StandInView? View(MediationFormat format, string adUnitId) => views.GetValueOrDefault((format, adUnitId));
+
+    public void ShowView(MediationFormat format, string adUnitId)
+    {
+        MediationAdInfo info = Info(format, adUnitId);
+        View(format, adUnitId)?.Show(() => callbacks[format].RaiseRevenuePaid(info));
+    }
+
+    public void HideView(MediationFormat format, string adUnitId) => View(format, adUnitId)?.Hide();
+
+    public void DestroyView(MediationFormat format, string adUnitId)
+    {
+        if (views.Remove((format, adUnitId), out StandInView? view)) view.Destroy();
+        viewExtras.Remove((format, adUnitId));
+    }
+
+    // Making the view is its load, as for the library; a unit has one view, so a second replaces the first.
+    private void CreateView(MediationFormat format, string adUnitId, Vector2 anchor, Vector2? topLeft)
+    {
+        if (!ViewLooks.TryGetValue(format, out var look)) throw new ArgumentException($"{format} has no view", nameof(format));
+        DestroyView(format, adUnitId);
+        MediationCallbacks formatCallbacks = callbacks[format];
+        MediationAdInfo info = Info(format, adUnitId);
+        var view = views[(format, adUnitId)] = new StandInView(this, adUnitId, look.Size, anchor, topLeft, look.Color,
+            (() => formatCallbacks.RaiseClicked(info), () => formatCallbacks.RaiseExpanded(info), () => formatCallbacks.RaiseCollapsed(info)));
+        view.Load(fill =>
+        {
+            if (fill == AdFill.Ad) formatCallbacks.RaiseLoaded(info);
+            else formatCallbacks.RaiseLoadFailed(adUnitId, new MediationError(204, "No fill"));
+        }, () => formatCallbacks.RaiseLoadFailed(adUnitId, new MediationError(-1, "Unspecified error")));
     }
 
     private static MediationAdInfo Info(MediationFormat format, string adUnitId) =>

@@ -1,8 +1,10 @@
 using Tavix.AdsSystem;
 using Tavix.AdsSystem.AdsServices.Admob;
 using Tavix.SaveGameSystem;
+using Throngway.Content;
 using Throngway.Services;
 using Throngway.Services.Ads;
+using Throngway.Services.Attribution;
 using Throngway.Services.Mediation;
 
 namespace Throngway.Game.Tests;
@@ -16,8 +18,8 @@ public sealed class AdapterNetworkTests
         { "applovin", "AppLovin", 0.0114 },
     };
 
-    private static TestGame Start(string networks) =>
-        ShippedAds.Start($$"""{ "ads": { "networks": {{networks}}, "automatic": true } }""");
+    private static TestGame Start(string networks, Action<SceneBuilder>? more = null) =>
+        ShippedAds.Start($$"""{ "ads": { "networks": {{networks}}, "automatic": true } }""", more);
 
     [Theory, MemberData(nameof(Networks))]
     public void EveryFullScreenFormatShowsAndReportsItsPay(string id, string name, double rewardedRevenue)
@@ -34,6 +36,8 @@ public sealed class AdapterNetworkTests
         game.Run(6);
         Assert.Equal(ShowAppOpenResult.Skipped, End(game, AdsManager.AppOpen.Show()));
 
+        // The banner that the game shows by itself is paid too.
+        paid.RemoveAll(record => record.adsFormat == AdsFormat.Banner);
         Assert.Equal([AdsFormat.Rewarded, AdsFormat.Interstitial, AdsFormat.AppOpen], paid.Select(record => record.adsFormat));
         Assert.All(paid, record => Assert.Equal((id, name, "USD"), (record.adsServiceId, record.adsServiceName, record.currency)));
         Assert.Equal(rewardedRevenue, paid[0].revenue, 9);
@@ -49,13 +53,100 @@ public sealed class AdapterNetworkTests
         using TestGame game = Start(networks);
         ServiceRegistry.Find<OfflineAdNetwork>()!.Fill = serving == "admob" ? AdFill.Ad : AdFill.NoFill;
         ServiceRegistry.Find<OfflineMediation>()!.Fill = serving == "applovin" ? AdFill.Ad : AdFill.NoFill;
-        List<string?> paidBy = [];
-        AdsManager.Events.OnAdsPaid.Subscribe(record => paidBy.Add(record.adsServiceId));
-        game.RunUntil(() => AdsManager.Rewarded.IsAnyReady(), 30);
+        List<(string?, AdsFormat)> paidBy = [];
+        AdsManager.Events.OnAdsPaid.Subscribe(record => paidBy.Add((record.adsServiceId, record.adsFormat)));
+        game.RunUntil(() => AdsManager.Rewarded.IsAnyReady() && BannerView(serving) is { IsVisible: true }, 30);
 
         Assert.Equal(ShowRewardedResult.Finished, End(game, AdsManager.Rewarded.Show()));
-        Assert.Equal([serving], paidBy);
-        Assert.Contains(game.TakeErrors(), error => error.Contains("load failed", StringComparison.Ordinal));
+        Assert.Equal([(serving, AdsFormat.Banner), (serving, AdsFormat.Rewarded)], paidBy);
+        List<string> errors = game.TakeErrors();
+        Assert.Contains(errors, error => error.Contains("Banner ads load failed", StringComparison.Ordinal));
+        Assert.All(errors, error => Assert.Contains("load failed", error, StringComparison.Ordinal));
+        // The empty network goes on trying; what it logs meanwhile is of no interest here.
+        ServiceRegistry.Find<OfflineAdNetwork>()!.Fill = ServiceRegistry.Find<OfflineMediation>()!.Fill = AdFill.Ad;
+        game.Run(1);
+        game.TakeErrors();
+    }
+
+    [Theory, MemberData(nameof(Networks))]
+    public void TheBannerIsShownAtTheTopPaidToTheTrackerAndHidden(string id, string name, double _)
+    {
+        using TestGame game = Start($"[\"{id}\"]", AnalyticsObjects.AddTo);
+        List<IReadOnlyDictionary<string, string>> impressions = [];
+        ServiceRegistry.Get<OfflineAttribution>().EventReceived += (eventName, values) =>
+        {
+            if (eventName == "ad_impression") impressions.Add(values!);
+        };
+        game.RunUntil(() => BannerView(id) is { IsVisible: true }, 30);
+        StandInView view = BannerView(id)!;
+        game.RunUntil(() => impressions.Count > 0, 5);
+
+        IReadOnlyDictionary<string, string> impression = Assert.Single(impressions);
+        Assert.Equal((name, "Banner", view.AdUnitId), (impression["ad_platform"], impression["ad_format"], impression["ad_unit_name"]));
+        // The game asks for a slim strip along the top edge, in the middle.
+        Assert.Equal(StandInView.Screen.Y, view.Area.Max.Y, 0.01);
+        Assert.Equal(StandInView.Screen.X / 2, view.Area.Min.X + view.Area.Size.X / 2, 0.01);
+        // One network is given the game's size; the other picks its standard banner, as the game asks for no adaptive one.
+        Assert.Equal(id == "admob" ? new(320, 40) : new(320, 50), view.Size);
+
+        AdsManager.Banner.HideAll();
+        Assert.False(view.IsShown);
+        game.Run(5);
+        // A hidden banner is not paid again, nor a banner shown again without a new load.
+        AdsManager.Banner.Show().OnFinish(_ => { });
+        game.Run(5);
+        Assert.True(view.IsVisible);
+        Assert.Single(impressions);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("admob")]
+    [InlineData("applovin")]
+    public void AClickOpensTheBannersContentAndItsClosingIsReported(string id)
+    {
+        using TestGame game = Start($"[\"{id}\"]");
+        List<string> events = [];
+        AdsManager.Banner.Events.OnClicked.Subscribe(_ => events.Add("clicked"));
+        AdsManager.Banner.Events.OnDisplayed.Subscribe(_ => events.Add("displayed"));
+        AdsManager.Banner.Events.OnClosed.Subscribe(_ => events.Add("closed"));
+        game.RunUntil(() => BannerView(id) is { IsVisible: true }, 30);
+
+        BannerView(id)!.Click();
+        Assert.Equal(["clicked", "displayed"], events);
+        game.Run(2);
+        Assert.Equal(["clicked", "displayed", "closed"], events);
+    }
+
+    [Theory]
+    [InlineData("admob", StandInMode.Answer)]
+    [InlineData("applovin", StandInMode.Answer)]
+    [InlineData("admob", StandInMode.Stall)]
+    public void ABannerLoadThatBringsNoAdFailsItsCellAndTheNextShowServes(string id, StandInMode mode)
+    {
+        using TestGame game = Start($"[\"{id}\"]");
+        ServingStandIn network = id == "admob" ? ServiceRegistry.Find<OfflineAdNetwork>()! : ServiceRegistry.Find<OfflineMediation>()!;
+        network.Fill = AdFill.Nothing;
+        game.RunUntil(() => AdsManager.GetAdsService(id)!.Initialize().IsFinished);
+        network.Mode = mode;
+        game.Run(8);
+        Assert.False(BannerView(id) is { IsVisible: true });
+        List<string> errors = game.TakeErrors();
+        if (mode == StandInMode.Stall)
+        {
+            // A load that is never answered holds its cell, and the show waits for it.
+            Assert.Empty(errors);
+            Assert.Equal(PanelAdsCellStatus.Loading, Assert.Single(AdsManager.GetAdsService(id)!.Banner.GetAllPanelAdsCell()).AdsStatus);
+        }
+        else Assert.Contains(errors, error => error.Contains($"{id} Banner ads load failed", StringComparison.Ordinal));
+
+        (network.Fill, network.Mode) = (AdFill.Ad, StandInMode.Answer);
+        game.Run(1);
+        WaitToken<ShowPanelResult> again = AdsManager.Banner.Show();
+        game.RunUntil(() => again.IsFinished, 10);
+        Assert.Equal(ShowPanelResult.Success, again.Result);
+        Assert.True(BannerView(id)!.IsVisible);
+        game.TakeErrors();
     }
 
     [Fact]
@@ -80,13 +171,14 @@ public sealed class AdapterNetworkTests
         using TestGame game = Start("""["admob"]""");
         var network = ServiceRegistry.Find<OfflineAdNetwork>()!;
         network.Fill = fill;
-        game.RunUntil(() => network.Loads.Count >= 3, 30);
+        game.RunUntil(() => network.Loads.Contains(AdmobAdsService.rewardedAdUnitTest), 30);
         game.Run(1);
         Assert.False(AdsManager.Rewarded.IsAnyReady());
         Assert.Contains(game.TakeErrors(), error => error.Contains($"admob rewarded ads load failed: {message}", StringComparison.Ordinal));
 
         network.Fill = AdFill.Ad;
         game.RunUntil(() => AdsManager.Rewarded.IsAnyReady(), 30);
+        game.TakeErrors();
     }
 
     [Fact]
@@ -125,8 +217,25 @@ public sealed class AdapterNetworkTests
         Assert.Equal(rewardedUnit, service!.rewarded.ListPlacement[0].key);
         Assert.Equal(saved == 2 ? 2 : 1, service.rewarded.ListPlacement.Count);
         Assert.Equal(saved != 2, service.EnableTestMode);
+        if (service.EnableTestMode)
+        {
+            // The medium rectangle runs on the banner's sample unit.
+            Assert.Equal(
+                [AdmobAdsService.bannerAdUnitTest, AdmobAdsService.bannerAdUnitTest, AdmobAdsService.collapsibleBannerAdUnitTest],
+                [Assert.Single(service.banner.ListPlacement).key, Assert.Single(service.mRec.ListPlacement).key,
+                    Assert.Single(service.collapsibleBanner.ListPlacement).key]);
+        }
         service.DisableTestModeAndSave();
         Assert.Equal(rewardedUnit, service.rewarded.ListPlacement[0].key);
+    }
+
+    /// <summary>The stand-in's view of the network's banner cell, while there is one.</summary>
+    private static StandInView? BannerView(string id)
+    {
+        if (AdsManager.GetAdsService(id)?.Banner.GetAllPanelAdsCell().FirstOrDefault() is not { } cell) return null;
+        return cell is AdmobBannerAdsCell { banner: OfflineAdNetwork.BannerView view }
+            ? view.View
+            : ServiceRegistry.Find<OfflineMediation>()!.View(MediationFormat.Banner, cell.AdsPlacement.key);
     }
 
     private static bool Paced(bool condition)

@@ -21,9 +21,12 @@ public sealed class AdmobAdsService : AdsService
 
     public bool enableTestMode;
     public TagForChildDirectedTreatment tagForChildDirectedTreatment = TagForChildDirectedTreatment.Unspecified;
+    public AdmobBannerAdsService banner = new();
     public AdmobInterstitialAdsService interstitial = new();
     public AdmobRewardedAdsService rewarded = new();
     public AdmobAppOpenAdsService appOpen = new();
+    public AdmobMRecAdsService mRec = new();
+    public AdmobCollapsibleBannerAdsService collapsibleBanner = new();
 
     private WaitToken<bool>? wtInitSdk;
 
@@ -37,11 +40,17 @@ public sealed class AdmobAdsService : AdsService
 
     public bool EnableTestMode => enableTestMode;
 
+    public override AdmobBannerAdsService Banner => banner;
+
     public override AdmobInterstitialAdsService Interstitial => interstitial;
 
     public override AdmobRewardedAdsService Rewarded => rewarded;
 
     public override AdmobAppOpenAdsService AppOpen => appOpen;
+
+    public override AdmobMRecAdsService MRec => mRec;
+
+    public override AdmobCollapsibleBannerAdsService CollapsibleBanner => collapsibleBanner;
 
     private static SGNode TestModeNode => SaveGame.Default["admob"]!["test_mode_state"]!;
 
@@ -88,7 +97,10 @@ public sealed class AdmobAdsService : AdsService
     {
         if (!enableTestMode) return;
         foreach ((SubAdsService subService, string unit) in (ReadOnlySpan<(SubAdsService, string)>)
-            [(Interstitial, interstitialAdUnitTest), (Rewarded, rewardedAdUnitTest), (AppOpen, appOpenAdUnitTest)])
+        [
+            (Interstitial, interstitialAdUnitTest), (Rewarded, rewardedAdUnitTest), (Banner, bannerAdUnitTest), (AppOpen, appOpenAdUnitTest),
+            (Native, nativeAdUnitTest), (MRec, mRecAdUnitTest), (CollapsibleBanner, collapsibleBannerAdUnitTest),
+        ])
         {
             subService.ClearListPlacement();
             subService.AddPlacement(AdsPlacement.defaultName, unit);

@@ -26,6 +26,13 @@ public static class Admob_AdsUnitInfo_Generator
 
     public static AdsUnitInfo GenerateInfo_AppOpen(IFullScreenAd ad) => GenerateInfo(ad);
 
+    /// <summary>For the three panel formats, which all use the network's banner view.</summary>
+    public static AdsUnitInfo GenerateInfo_Banner(IBannerView view) => new()
+    {
+        networkName = GetAdSourceNameFromAdapterClassName(view.ResponseInfo?.MediationAdapterClassName),
+        unitId = view.AdUnitId,
+    };
+
     /// <summary>Empty: the network's error code and message travel beside it.</summary>
     public static AdsUnitErrorInfo GenerateErrorInfo() => new();
 

@@ -18,19 +18,25 @@ public sealed class AppLovinAdsService : AdsService
 
     public string sdkKey = "";
     public bool muteAdsAudio;
+    public AppLovinBannerAdsService banner = new();
     public AppLovinInterstitialAdsService interstitial = new();
     public AppLovinRewardedAdsService rewarded = new();
     public AppLovinAppOpenAdsService appOpen = new();
+    public AppLovinMRecAdsService mRec = new();
 
     private WaitToken<AppLovinInitResultData>? wtInitSdk;
 
     public override string ServiceId => AdsServiceIdDefine.AppLovin;
+
+    public override AppLovinBannerAdsService Banner => banner;
 
     public override AppLovinInterstitialAdsService Interstitial => interstitial;
 
     public override AppLovinRewardedAdsService Rewarded => rewarded;
 
     public override AppLovinAppOpenAdsService AppOpen => appOpen;
+
+    public override AppLovinMRecAdsService MRec => mRec;
 
     private static IMediation Sdk => ServiceRegistry.Get<IMediation>();
 
