@@ -1,0 +1,3 @@
+namespace OrvaneSDK;
+
+public enum ORVSDKAdLoadState { Failed = 0, Successful = 1, Unknown = 2 }

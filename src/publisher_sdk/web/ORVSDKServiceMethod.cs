@@ -1,0 +1,3 @@
+namespace OrvaneSDK;
+
+public enum ORVSDKServiceMethod { Get = 0, Post = 1, Put = 2, Delete = 3 }

@@ -1,0 +1,118 @@
+using System.Net;
+using System.Text;
+
+namespace OrvaneSDK;
+
+public enum WebRequestResult { InProgress, Success, ConnectionError, ProtocolError, DataProcessingError }
+
+/// <summary>
+/// One HTTP request, sent in the background and polled from a routine on the main thread. It ends, whatever the network
+/// does: a server that never answers fails it at <see cref="Timeout"/>.
+/// </summary>
+public sealed class WebRequest : IDisposable
+{
+    private static readonly HttpClient client = new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(2) })
+    {
+        Timeout = System.Threading.Timeout.InfiniteTimeSpan,
+    };
+
+    private readonly HttpRequestMessage message;
+    private readonly CancellationTokenSource cancel = new();
+    private volatile WebRequestResult result;
+
+    /// <param name="body">Null sends none.</param>
+    public WebRequest(string url, string method, byte[]? body = null)
+    {
+        Url = url;
+        Method = method;
+        message = new HttpRequestMessage(new HttpMethod(method), url);
+        if (body != null) message.Content = new ByteArrayContent(body);
+    }
+
+    public string Url { get; }
+
+    public string Method { get; }
+
+    public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(30);
+
+    public bool IsDone => result != WebRequestResult.InProgress;
+
+    public WebRequestResult Result => result;
+
+    /// <summary>The HTTP status, 0 when no answer came.</summary>
+    public long ResponseCode { get; private set; }
+
+    /// <summary>Null unless the request failed.</summary>
+    public string? Error { get; private set; }
+
+    /// <summary>The answer's body; empty when there is none.</summary>
+    public string Text { get; private set; } = "";
+
+    /// <summary>A header that does not fit the request, such as a body's type on a request without a body, is left out.</summary>
+    public void SetRequestHeader(string name, string value)
+    {
+        if (message.Headers.TryAddWithoutValidation(name, value)) return;
+        if (message.Content is not { } content) return;
+        content.Headers.Remove(name);
+        content.Headers.TryAddWithoutValidation(name, value);
+    }
+
+    public void Send()
+    {
+        cancel.CancelAfter(Timeout);
+        _ = Run();
+    }
+
+    /// <summary>Abandons a request that is still running.</summary>
+    public void Dispose()
+    {
+        cancel.Cancel();
+        message.Dispose();
+    }
+
+    private async Task Run()
+    {
+        HttpResponseMessage response;
+        try
+        {
+            response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException)
+        {
+            End(WebRequestResult.ConnectionError, "Request timeout");
+            return;
+        }
+        catch (HttpRequestException exception)
+        {
+            End(WebRequestResult.ConnectionError, exception.Message);
+            return;
+        }
+        using (response)
+        {
+            ResponseCode = (long)response.StatusCode;
+            string text;
+            try
+            {
+                byte[] bytes = await response.Content.ReadAsByteArrayAsync(cancel.Token).ConfigureAwait(false);
+                text = new UTF8Encoding(false, true).GetString(bytes);
+            }
+            catch (Exception exception) when (exception is OperationCanceledException or HttpRequestException or IOException or
+                                                  DecoderFallbackException)
+            {
+                End(WebRequestResult.DataProcessingError, exception is OperationCanceledException ? "Request timeout" : exception.Message);
+                return;
+            }
+            Text = text;
+            if (response.IsSuccessStatusCode) End(WebRequestResult.Success, null);
+            else End(WebRequestResult.ProtocolError, $"HTTP/{response.Version} {ResponseCode} {response.ReasonPhrase ?? StatusName(response.StatusCode)}");
+        }
+    }
+
+    private static string StatusName(HttpStatusCode code) => code.ToString();
+
+    private void End(WebRequestResult end, string? error)
+    {
+        Error = error;
+        result = end;
+    }
+}

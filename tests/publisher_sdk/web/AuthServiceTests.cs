@@ -1,0 +1,91 @@
+using Throngway.Engine.Hosting;
+
+namespace OrvaneSDK.Tests;
+
+public sealed class AuthServiceTests : SdkTest
+{
+    private static readonly LoopbackServer server = new();
+    private readonly List<string> outcomes = [];
+
+    public AuthServiceTests() : base(setup => setup.Resources.Add(ORVSDKConfigObject.ResourcePath, () => new TextAsset(
+        $$$"""{"android":{"base_api_domain":"{{{server.BaseUrl}}}","app_key":"k-1"}}""")))
+    {
+        while (server.Requests.TryDequeue(out _)) { }
+    }
+
+    private static ORVSDKAuthServiceManager Auth => ORVSDKAuthServiceManager.SharedInstance();
+
+    [Fact]
+    public void A_login_keeps_the_token_for_later_calls()
+    {
+        server.Then(200, """{"data":{"access_token":"T-9"}}""").Then(200, "{}");
+
+        RunToEnd(Auth.DoAuthen((_, _) => outcomes.Add("success"), Failed));
+        RunToEnd(Auth.ServiceManager.CallAPI("/me", ORVSDKServiceMethod.Get, null, null, null, 1, 0));
+
+        Assert.Equal(["success"], outcomes);
+        Assert.True(Auth.IsAuthed());
+        LoopbackServer.Received[] sent = [.. server.Requests];
+        Assert.Equal(("POST", "/auth/login", $$"""{"device_id":"{{Application.DeviceIdentifier}}"}""", "k-1"),
+            (sent[0].Method, sent[0].RawUrl, sent[0].Body, sent[0].Headers["x-app-key"]));
+        Assert.Equal("Bearer T-9", sent[1].Headers["Authorization"]);
+    }
+
+    [Theory]
+    [InlineData("""{"data":{}}""")]
+    [InlineData("""{"data":{"access_token":""}}""")]
+    [InlineData("""{"data":{"access_token":12}}""")]
+    [InlineData("")]
+    public void A_login_answer_without_a_token_is_a_failure(string body)
+    {
+        server.Then(200, body);
+
+        RunToEnd(Auth.DoAuthen((_, _) => outcomes.Add("success"), Failed));
+
+        Assert.Equal([$"failure 0 {ORVSDKAuthServiceManager.NoTokenMessage}"], outcomes);
+        Assert.False(Auth.IsAuthed());
+        Assert.False(Auth.IsAuthing());
+    }
+
+    [Fact]
+    public void A_failed_login_reports_the_last_status_after_three_attempts()
+    {
+        server.Then(500, "").Then(502, "").Then(401, "");
+
+        RunToEnd(Auth.EnsureAuthenticated(Failed));
+
+        Assert.Equal(["failure 401 HTTP/1.1 401 Unauthorized"], outcomes);
+        Assert.Equal(3, server.Requests.Count);
+        Assert.False(Auth.IsAuthing());
+    }
+
+    [Fact]
+    public void A_second_caller_waits_for_the_running_login_instead_of_starting_one()
+    {
+        server.Then(200, """{"data":{"access_token":"T-1"}}""");
+
+        Routine login = Runner.StartRoutine(Auth.DoAuthen(null, Failed));
+        RunToEnd(Auth.EnsureAuthenticated(Failed));
+        RunToEnd(Auth.EnsureAuthenticated(Failed));
+
+        Assert.False(login.IsRunning);
+        Assert.Empty(outcomes);
+        Assert.Single(server.Requests);
+    }
+
+    [Fact]
+    public void A_caller_gives_up_on_a_login_that_does_not_end()
+    {
+        server.ThenStall();
+        Auth.ServiceManager.Timeout = TimeSpan.FromMinutes(1);
+
+        Runner.StartRoutine(Auth.DoAuthen(null, null));
+        float start = Clock.Time;
+        RunToEnd(Auth.EnsureAuthenticated(Failed));
+
+        Assert.Equal(["failure 401 Authentication timeout"], outcomes);
+        Assert.InRange(Clock.Time - start, 5f, 5.5f);
+    }
+
+    private void Failed(WebRequest? response, long code, string message) => outcomes.Add($"failure {code} {message}");
+}
