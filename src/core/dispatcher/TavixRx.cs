@@ -13,6 +13,7 @@ public sealed partial class TavixRx : Component
 
     // Reused by every frame step, so that callbacks run outside the queues' lock without a new list each time.
     private static readonly List<Action?> due = [];
+    private static readonly List<Disposable> orphans = [];
 
     private static Thread? mainThread;
     private static TavixRx? Instance;
@@ -81,7 +82,10 @@ public sealed partial class TavixRx : Component
         if (routine != null) OnMainThread(routine, static running => running.Stop());
     }
 
-    /// <summary>Disposes at the first scene load after the owner is gone.</summary>
+    /// <summary>
+    /// Disposes at the first frame step or scene load after the owner is gone: a level that swaps its map inside one
+    /// scene would otherwise keep every subscription of the old map, and through it the map itself.
+    /// </summary>
     /// <exception cref="ArgumentException">The disposable already has an owner.</exception>
     public static void DisposeWhenObjectDestroyed(Disposable? disposable, EngineObject? owner)
     {
@@ -127,6 +131,7 @@ public sealed partial class TavixRx : Component
         UpdateAppTime();
         ExecuteListActionExecuteInMainThread();
         ExecuteListDelayActionExecuteInMainThread();
+        Log.Guard(CheckAndDisposeIfObjectDestroyed);
         onUpdate.Emit();
     }
 
@@ -190,10 +195,25 @@ public sealed partial class TavixRx : Component
 
     private static void OnSceneLoaded(string scene) => CheckAndDisposeIfObjectDestroyed();
 
+    // Each orphan leaves the registry before it is disposed: one whose disposal throws is reported once, not at every frame.
+    // Those after it in the pass stay for the next one.
     private static void CheckAndDisposeIfObjectDestroyed()
     {
-        Disposable[] orphans = [.. dictDisposableWhenObjectDestroyed.Where(entry => !entry.Value.IsAlive()).Select(entry => entry.Key)];
-        foreach (Disposable orphan in orphans) orphan.Dispose();
-        foreach (Disposable orphan in orphans) dictDisposableWhenObjectDestroyed.Remove(orphan);
+        if (dictDisposableWhenObjectDestroyed.Count == 0) return;
+        orphans.Clear();
+        foreach ((Disposable disposable, EngineObject? owner) in dictDisposableWhenObjectDestroyed)
+            if (!owner.IsAlive()) orphans.Add(disposable);
+        try
+        {
+            foreach (Disposable orphan in orphans)
+            {
+                dictDisposableWhenObjectDestroyed.Remove(orphan);
+                orphan.Dispose();
+            }
+        }
+        finally
+        {
+            orphans.Clear();
+        }
     }
 }

@@ -1,6 +1,6 @@
 /// <summary>
 /// Subscribes plain callbacks. Every form answers null when it is refused. One that is bound to an owner ends at the first
-/// event or scene load after the owner is destroyed; the callback never sees that event.
+/// event, frame or scene load after the owner is destroyed; the callback never sees that event.
 /// </summary>
 public static partial class SubscribeExtension
 {

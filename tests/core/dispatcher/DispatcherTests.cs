@@ -142,20 +142,26 @@ public sealed class DispatcherTests : DispatchedTest
     }
 
     [Fact]
-    public void ASceneLoadDisposesWhatHasLostItsOwner()
+    public void TheFrameAfterItsOwnerIsGoneDisposesASubscriptionOnceEvenIfThatFails()
     {
-        var doomed = new SceneObject("doomed");
+        SceneObject doomed = new("doomed"), scenery = new("scenery");
         Disposable withdrawn = new DisposableAction(() => Note("withdrawn")), kept = new DisposableAction(() => Note("kept"));
+        TavixRx.DisposeWhenObjectDestroyed(new DisposableAction(() => throw new InvalidOperationException("broken")), doomed);
         TavixRx.DisposeWhenObjectDestroyed(new DisposableAction(() => Note("orphan")), doomed);
         TavixRx.DisposeWhenObjectDestroyed(withdrawn, doomed);
         TavixRx.DisposeWhenObjectDestroyed(kept, TavixRx.GetInstance());
+        TavixRx.DisposeWhenObjectDestroyed(new DisposableAction(() => Note("scenery")), scenery);
         Assert.Throws<ArgumentException>(() => TavixRx.DisposeWhenObjectDestroyed(kept, doomed));
         OnAnotherThread(() => TavixRx.CancelDisposeWhenObjectDestroyed(withdrawn));
-        doomed.Destroy();
-        Game.Step(2);
+        Game.Step();
         AssertNoted("");
-        LoadScene();
+
+        doomed.Destroy();
+        Game.Step(3);
         AssertNoted("orphan");
+        AssertError("broken");
+        LoadScene();
+        AssertNoted("scenery");
     }
 
     [Fact]

@@ -10,8 +10,11 @@ internal sealed class Landmark(Component thing, Collider collider)
     private const int ShortestPeriod = 15, LongestPeriod = 480, FramesCompared = 240, ComparisonStride = 6;
     private const int FramesBetweenEstimates = 60;
 
+    // Nothing older is ever read: the longest period, and the frames compared before it.
+    private const int FramesKept = LongestPeriod + FramesCompared;
+
     private readonly List<Volume> history = [];
-    private int period = 1, estimatedAt = -FramesBetweenEstimates;
+    private int period = 1, observed, estimatedAt = -FramesBetweenEstimates;
 
     public Component Thing => thing;
 
@@ -31,13 +34,19 @@ internal sealed class Landmark(Component thing, Collider collider)
         _ => false,
     };
 
-    public void Observe() => history.Add(Volume.Of(collider));
+    /// <summary>Once a frame. Only the frames that a forecast can read are kept, or a long level would fill the memory.</summary>
+    public void Observe()
+    {
+        if (history.Count == 2 * FramesKept) history.RemoveRange(0, FramesKept);
+        history.Add(Volume.Of(collider));
+        observed++;
+    }
 
     /// <summary>Obstacles repeat themselves, so the future is the past of one period ago.</summary>
     public Volume After(int frames)
     {
         if (Sprung is { } sprung) return sprung;
-        if (history.Count - estimatedAt >= FramesBetweenEstimates) (period, estimatedAt) = (EstimatePeriod(), history.Count);
+        if (observed - estimatedAt >= FramesBetweenEstimates) (period, estimatedAt) = (EstimatePeriod(), observed);
         return history[history.Count - 1 - (period - frames % period) % period];
     }
 

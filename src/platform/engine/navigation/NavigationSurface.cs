@@ -23,6 +23,8 @@ public sealed class NavigationSurface : Component
         NavigationWorld.Surface = this;
     }
 
+    protected override void OnDestroy() => NavigationWorld.Forget(this);
+
     internal Vector2 ToGround(Vector3 world) => (Quaternion.Conjugate(heading) * (world - origin)).XZ;
 
     internal Vector3 ToWorldOffset(Vector2 offset) => heading * new Vector3(offset.X, 0, offset.Y);

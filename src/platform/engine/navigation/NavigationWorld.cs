@@ -20,7 +20,15 @@ internal static class NavigationWorld
         Surface = null;
     });
 
-    public static NavigationSurface? Surface { get => field is { IsActiveAndEnabled: true } ? field : null; set; }
+    private static NavigationSurface? lastBuilt;
+
+    public static NavigationSurface? Surface { get => lastBuilt is { IsActiveAndEnabled: true } ? lastBuilt : null; set => lastBuilt = value; }
+
+    /// <summary>Lets a destroyed surface go, which would otherwise keep its whole map until the next is built.</summary>
+    public static void Forget(NavigationSurface destroyed)
+    {
+        if (lastBuilt == destroyed) lastBuilt = null;
+    }
 
     public static void Add(NavigationAgent agent) => agents.Add(agent);
 
@@ -43,6 +51,8 @@ internal static class NavigationWorld
                 if (!Separate(jostling: round < JostlingRounds)) break;
         }
         foreach (Walker walker in walkers) walker.MoveObject(surface, seconds);
+        // Emptied at once: the last battle's fighters must not stay behind in it, with their map, while nobody walks.
+        walkers.Clear();
     }
 
     private static bool Separate(bool jostling)

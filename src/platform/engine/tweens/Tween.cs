@@ -32,7 +32,7 @@ public abstract class Tween : WaitCondition
     private List<Action>? laterOnComplete;
     private double elapsed;
     private long currentPass;
-    private bool begun, atEnd;
+    private bool begun, atEnd, completing;
 
     private protected Tween(EngineObject? target, Ease ease)
     {
@@ -123,6 +123,7 @@ public abstract class Tween : WaitCondition
     {
         if (complete && IsActive && loops != Forever) Seek(TotalDuration);
         IsActive = false;
+        if (!completing) ForgetCallbacks();
     }
 
     internal void Advance(float seconds) => Seek(elapsed += seconds);
@@ -132,8 +133,8 @@ public abstract class Tween : WaitCondition
     private protected void Restart(Ease named)
     {
         if (IsActive || IsNested) throw new InvalidOperationException("Only a tween that has ended on its own can be restarted");
-        (ease, curve, delay, loops, loopKind, onUpdate, onComplete) = (named, null, 0, 1, LoopKind.Restart, null, null);
-        laterOnComplete?.Clear();
+        (ease, curve, delay, loops, loopKind) = (named, null, 0, 1, LoopKind.Restart);
+        ForgetCallbacks();
         (elapsed, currentPass, begun, atEnd, Clock) = (0, 0, false, false, TweenClock.Scaled);
         IsActive = true;
         if (!IsListed) TweenRunner.Add(this);
@@ -156,9 +157,27 @@ public abstract class Tween : WaitCondition
         Show(ProgressAt(pass, share));
         onUpdate?.Invoke();
         if (!finished || !IsActive) return;
-        if (!IsNested) Kill();
-        onComplete?.Invoke();
-        for (int i = 0; i < (laterOnComplete?.Count ?? 0); i++) laterOnComplete![i]();
+        completing = true;
+        try
+        {
+            if (!IsNested) Kill();
+            onComplete?.Invoke();
+            for (int i = 0; i < (laterOnComplete?.Count ?? 0); i++) laterOnComplete![i]();
+        }
+        finally
+        {
+            completing = false;
+        }
+        // Unless a callback has thrown it again.
+        if (!IsActive) ForgetCallbacks();
+    }
+
+    // An ended tween never calls back again. One that is kept to be thrown again must not keep alive, meanwhile, what its
+    // callbacks hold: a member in the pool would hold the map that it last jumped on.
+    private void ForgetCallbacks()
+    {
+        (onUpdate, onComplete) = (null, null);
+        laterOnComplete?.Clear();
     }
 
     private protected virtual void Begin() { }

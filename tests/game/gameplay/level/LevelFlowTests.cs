@@ -5,9 +5,12 @@ using GameDataSystem.KeyCollectedData;
 using GameDataSystem.MergeBoardData;
 using LevelSystem;
 using ModuleSystem;
+using System.Runtime.CompilerServices;
 using Tavix.AdsSystem;
 using Tavix.RxSystem;
+using Throngway.Content.Board;
 using Throngway.Content.GameScenes;
+using Throngway.Content.Road;
 using Throngway.Engine.Rendering;
 using UI;
 
@@ -154,6 +157,26 @@ public sealed class LevelFlowTests
         Assert.False(campaign.Screens.LevelWinUI.Object.IsActive);
     }
 
+    [Fact]
+    public void AMapThatIsLeftIsCollected()
+    {
+        // The crowd jumps twice on each road, and what stays of it goes back to the pool for the next level.
+        RoadPiece[] road = [new Step(2), new Straight { Length = 30 }, new Step(-2)];
+        using var campaign = new CampaignGame(3, () => MergeBoardDI.SaveCellInfo(1, Champion), configure: setup =>
+        {
+            foreach (int level in (int[])[3, 4])
+                setup.Resources.Add($"Prefab/Maps/Start Map {level}", () => RoadBuilder.Build("Map", road, BattleBoard.Template));
+        });
+
+        WeakReference left = WinTheLevel(campaign);
+        campaign.RunToBoard();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(left.IsAlive);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(100_000)]
@@ -164,5 +187,18 @@ public sealed class LevelFlowTests
         campaign.SkipToBoard();
 
         Assert.NotEmpty(campaign.Board.GetListEnemyOnBoard());
+    }
+
+    // Apart, so that no local of the test itself holds the map.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference WinTheLevel(CampaignGame campaign)
+    {
+        var map = new WeakReference(campaign.Level.currentMap);
+        campaign.RunToBoard();
+        campaign.Fight();
+        campaign.DeclineBonus();
+        campaign.WaitForLevel();
+        Assert.NotSame(map.Target, campaign.Level.currentMap);
+        return map;
     }
 }

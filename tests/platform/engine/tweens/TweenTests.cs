@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Throngway.Engine.Tweens;
 
 namespace Throngway.Engine.Tests;
@@ -124,5 +125,35 @@ public sealed class TweenTests : EngineTest
         Game.Run(1);
         Assert.Equal((new Vector3(0, 0, 8), 1, killedFirst ? 0 : 1), (target.LocalPosition, completed, earlier));
         Assert.False(jump.IsActive);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEndedJumpLetsGoOfItsCallbacksUnlessOneThrowsItAgain(bool killed)
+    {
+        LocalJump jump = target.TweenLocalJump(new Vector3(2, 0, 0), 1, 1);
+        WeakReference held = HoldInCallbacks(jump);
+        if (killed) jump.Kill();
+        else Game.Run(2);
+        GC.Collect();
+        Assert.False(held.IsAlive);
+
+        int landings = 0;
+        jump.Throw(Vector3.Zero, 1, 1).OnComplete(() =>
+        {
+            if (++landings == 1) jump.Throw(new Vector3(4, 0, 0), 1, 1).OnComplete(() => landings += 10);
+        });
+        Game.Run(3);
+        Assert.Equal((11, new Vector3(4, 0, 0)), (landings, target.LocalPosition));
+    }
+
+    // Apart, so that nothing of the test itself holds what the callbacks hold.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference HoldInCallbacks(Tween tween)
+    {
+        var held = new object();
+        tween.OnUpdate(() => GC.KeepAlive(held)).OnComplete(() => GC.KeepAlive(held)).OnComplete(() => GC.KeepAlive(held));
+        return new WeakReference(held);
     }
 }
