@@ -22,6 +22,15 @@ public static class SingleInstance<T> where T : Component
         return false;
     }
 
+    /// <summary>As <see cref="Claim"/>; the holder also moves to the scene root and outlives scene changes.</summary>
+    public static bool ClaimAcrossScenes(T component)
+    {
+        if (!Claim(component)) return false;
+        component.Transform.SetParent(null);
+        component.Object.KeepAcrossScenes();
+        return true;
+    }
+
     public static void Release(T component)
     {
         if (Current == component) Current = null;

@@ -21,24 +21,12 @@ public sealed class AutoShowAppOpenAds : Component
     private Routine? checkAndShowAdsWhenOpenAppCr;
     private Routine? checkAndShowAdsEveryTimeResumeAppCr;
 
-    static AutoShowAppOpenAds() => ProcessState.OnReset(() => Instance = null);
-
-    public static AutoShowAppOpenAds? Instance { get; private set; }
+    public static AutoShowAppOpenAds? Instance => SingleInstance<AutoShowAppOpenAds>.Current;
 
     /// <summary>Set by a click on a panel ad: the resume that follows shows nothing.</summary>
     public bool IgnoreShowOnce { get; set; }
 
-    protected override void OnCreate()
-    {
-        if (Instance.IsAlive() && Instance != this)
-        {
-            Object.Destroy();
-            return;
-        }
-        Instance = this;
-        Transform.SetParent(null);
-        Object.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => SingleInstance<AutoShowAppOpenAds>.ClaimAcrossScenes(this);
 
     // Through the has-instance token, so that a helper that starts before the ads manager waits for it.
     protected override void OnStart()
@@ -55,10 +43,7 @@ public sealed class AutoShowAppOpenAds : Component
         if (showWhenOpenApp) checkAndShowAdsWhenOpenAppCr = StartRoutine(CheckAndShowAdsWhenOpenApp());
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-    }
+    protected override void OnDestroy() => SingleInstance<AutoShowAppOpenAds>.Release(this);
 
     private void OnApplicationPause(bool paused)
     {

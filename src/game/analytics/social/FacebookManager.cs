@@ -22,9 +22,9 @@ public sealed class FacebookManager : Component
     private float? oldTimeScale;
 
     static FacebookManager() => ProcessState.OnReset(() =>
-        (Instance, needSetNecessariesForAdsTrackingAfterInit, enableSetNecessariesForAdsTracking) = (null, false, false));
+        (needSetNecessariesForAdsTrackingAfterInit, enableSetNecessariesForAdsTracking) = (false, false));
 
-    public static FacebookManager? Instance { get; private set; }
+    public static FacebookManager? Instance => SingleInstance<FacebookManager>.Current;
 
     public InitStatus InitStatus { get; private set; } = InitStatus.WaitInit;
 
@@ -166,27 +166,14 @@ public sealed class FacebookManager : Component
         return token;
     }
 
-    protected override void OnCreate()
-    {
-        if (Instance.IsAlive() && Instance != this)
-        {
-            Object.Destroy();
-            return;
-        }
-        Instance = this;
-        Transform.SetParent(null);
-        Object.KeepAcrossScenes();
-    }
+    protected override void OnCreate() => SingleInstance<FacebookManager>.ClaimAcrossScenes(this);
 
     protected override void OnStart()
     {
         if (Instance == this && autoInit) Initialize();
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-    }
+    protected override void OnDestroy() => SingleInstance<FacebookManager>.Release(this);
 
     private static void ApplyRememberedTrackingFlags()
     {
