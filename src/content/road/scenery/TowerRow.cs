@@ -10,7 +10,8 @@ namespace Throngway.Content.Road;
 internal sealed class TowerRow : Component
 {
     private const float HalfWidth = 2.3f;
-    private const float Tall = 70;
+    /// <summary>From the highest roof to a little below the haze's floor, past which a wall is the colour of the sky behind it.</summary>
+    private const float Tall = 50;
     private const float Parapet = 0.7f;
     private const float Storey = 2.1f;
     private const int LitStoreys = 8;

@@ -22,6 +22,9 @@ internal readonly struct FrameUniforms
 
     public readonly Vector4 FogColor;
 
+    /// <summary>The sky's colours at the top and the bottom of the viewport. In W, the horizon's height in it, from -1 to 1.</summary>
+    public readonly Vector4 SkyTop, SkyBelow;
+
     public FrameUniforms(Camera camera, Letterbox viewport)
     {
         Vector3 eye = camera.Transform.Position, forward = camera.Transform.Forward;
@@ -38,6 +41,7 @@ internal readonly struct FrameUniforms
         Horizon = sky.Horizon.Channels with { W = viewport.Y + below };
         Upwards = (sky.Top.Channels - sky.Horizon.Channels) / (viewport.Height - below);
         Downwards = (sky.Below.Channels - sky.Horizon.Channels) / below;
+        (SkyTop, SkyBelow) = (sky.Top.Channels, sky.Below.Channels with { W = 2 * below / viewport.Height - 1 });
     }
 
     private static Vector4 Ramp(Vector3 direction, Vector3 start, float length) =>

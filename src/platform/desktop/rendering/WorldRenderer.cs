@@ -9,6 +9,12 @@ internal sealed class WorldRenderer : IDisposable
 {
     private static readonly Material skyMaterial = new() { Lit = false, TwoSided = true };
 
+    /// <summary>Across the viewport: the band below the horizon, whose row the shader puts in, and the one above it.</summary>
+    private static readonly Mesh skyBands = new MeshBuilder()
+        .Quad(new(-1, -1, 0), new(-1, 0, 0), new(1, 0, 0), new(1, -1, 0))
+        .Quad(new(-1, 0, 0), new(-1, 1, 0), new(1, 1, 0), new(1, 0, 0))
+        .Build("Sky");
+
     private readonly DrawList list = new();
     private readonly InstanceBuffer instances = new();
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
@@ -87,12 +93,12 @@ internal sealed class WorldRenderer : IDisposable
         meshes.Get(batch.Mesh).Draw(instances, batch.First, batch.Count);
     }
 
-    // The shader spreads the square over the screen, and ignores the instance.
+    // The shader stretches the bands over the viewport and colours them, and ignores the instance.
     private void DrawSky()
     {
         SetState(skyMaterial);
         sky.Use(skyMaterial);
-        meshes.Get(BlobShadow.Mesh).Draw(instances, 0, 1);
+        meshes.Get(skyBands).Draw(instances, 0, 1);
     }
 
     private static void SetState(Material material)

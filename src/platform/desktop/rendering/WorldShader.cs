@@ -13,7 +13,7 @@ namespace Throngway.Desktop.Rendering;
 internal sealed unsafe class WorldShader : IDisposable
 {
     private const string Common = """
-        uniform vec4 frame[14];
+        uniform vec4 frame[16];
         #define viewProjection mat4(frame[0], frame[1], frame[2], frame[3])
         #define eye frame[4].xyz
         #define toSun frame[5].xyz
@@ -25,6 +25,8 @@ internal sealed unsafe class WorldShader : IDisposable
         #define upwards frame[11].rgb
         #define downwards frame[12].rgb
         #define fogColor frame[13].rgb
+        #define skyTop frame[14].rgb
+        #define skyBelow frame[15]
         uniform vec3 surface;
         #define isLit surface.x
         #define isTwoSided surface.y
@@ -60,7 +62,10 @@ internal sealed unsafe class WorldShader : IDisposable
             gl_Position = viewProjection * world;
             color = vertexColor * tint;
         #if defined SKY
-            gl_Position = vec4(position.xz, 0.99999, 1.0);
+            // The gradient is straight above the horizon and below it, so its colours at the rows of the bands are enough.
+            float band = position.y;
+            gl_Position = vec4(position.x, band == 0.0 ? skyBelow.w : band, 0.99999, 1.0);
+            color = vec4(band < 0.0 ? skyBelow.rgb : band > 0.0 ? skyTop : horizon.rgb, 1.0);
         #elif defined SHADOW
             fade = position.xz;
             color.a *= 1.0 - clamp(max(dot(world, fogRamp), dot(world, hazeRamp)), 0.0, 1.0);
@@ -98,9 +103,7 @@ internal sealed unsafe class WorldShader : IDisposable
         }
 
         void main() {
-        #if defined SKY
-            pixel = vec4(horizon.rgb + gradient(), 1.0);
-        #elif defined SHADOW
+        #if defined SHADOW
             float inside = max(1.0 - dot(fade, fade), 0.0);
             pixel = vec4(color.rgb, color.a * inside * inside * (3.0 - 2.0 * inside));
         #elif defined FOG
