@@ -12,4 +12,12 @@ internal static class ShippedGame
         GameContent.Install(setup);
         setup.Scenes[setup.FirstScene = "Test"] = scene => build?.Invoke(scene);
     });
+
+    /// <summary>The shipped settings and content, starting in one of the game's own scenes.</summary>
+    public static TestGame StartIn(string sceneName) => new(setup =>
+    {
+        setup.Settings = Settings.Load(GameContent.ShippedSettings);
+        GameContent.Install(setup);
+        setup.FirstScene = sceneName;
+    });
 }

@@ -11,12 +11,7 @@ namespace Throngway.Game.Tests;
 /// <summary>The consent popups, driven by pointer in the analytics demo scene.</summary>
 public sealed class ConsentPopupTests : IDisposable
 {
-    private readonly TestGame game = new(setup =>
-    {
-        setup.Settings = Settings.Load(GameContent.ShippedSettings);
-        GameContent.Install(setup);
-        setup.FirstScene = "Analytics Demo";
-    });
+    private readonly TestGame game = ShippedGame.StartIn("Analytics Demo");
 
     public ConsentPopupTests() => game.Step(2);
 

@@ -10,12 +10,7 @@ public sealed class AdsDemoTests : IDisposable
 {
     private const string Asked = " - where: scene_test - reason: show_linh_tinh";
 
-    private readonly TestGame game = new(setup =>
-    {
-        setup.Settings = Settings.Load(GameContent.ShippedSettings);
-        GameContent.Install(setup);
-        setup.FirstScene = "Ads Demo";
-    });
+    private readonly TestGame game = ShippedGame.StartIn("Ads Demo");
 
     public AdsDemoTests()
     {
