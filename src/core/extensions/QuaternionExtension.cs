@@ -31,9 +31,10 @@ public static class QuaternionExtension
         }
         else if (clamped != angle)
         {
-            // As w goes to 0 the clamped part of the turn shrinks to nothing beside the rest.
+            // As w goes to 0 the clamped part of the turn shrinks to nothing beside the rest, if there is a rest.
             parts[axis] = 0;
-            if (parts == Vector4.Zero) return Quaternion.AngleAxis(clamped, Vector3.Zero.WithElement(axis, 1));
+            if (new Vector3(parts.X, parts.Y, parts.Z).LengthSquared() < 1e-12f)
+                return Quaternion.AngleAxis(clamped, Vector3.Zero.WithElement(axis, 1));
         }
         return Quaternion.Normalize(new Quaternion(parts.X, parts.Y, parts.Z, parts.W));
     }
