@@ -8,6 +8,8 @@ namespace Throngway.Engine;
 /// <summary>The running game's surroundings.</summary>
 public static class Application
 {
+    private static readonly string[] OpenedSchemes = [Uri.UriSchemeHttp, Uri.UriSchemeHttps, Uri.UriSchemeMailto];
+
     private static GameSetup setup = new();
 
     static Application() => ProcessState.OnReset(() => Pausing = Exiting = null);
@@ -46,6 +48,27 @@ public static class Application
     {
         get => GameLoop.Host.Clipboard;
         set => GameLoop.Host.Clipboard = value;
+    }
+
+    /// <summary>
+    /// Hands a web or mail link to the system, which opens it with the app that handles its scheme. Any other link, or text
+    /// that is not a whole link, is refused with a warning: a link may come from outside, and what it starts must stay known.
+    /// </summary>
+    public static bool OpenURL(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? link))
+        {
+            Log.Warning("Not opened: the text is not a link");
+            return false;
+        }
+        if (!OpenedSchemes.Contains(link.Scheme))
+        {
+            Log.Warning($"Not opened: only web and mail links are, not '{link.Scheme}:' links");
+            return false;
+        }
+        if (GameLoop.Host.OpenLink(link)) return true;
+        Log.Warning($"Nothing could open the '{link.Scheme}:' link");
+        return false;
     }
 
     internal static void Begin(GameSetup game) => (setup, IsPaused, IsFocused) = (game, false, true);

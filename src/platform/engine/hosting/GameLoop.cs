@@ -99,6 +99,7 @@ public static class GameLoop
         TweenRunner.Advance(fixedStep: true);
         World.FixedStep.Run();
         PhysicsWorld.MoveBodies();
+        Physics2D.MoveBodies();
         FixedStepSmoothing.EndStep();
         PhysicsWorld.ReportTouches();
     }

@@ -26,6 +26,9 @@ public sealed class HeadlessHost : IHost, ILogSink
 
     public InputQueue Input { get; } = new();
 
+    /// <summary>The links that the game asked to open, oldest first.</summary>
+    public List<Uri> OpenedLinks { get; } = [];
+
     public double FrameSeconds { get; set; } = 1.0 / 60;
 
     /// <summary>Stands in for drawing, for whoever wants to see the world as a player would.</summary>
@@ -72,6 +75,12 @@ public sealed class HeadlessHost : IHost, ILogSink
     {
         if (sounds.Count == MostSounds) sounds.Dequeue();
         sounds.Enqueue(clip.Name);
+    }
+
+    bool IHost.OpenLink(Uri link)
+    {
+        OpenedLinks.Add(link);
+        return true;
     }
 
     void IHost.Run(Worker worker) => Workers.Add(worker);

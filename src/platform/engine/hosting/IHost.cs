@@ -18,6 +18,9 @@ public interface IHost
 
     string Clipboard { get; set; }
 
+    /// <summary>Hands a link to the system's handler of its scheme; false when none could be started.</summary>
+    bool OpenLink(Uri link) => false;
+
     /// <summary>What the player has done; the engine takes from it at the start of each frame.</summary>
     InputQueue Input { get; }
 

@@ -26,7 +26,9 @@ public sealed class Sequence(EngineObject? target = null) : Tween(target, Ease.L
         return this;
     }
 
-    public Sequence AppendCallback(Action callback) => Append(Value(null, 0, 0, 0, static _ => { }).OnComplete(callback));
+    public Sequence AppendCallback(Action callback) => InsertCallback(lastAppended = Duration, callback);
+
+    public Sequence InsertCallback(float time, Action callback) => Insert(time, Value(null, 0, 0, 0, static _ => { }).OnComplete(callback));
 
     private protected override void FinishPass(float endProgress, float nextProgress)
     {

@@ -41,6 +41,14 @@ public static class TransformTweens
         public Tween TweenLocalRotation(Vector3 euler, float duration, TurnMode mode = TurnMode.Shortest) => Tween.Of(
             target, () => target.LocalEulerAngles, duration, (from, t) => target.LocalEulerAngles = from + Turn(from, euler, mode) * t);
 
+        /// <summary>Through the world points, along a smooth curve at an even speed.</summary>
+        public Tween TweenPath(ReadOnlySpan<Vector3> points, float duration) =>
+            new PathTween(target, points, duration, position => target.Position = position);
+
+        /// <summary>Through the local points, along a smooth curve at an even speed.</summary>
+        public Tween TweenLocalPath(ReadOnlySpan<Vector3> points, float duration) =>
+            new PathTween(target, points, duration, position => target.LocalPosition = position);
+
         /// <summary>One arc to a local position, <paramref name="height"/> above the straight way at its middle.</summary>
         public LocalJump TweenLocalJump(Vector3 to, float height, float duration) => new(target, to, height, duration);
     }

@@ -26,11 +26,11 @@ public abstract class Tween : WaitCondition
     private float delay;
     private int loops = 1;
     private LoopKind loopKind;
-    private Action? onUpdate, onComplete;
+    private Action? onUpdate, onComplete, onKill;
 
     // Further callbacks go to a list rather than a combined delegate, which would be new garbage at every restart.
     private List<Action>? laterOnComplete;
-    private double elapsed;
+    private double elapsed, seekedTo;
     private long currentPass;
     private bool begun, atEnd, completing;
 
@@ -111,6 +111,20 @@ public abstract class Tween : WaitCondition
         return this;
     }
 
+    /// <summary>At its end, whatever the cause: after the completion's callbacks, or when it is killed.</summary>
+    public Tween OnKill(Action callback)
+    {
+        onKill += callback;
+        return this;
+    }
+
+    /// <summary>The share of its passes that has gone by, loops included, after its delay: 1 at the end.</summary>
+    public float ElapsedPercentage => (TotalDuration - delay) switch
+    {
+        float.PositiveInfinity or <= 0 => atEnd ? 1 : 0,
+        var total => (float)Math.Clamp((seekedTo - delay) / total, 0, 1),
+    };
+
     public Tween OnComplete(Action callback)
     {
         if (onComplete is null) onComplete = callback;
@@ -122,8 +136,9 @@ public abstract class Tween : WaitCondition
     public void Kill(bool complete = false)
     {
         if (complete && IsActive && loops != Forever) Seek(TotalDuration);
+        bool ending = IsActive;
         IsActive = false;
-        if (!completing) ForgetCallbacks();
+        if (!completing) End(ending);
     }
 
     internal void Advance(float seconds) => Seek(elapsed += seconds);
@@ -135,7 +150,7 @@ public abstract class Tween : WaitCondition
         if (IsActive || IsNested) throw new InvalidOperationException("Only a tween that has ended on its own can be restarted");
         (ease, curve, delay, loops, loopKind) = (named, null, 0, 1, LoopKind.Restart);
         ForgetCallbacks();
-        (elapsed, currentPass, begun, atEnd, Clock) = (0, 0, false, false, TweenClock.Scaled);
+        (elapsed, seekedTo, currentPass, begun, atEnd, Clock) = (0, 0, 0, false, false, TweenClock.Scaled);
         IsActive = true;
         if (!IsListed) TweenRunner.Add(this);
     }
@@ -143,6 +158,7 @@ public abstract class Tween : WaitCondition
     /// <summary>Shows the state at a time since the tween's own start. Only a sequence ever seeks backwards.</summary>
     internal void Seek(double time)
     {
+        seekedTo = time;
         bool finished = time >= TotalDuration - 1e-6;
         if (!IsActive || (finished && atEnd) || (!begun && time < delay)) return;
         if (!begun)
@@ -169,14 +185,21 @@ public abstract class Tween : WaitCondition
             completing = false;
         }
         // Unless a callback has thrown it again.
-        if (!IsActive) ForgetCallbacks();
+        if (!IsActive) End(ended: true);
+    }
+
+    private void End(bool ended)
+    {
+        Action? killed = ended ? onKill : null;
+        ForgetCallbacks();
+        killed?.Invoke();
     }
 
     // An ended tween never calls back again. One that is kept to be thrown again must not keep alive, meanwhile, what its
     // callbacks hold: a member in the pool would hold the map that it last jumped on.
     private void ForgetCallbacks()
     {
-        (onUpdate, onComplete) = (null, null);
+        (onUpdate, onComplete, onKill) = (null, null, null);
         laterOnComplete?.Clear();
     }
 

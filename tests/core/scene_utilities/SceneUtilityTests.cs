@@ -1,0 +1,68 @@
+using Tavix.Editors.GameCapture;
+using Tavix.Utilities;
+using Throngway.Engine.UI;
+
+namespace Throngway.Core.Tests;
+
+public sealed class SceneUtilityTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TextMessageLinksAreRefusedWithoutShowingWhatTheySay()
+    {
+        OpenAppCrossPlatform.OpenSMS("0912345678", "Hi & bye");
+        OpenAppCrossPlatform.OpenSMS("+84 9&body=x", "ok");
+        List<string> warnings = game.TakeLog(LogLevel.Warning);
+        Assert.Equal(2, warnings.Count);
+        Assert.All(warnings, warning => Assert.DoesNotContain("bye", warning));
+        Assert.Empty(game.Host.OpenedLinks);
+        Assert.Throws<ArgumentNullException>(() => OpenAppCrossPlatform.OpenSMS("1", null!));
+    }
+
+    [Theory]
+    [InlineData("com.example.game", "com.example.game")]
+    [InlineData("a b&c=1~é", "a%20b%26c%3D1~%C3%A9")]
+    public void AStoreLinkIsLoggedWithItsIdPercentEncoded(string id, string encoded)
+    {
+        OpenAppCrossPlatform.OpenAppMarket(id);
+        Assert.Contains("Url: market://details?id=" + encoded, game.TakeLog(LogLevel.Info));
+        Assert.Single(game.TakeLog(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void ThePointerIsOverTheInterfaceOnlyWhereAnElementTakesIt()
+    {
+        Assert.False(PointerOverUIChecker.IsOverUI());
+        AnchoredRect screen = AnchoredRect.Create("Canvas");
+        screen.Add<Canvas>();
+        screen.AddChild("Panel").Dock(Anchor.BottomLeft, 0, 0, 100, 100).Add<Image>();
+        game.Host.Input.MovePointer(new Vector2(50, 50));
+        game.Step();
+        Assert.True(PointerOverUIChecker.IsOverUI());
+        game.Host.Input.MovePointer(new Vector2(300, 300));
+        game.Step();
+        Assert.False(PointerOverUIChecker.IsOverUI());
+    }
+
+    [Fact]
+    public void ARunnerHostsRoutines()
+    {
+        int steps = 0;
+        new SceneObject("runner").Add<CoroutineRunner>().StartRoutine(Count());
+        Assert.Equal(1, steps);
+        game.Step(3);
+        Assert.Equal(4, steps);
+
+        IEnumerator Count()
+        {
+            while (true)
+            {
+                steps++;
+                yield return null;
+            }
+        }
+    }
+}
