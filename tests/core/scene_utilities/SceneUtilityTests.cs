@@ -11,14 +11,12 @@ public sealed class SceneUtilityTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TextMessageLinksAreRefusedWithoutShowingWhatTheySay()
+    public void ATextMessageLinkKeepsItsNumberAndMessageInTheirPlaces()
     {
         OpenAppCrossPlatform.OpenSMS("0912345678", "Hi & bye");
         OpenAppCrossPlatform.OpenSMS("+84 9&body=x", "ok");
-        List<string> warnings = game.TakeLog(LogLevel.Warning);
-        Assert.Equal(2, warnings.Count);
-        Assert.All(warnings, warning => Assert.DoesNotContain("bye", warning));
-        Assert.Empty(game.Host.OpenedLinks);
+        Assert.Equal([new Uri("sms:0912345678?body=Hi%20%26%20bye"), new Uri("sms:%2B84%209%26body%3Dx?body=ok")], game.Host.OpenedLinks);
+        Assert.Empty(game.TakeLog(LogLevel.Warning));
         Assert.Throws<ArgumentNullException>(() => OpenAppCrossPlatform.OpenSMS("1", null!));
     }
 
@@ -29,7 +27,7 @@ public sealed class SceneUtilityTests : IDisposable
     {
         OpenAppCrossPlatform.OpenAppMarket(id);
         Assert.Contains("Url: market://details?id=" + encoded, game.TakeLog(LogLevel.Info));
-        Assert.Single(game.TakeLog(LogLevel.Warning));
+        Assert.Equal([new Uri("market://details?id=" + encoded)], game.Host.OpenedLinks);
     }
 
     [Fact]

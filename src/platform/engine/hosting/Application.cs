@@ -8,7 +8,8 @@ namespace Throngway.Engine;
 /// <summary>The running game's surroundings.</summary>
 public static class Application
 {
-    private static readonly string[] OpenedSchemes = [Uri.UriSchemeHttp, Uri.UriSchemeHttps, Uri.UriSchemeMailto];
+    /// <summary>Links to pages, mail, messages and the store; never a file or a program.</summary>
+    private static readonly string[] OpenedSchemes = [Uri.UriSchemeHttp, Uri.UriSchemeHttps, Uri.UriSchemeMailto, "sms", "market"];
 
     private static GameSetup setup = new();
 
@@ -63,7 +64,7 @@ public static class Application
         }
         if (!OpenedSchemes.Contains(link.Scheme))
         {
-            Log.Warning($"Not opened: only web and mail links are, not '{link.Scheme}:' links");
+            Log.Warning($"Not opened: '{link.Scheme}:' links are not opened");
             return false;
         }
         if (GameLoop.Host.OpenLink(link)) return true;
