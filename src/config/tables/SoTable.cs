@@ -3,7 +3,7 @@ namespace Tavix.DataTableSystem;
 public abstract class SoTable : Asset;
 
 /// <summary>An ordered list of authored rows. Each table type has one shared instance, loaded on first use.</summary>
-public abstract class SoTable<TTable, TRow> : SoTable
+public abstract partial class SoTable<TTable, TRow> : SoTable
     where TTable : SoTable<TTable, TRow>, new()
     where TRow : class
 {

@@ -14,6 +14,10 @@ public static class DemoScenes
         Add(setup, UiDemo.SceneName, UiDemo.Build);
         Add(setup, AdsDemo.SceneName, AdsDemo.Build);
         Add(setup, AnalyticsDemo.SceneName, AnalyticsDemo.Build);
+
+        Add(setup, InitializerDemo.SceneName, InitializerDemo.Build);
+        Add(setup, ReactiveDemo.SceneName, ReactiveDemo.Build);
+        Add(setup, LoggerDemo.SceneName, LoggerDemo.Build);
     }
 
     private static void Add(GameSetup setup, string name, Action<SceneBuilder> build)

@@ -8,8 +8,10 @@ public class Initializer<TResult>
 {
     private const int reInitPerSeconds = 5;
 
+    /// <summary>Read at each failure, so a change takes effect at the next one.</summary>
+    public bool autoReInit;
+
     private readonly Component owner;
-    private readonly bool autoReInit;
     private readonly Action? executeOneTimeSetup;
     private readonly Func<WaitToken<TResult>>? executeInitProcess;
     private readonly Func<TResult, bool>? isResultSuccess;

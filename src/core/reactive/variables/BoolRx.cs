@@ -1,0 +1,6 @@
+namespace Tavix.RxSystem;
+
+public sealed class BoolRx : VariableRx<bool>
+{
+    public static implicit operator bool(BoolRx variable) => variable.Value;
+}

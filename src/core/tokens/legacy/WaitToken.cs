@@ -1,0 +1,33 @@
+namespace Tavix.RxSystem.OldWaitToken;
+
+/// <summary>The older token without a value, whose outcome is called success.</summary>
+public sealed class WaitToken(bool startWaitNow) : LinkedWaitToken<WaitToken>(startWaitNow)
+{
+    private volatile bool isSucceeded;
+
+    public WaitToken() : this(true) { }
+
+    public bool IsSucceeded => isSucceeded;
+
+    public override bool IsFinished => isSucceeded || IsFaultedOrCanceled;
+
+    public static WaitToken CreateSucceeded()
+    {
+        var token = new WaitToken();
+        token.SetSuccess();
+        return token;
+    }
+
+    public void SetSuccess()
+    {
+        lock (objectLock)
+        {
+            if (RefusesToSet("success")) return;
+            isSucceeded = true;
+        }
+        InvokeListActionInMainThread();
+        SetSuccessForListChild();
+    }
+
+    private protected override void SetSuccessFromThisToOther(WaitToken other) => other.SetSuccess();
+}
