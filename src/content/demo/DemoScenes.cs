@@ -14,6 +14,9 @@ public static class DemoScenes
         Add(setup, UiDemo.SceneName, UiDemo.Build);
         Add(setup, AdsDemo.SceneName, AdsDemo.Build);
         Add(setup, AnalyticsDemo.SceneName, AnalyticsDemo.Build);
+
+        Add(setup, SaveTestDemo.SceneName, SaveTestDemo.Build);
+        Add(setup, CloudSaveDemo.SceneName, CloudSaveDemo.Build);
     }
 
     private static void Add(GameSetup setup, string name, Action<SceneBuilder> build)
