@@ -18,6 +18,9 @@ public static class DemoScenes
         Add(setup, InitializerDemo.SceneName, InitializerDemo.Build);
         Add(setup, ReactiveDemo.SceneName, ReactiveDemo.Build);
         Add(setup, LoggerDemo.SceneName, LoggerDemo.Build);
+
+        Add(setup, SaveTestDemo.SceneName, SaveTestDemo.Build);
+        Add(setup, CloudSaveDemo.SceneName, CloudSaveDemo.Build);
     }
 
     private static void Add(GameSetup setup, string name, Action<SceneBuilder> build)

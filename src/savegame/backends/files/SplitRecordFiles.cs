@@ -1,4 +1,3 @@
-using System.Runtime.ExceptionServices;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Unicode;
@@ -15,13 +14,12 @@ internal sealed class SplitRecordFiles(string databaseId)
 
     private readonly SaveFolder folder = new(rootFolderPathFormat, databaseId, (content, key) => Decode(content, key) != null);
 
-    /// <summary>The last id that the stored database record counts; a node above it is new. Known from the first load on.</summary>
-    private long? storedNodeIdSeq;
+    private readonly SplitOrder order = new();
 
     public SGJsonObject? ReadDatabase()
     {
         SGJsonObject? record = Read(folder.DatabasePath);
-        storedNodeIdSeq ??= NodeIdSeqOf(record);
+        order.Loaded(record);
         return record;
     }
 
@@ -29,19 +27,17 @@ internal sealed class SplitRecordFiles(string databaseId)
         ? throw new ArgumentException("Không thể load dataJson cho node không có nodeId")
         : Read(PathOf(nodeId));
 
-    /// <summary>
-    /// The order makes every moment a safe one to stop at: a record is there before anything names it, its id is counted
-    /// before an older node names it, and it goes only when nothing names it any more. So a step that fails holds back the next.
-    /// </summary>
     public void Write(RecordBatch batch)
     {
-        WriteNewNodes(batch);
-        WriteDatabase(batch);
-        WriteChangedNodes(batch);
-        DeleteNodes(batch);
+        order.WriteDatabase(batch, WriteNode, WriteDatabase);
+        SplitOrder.WriteNodes(batch, WriteNode, DeleteNode);
     }
 
-    private static long NodeIdSeqOf(SGJsonObject? record) => record?[KeyDefine.nodeIdSequence]?.AsLong ?? 0;
+    public void WriteDatabase(SGJsonObject record) => Replace(folder.DatabasePath, record);
+
+    public void WriteNode(long nodeId, SGJson record) => Replace(PathOf(nodeId), record);
+
+    public void DeleteNode(long nodeId) => folder.Files.Delete(PathOf(nodeId));
 
     /// <summary>Null unless the content is a record under this key. Damage that spares the padding rarely spares the UTF-8.</summary>
     private static SGJsonObject? Decode(byte[] content, byte[] key)
@@ -55,51 +51,6 @@ internal sealed class SplitRecordFiles(string databaseId)
         {
             return null;
         }
-    }
-
-    private void WriteNewNodes(RecordBatch batch)
-    {
-        // A child's id is always above its parent's, so this order puts children first.
-        foreach (long id in batch.NodeRecords.Keys.Where(id => id > storedNodeIdSeq).OrderDescending()) WriteNode(batch, id);
-    }
-
-    private void WriteDatabase(RecordBatch batch)
-    {
-        if (batch.DatabaseRecord is not { } record) return;
-        Replace(folder.DatabasePath, record);
-        (storedNodeIdSeq, batch.DatabaseRecord) = (NodeIdSeqOf(record), null);
-    }
-
-    private void WriteChangedNodes(RecordBatch batch) => TryEach([.. batch.NodeRecords.Keys], id => WriteNode(batch, id));
-
-    private void DeleteNodes(RecordBatch batch) => TryEach([.. batch.DeletedNodeIds], id =>
-    {
-        folder.Files.Delete(PathOf(id));
-        batch.DeletedNodeIds.Remove(id);
-    });
-
-    /// <summary>For files that do not depend on each other: one that is stuck does not keep the rest from their turn.</summary>
-    private static void TryEach(long[] ids, Action<long> action)
-    {
-        Exception? first = null;
-        foreach (long id in ids)
-        {
-            try
-            {
-                action(id);
-            }
-            catch (Exception failure) when (failure.IsFileError())
-            {
-                first ??= failure;
-            }
-        }
-        if (first != null) ExceptionDispatchInfo.Throw(first);
-    }
-
-    private void WriteNode(RecordBatch batch, long id)
-    {
-        Replace(PathOf(id), batch.NodeRecords[id]);
-        batch.NodeRecords.Remove(id);
     }
 
     private void Replace(string path, SGJson record) =>

@@ -32,6 +32,8 @@ public abstract class BackgroundStorageService : StorageService
 
     protected Database database { get; private set; } = null!;
 
+    protected bool IsOpened => storageServiceState == StorageServiceState.Opened;
+
     protected virtual WriterPace Pace => new(updatePerMillisecond, Quiet: updatePerMillisecond, maxMillisecondIgnoreSave);
 
     public override void OpenService(Database database)
@@ -109,21 +111,40 @@ public abstract class BackgroundStorageService : StorageService
     /// </summary>
     protected abstract void WriteRecords(RecordBatch batch);
 
+    /// <summary>Runs on the writer's thread after every tick, pass or not. A failure is logged and the writer goes on.</summary>
+    protected virtual void AfterTick()
+    {
+    }
+
+    /// <summary>Runs under the database's lock as a pass takes the marks of these nodes, before they are cleared.</summary>
+    protected virtual void OnSnapshot(IReadOnlyCollection<SGNode> changedNodes)
+    {
+    }
+
     private bool ThreadUpdate()
     {
         if (!continueThreadUpdate) return false;
         WriterPace pace = Pace;
         long now = currentMillisecond += pace.Tick;
-        if (now - lastTimeSetChanges <= pace.Quiet && now - lastTimeSaveAllChangesToStorage <= pace.LongestWait) return true;
-
-        isSavingAllChangesToStorage = true;
+        if (now - lastTimeSetChanges > pace.Quiet || now - lastTimeSaveAllChangesToStorage > pace.LongestWait)
+        {
+            isSavingAllChangesToStorage = true;
+            try
+            {
+                RunPass(reportRepeatedFailure: false);
+            }
+            finally
+            {
+                (lastTimeSaveAllChangesToStorage, isSavingAllChangesToStorage) = (now, false);
+            }
+        }
         try
         {
-            RunPass(reportRepeatedFailure: false);
+            AfterTick();
         }
-        finally
+        catch (Exception failure)
         {
-            (lastTimeSaveAllChangesToStorage, isSavingAllChangesToStorage) = (now, false);
+            SGLog.LogException(failure);
         }
         return true;
     }
@@ -168,6 +189,7 @@ public abstract class BackgroundStorageService : StorageService
             }
 
             SGUtility.ExportNodeChangesToSavable_Split(hashSetNodeChanged, out var records, out var deleted);
+            OnSnapshot(hashSetNodeChanged);
             // Added under the lock, so that the queue's order is the order in which snapshots were taken.
             snapshots.Add(new RecordBatch
             {

@@ -1,0 +1,119 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using Tavix.SaveGameSystem.Json;
+using Tavix.SaveGameSystem.Security;
+using Throngway.Engine.Storage;
+
+namespace Tavix.SaveGameSystem.StorageServices;
+
+/// <summary>
+/// All records of a database in one file: a container of entries, "db" for the database's record and "n.N" for node N,
+/// held in memory and written whole. The forms of an entry and of the file are the subclass's.
+/// </summary>
+public abstract class MergedStorageService : BackgroundStorageService
+{
+    private const string dbFileNameNoExtension = "db";
+    private const string nodeFileNameFormatNoExtension = "n.{0}";
+
+    // The container is changed, read and written under this lock, by the writer and the main thread alike.
+    private readonly Lock container = new();
+    private Dictionary<string, string> dictFileContent = [];
+    private SaveFolder folder = null!;
+
+    protected byte[] dbPassBytes => folder.Key;
+
+    /// <summary>Below the data directory, with {0} for the database's id.</summary>
+    protected abstract string RootFolderPathFormat { get; }
+
+    public override SGJsonObject? LoadDatabaseDataJson() => Load(dbFileNameNoExtension);
+
+    public override SGJsonObject? LoadNodeDataJson(long nodeId) => LoadNodeDataJsonNoLock(nodeId);
+
+    public override SGJsonObject? LoadNodeDataJsonNoLock(long nodeId) => SGUtility.IsNodeIdEmpty(nodeId)
+        ? throw new ArgumentException("Không thể load datajson cho node không có nodeId")
+        : Load(NodeEntry(nodeId));
+
+    /// <summary>An entry's stored text for a record's text, under the database's key.</summary>
+    protected abstract string EncodeEntry(string recordText, byte[] key);
+
+    protected abstract string DecodeEntry(string entry, byte[] key);
+
+    /// <summary>The file's whole text for the container, and back; the empty text is an empty container.</summary>
+    protected abstract string ToFileText(Dictionary<string, string> entries, byte[] key);
+
+    protected abstract Dictionary<string, string> FromFileText(string text, byte[] key);
+
+    /// <summary>The cipher's text form.</summary>
+    protected static string Encrypt(string text, byte[] key) => SGAesEncrypt.EncryptString(text, key) ?? "";
+
+    protected static string Decrypt(string text, byte[] key) => SGAesEncrypt.DecryptString(text, key) ?? "";
+
+    /// <summary>Splits key,value,key,value text; keys and values never hold a comma.</summary>
+    protected static Dictionary<string, string> ParseTextToDictionary(string text)
+    {
+        string[] pieces = text.Split(',');
+        if (pieces.Length % 2 != 0) throw new FormatException("Số lượng phần tử không chẵn -> check lại");
+        Dictionary<string, string> entries = [];
+        for (int i = 0; i < pieces.Length; i += 2) entries.Add(pieces[i], pieces[i + 1]);
+        return entries;
+    }
+
+    protected static string ParseDictToString(Dictionary<string, string> entries) =>
+        string.Join(',', entries.Select(entry => entry.Key + "," + entry.Value));
+
+    protected static Dictionary<string, string> FromJsonText(string text) =>
+        ((SGJsonObject)SGJson.Parse(text)).ToDictionary(member => member.Key, member => member.Value.AsText);
+
+    protected static string ToJsonText(Dictionary<string, string> entries)
+    {
+        var json = new SGJsonObject();
+        foreach ((string key, string value) in entries) json.Add(key, value);
+        return json.ToString();
+    }
+
+    protected override void OpenStorage(string databaseId)
+    {
+        folder = new SaveFolder(RootFolderPathFormat, databaseId, (content, key) => TryRead(content, key, out _));
+        if (folder.Files.Read(folder.DatabasePath) is [_, ..] content && TryRead(content, folder.Key, out var entries))
+            dictFileContent = entries;
+    }
+
+    /// <summary>Folds the batch into the container and writes it whole; folding again after a failed write does no harm.</summary>
+    protected override void WriteRecords(RecordBatch batch)
+    {
+        lock (container)
+        {
+            if (batch.DatabaseRecord is { } record) dictFileContent[dbFileNameNoExtension] = EncodeEntry(record.ToString(), dbPassBytes);
+            foreach ((long id, SGJson node) in batch.NodeRecords) dictFileContent[NodeEntry(id)] = EncodeEntry(node.ToString(), dbPassBytes);
+            foreach (long id in batch.DeletedNodeIds) dictFileContent.Remove(NodeEntry(id));
+            folder.Files.Replace(folder.DatabasePath, Encoding.UTF8.GetBytes(ToFileText(dictFileContent, dbPassBytes)));
+        }
+    }
+
+    private static string NodeEntry(long nodeId) =>
+        string.Format(CultureInfo.InvariantCulture, nodeFileNameFormatNoExtension, nodeId);
+
+    private SGJsonObject? Load(string entry)
+    {
+        string? stored;
+        lock (container) dictFileContent.TryGetValue(entry, out stored);
+        return stored is null ? null : (SGJsonObject)SGJson.Parse(DecodeEntry(stored, dbPassBytes));
+    }
+
+    /// <summary>Every entry must read, or the file counts as damaged. The folder asks before it has a key of its own.</summary>
+    private bool TryRead(byte[] content, byte[] key, out Dictionary<string, string> entries)
+    {
+        entries = [];
+        try
+        {
+            entries = FromFileText(Encoding.UTF8.GetString(content), key);
+            foreach (string entry in entries.Values) _ = (SGJsonObject)SGJson.Parse(DecodeEntry(entry, key));
+            return true;
+        }
+        catch (Exception failure) when (failure is FormatException or ArgumentException or CryptographicException or InvalidCastException)
+        {
+            return false;
+        }
+    }
+}

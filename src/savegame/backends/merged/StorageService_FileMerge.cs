@@ -1,0 +1,16 @@
+namespace Tavix.SaveGameSystem.StorageServices;
+
+/// <summary>Entries hold record texts; the file is the container's JSON text, enciphered whole.</summary>
+public sealed class StorageService_FileMerge : MergedStorageService
+{
+    protected override string RootFolderPathFormat => "SaveGame/FileMerge/db.{0}";
+
+    protected override string EncodeEntry(string recordText, byte[] key) => recordText;
+
+    protected override string DecodeEntry(string entry, byte[] key) => entry;
+
+    protected override string ToFileText(Dictionary<string, string> entries, byte[] key) => Encrypt(ToJsonText(entries), key);
+
+    protected override Dictionary<string, string> FromFileText(string text, byte[] key) =>
+        Decrypt(text, key) is { Length: > 0 } json ? FromJsonText(json) : [];
+}

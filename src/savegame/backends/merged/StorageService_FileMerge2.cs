@@ -1,0 +1,19 @@
+namespace Tavix.SaveGameSystem.StorageServices;
+
+/// <summary>Entries hold enciphered record texts; the file is the container as comma-separated text.</summary>
+public sealed class StorageService_FileMerge2 : MergedStorageService
+{
+    protected override string RootFolderPathFormat => "SaveGame/FileMerge2/db.{0}";
+
+    protected override WriterPace Pace => MergedPace.Fine;
+
+    public override bool HasRunningProcess() => false;
+
+    protected override string EncodeEntry(string recordText, byte[] key) => Encrypt(recordText, key);
+
+    protected override string DecodeEntry(string entry, byte[] key) => Decrypt(entry, key);
+
+    protected override string ToFileText(Dictionary<string, string> entries, byte[] key) => ParseDictToString(entries);
+
+    protected override Dictionary<string, string> FromFileText(string text, byte[] key) => text.Length > 0 ? ParseTextToDictionary(text) : [];
+}

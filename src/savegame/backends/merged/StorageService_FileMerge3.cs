@@ -1,0 +1,26 @@
+using System.Text;
+
+namespace Tavix.SaveGameSystem.StorageServices;
+
+/// <summary>Entries hold record texts in Base64; the file is the comma-separated container, enciphered whole.</summary>
+public sealed class StorageService_FileMerge3 : MergedStorageService
+{
+    protected override string RootFolderPathFormat => "SaveGame/FileMerge3/db.{0}";
+
+    protected override WriterPace Pace => MergedPace.Fine;
+
+    public override bool HasRunningProcess() => false;
+
+    public static string ContentToBase64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
+
+    public static string Base64ToContent(string text) => Encoding.UTF8.GetString(Convert.FromBase64String(text));
+
+    protected override string EncodeEntry(string recordText, byte[] key) => ContentToBase64(recordText);
+
+    protected override string DecodeEntry(string entry, byte[] key) => Base64ToContent(entry);
+
+    protected override string ToFileText(Dictionary<string, string> entries, byte[] key) => Encrypt(ParseDictToString(entries), key);
+
+    protected override Dictionary<string, string> FromFileText(string text, byte[] key) =>
+        Decrypt(text, key) is { Length: > 0 } list ? ParseTextToDictionary(list) : [];
+}

@@ -1,0 +1,81 @@
+using Tavix.SaveGameSystem.Json;
+
+namespace Tavix.SaveGameSystem.StorageServices;
+
+/// <summary>
+/// The shared writer with its storage left to hooks. Unlike the game's back-end, a failure to open is logged and the database
+/// opens all the same, without a writer: its changes are then written by explicit saves only.
+/// </summary>
+public abstract class StorageService_MultiThread : BackgroundStorageService
+{
+    protected readonly Lock lockObj_SaveDatabaseToStorage = new();
+    protected readonly Lock lockObj_SaveNodeToStorage = new();
+
+    public override void OpenService(Database database)
+    {
+        try
+        {
+            base.OpenService(database);
+        }
+        catch (Exception failure)
+        {
+            SGLog.LogException(failure);
+        }
+    }
+
+    public override void CloseService()
+    {
+        if (!IsOpened) return;
+        base.CloseService();
+        try
+        {
+            ExecuteCloseService();
+        }
+        catch (Exception failure)
+        {
+            SGLog.LogException(failure);
+        }
+    }
+
+    public override SGJsonObject? LoadDatabaseDataJson()
+    {
+        lock (lockObj_SaveDatabaseToStorage) return ExecuteLoadDatabaseDataJson();
+    }
+
+    public override SGJsonObject? LoadNodeDataJson(long nodeId)
+    {
+        lock (lockObj_SaveNodeToStorage) return ExecuteLoadNodeDataJson(nodeId);
+    }
+
+    public override SGJsonObject? LoadNodeDataJsonNoLock(long nodeId) => ExecuteLoadNodeDataJson(nodeId);
+
+    /// <summary>Binds the storage of <see cref="BackgroundStorageService.database"/>; it is bound when this runs.</summary>
+    protected abstract void ExecuteOpenService();
+
+    protected abstract void ExecuteCloseService();
+
+    protected abstract SGJsonObject? ExecuteLoadDatabaseDataJson();
+
+    protected abstract SGJsonObject? ExecuteLoadNodeDataJson(long nodeId);
+
+    /// <summary>Runs on the writer's thread after every tick.</summary>
+    protected virtual void Update_InOtherThread_AfterSaveAllChangesToStorage()
+    {
+    }
+
+    /// <summary>Stores the database's record of the batch, if it has one, and takes out what it stored.</summary>
+    protected abstract void SaveDatabaseToStorage(RecordBatch batch);
+
+    /// <summary>Stores the node records and deletions of the batch, and takes out what it stored.</summary>
+    protected abstract void SaveNodesToStorage(RecordBatch batch);
+
+    protected sealed override void OpenStorage(string databaseId) => ExecuteOpenService();
+
+    protected sealed override void AfterTick() => Update_InOtherThread_AfterSaveAllChangesToStorage();
+
+    protected sealed override void WriteRecords(RecordBatch batch)
+    {
+        lock (lockObj_SaveDatabaseToStorage) SaveDatabaseToStorage(batch);
+        lock (lockObj_SaveNodeToStorage) SaveNodesToStorage(batch);
+    }
+}

@@ -1,0 +1,5 @@
+[Serializable]
+public class ClA
+{
+    public ClB[] mang = [new(), new()];
+}

@@ -1,0 +1,129 @@
+using Tavix.SaveGameSystem;
+using Tavix.SaveGameSystem.PlayDeckNS;
+using Tavix.SaveGameSystem.StorageServices;
+
+namespace Throngway.SaveGameTests;
+
+/// <summary>What every back-end promises, asked of each of them.</summary>
+public sealed class BackendContractTests : StorageTest
+{
+    public static readonly TheoryData<string> FileBackends = ["FileSplit", "FileSplitV2", "FileMerge", "FileMerge2", "FileMerge3", "FileMerge4"];
+
+    public static readonly TheoryData<string> Backends = [.. FileBackends, "PlayDeck"];
+
+    private Database database = null!;
+
+    [Theory]
+    [MemberData(nameof(Backends))]
+    public void ValuesChildrenAndDeletionsComeBackAfterAReopen(string backend)
+    {
+        Open(backend);
+        database["kept"]["deep"]["text"].StringValue = "Việt, \"quoted\"";
+        database["kept"]["number"].LongValue = 123_456_789_012_345;
+        database["gone"]["inner"]["x"].IntValue = 1;
+        database.AddChildValue(2.5);
+        TickWriter(3);
+        database.DeleteChild("gone");
+        database["kept"].DeleteChild("number");
+
+        Reopen(backend);
+        Assert.Equal("kept 0", Keys(database));
+        Assert.Equal("Việt, \"quoted\"", database["kept"]["deep"]["text"].StringValue);
+        Assert.Equal("deep", Keys(database["kept"]));
+        Assert.True(database.TryGetChildValue("0", out double value) && value == 2.5);
+        Assert.Equal(104, database.NodeIdSeq);
+    }
+
+    [Theory]
+    [MemberData(nameof(Backends))]
+    public void APauseAndTheQuitWriteWhatIsPending(string backend)
+    {
+        Open(backend);
+        database["paused"].IntValue = 1;
+        GameLoop.SetPaused(true);
+        GameLoop.SetPaused(false);
+        database["quit"]["x"].IntValue = 2;
+        game.Restart();
+
+        Open(backend);
+        Assert.Equal((1, 2), (database["paused"].IntValue, database["quit"]["x"].IntValue));
+    }
+
+    [Theory]
+    [MemberData(nameof(FileBackends))]
+    public void AFailedWriteIsKeptAndWrittenOnceTheDiskTakesItAgain(string backend)
+    {
+        Open(backend);
+        database["a"]["x"].IntValue = 1;
+        database.SaveAllChangesImmediately();
+
+        files.Refuses = operation => operation.StartsWith("Move", StringComparison.Ordinal);
+        database["a"]["x"].IntValue = 2;
+        database.SaveAllChangesImmediately();
+        Assert.Single(game.TakeErrors());
+        Assert.True(database.HasChangesNeedWriteToStorage());
+
+        files.Refuses = null;
+        TickWriter(2);
+        Reopen(backend);
+        Assert.Equal(2, database["a"]["x"].IntValue);
+    }
+
+    [Fact]
+    public void EitherSplitBackEndReadsWhatTheOtherWrote()
+    {
+        Open("FileSplit");
+        database["a"]["b"].StringValue = "first";
+        Reopen("FileSplitV2");
+        Assert.Equal("first", database["a"]["b"].StringValue);
+        database["a"]["b"].StringValue = "second";
+        Reopen("FileSplit");
+        Assert.Equal("second", database["a"]["b"].StringValue);
+    }
+
+    [Fact]
+    public void ADamagedMergedFileIsKeptAsideAndTheSaveStartsAnew()
+    {
+        Open("FileMerge2");
+        database["a"].IntValue = 1;
+        database.CloseDatabase();
+        string file = Path.Combine(game.DataDirectory, "SaveGame", "FileMerge2", "db.c", "db.dat");
+        File.WriteAllText(file, "db,AAAA,n.101");
+
+        Open("FileMerge2");
+        Assert.Equal(0, database.ChildCount);
+        Assert.Contains("could not be read", Assert.Single(game.TakeErrors()));
+        string aside = Path.GetDirectoryName(file) + ".unreadable-1";
+        Assert.Equal("db,AAAA,n.101", File.ReadAllText(Path.Combine(aside, "db.dat")));
+    }
+
+    private void Open(string backend)
+    {
+        StorageService service = backend switch
+        {
+            "FileSplit" => new StorageService_FileSplit(),
+            "FileSplitV2" => new StorageService_FileSplitV2(),
+            "FileMerge" => new StorageService_FileMerge(),
+            "FileMerge2" => new StorageService_FileMerge2(),
+            "FileMerge3" => new StorageService_FileMerge3(),
+            "FileMerge4" => new StorageService_FileMerge4(),
+            _ => new StorageService_PlayDeck(),
+        };
+        if (service is StorageService_PlayDeck)
+        {
+            WaitToken<bool> download = PlayDeckCloudSave.Initialize("c");
+            game.RunUntil(() => download.IsFinished);
+            Assert.True(download.Result);
+        }
+        database = new Database("c", service);
+        database.OpenDatabase();
+    }
+
+    private void Reopen(string backend)
+    {
+        database.CloseDatabase();
+        Open(backend);
+    }
+
+    private static string Keys(IEnumerable<SGNode> nodes) => string.Join(' ', nodes.Select(node => node.Key));
+}
