@@ -9,15 +9,12 @@ namespace OrvaneSDK;
 /// </summary>
 public abstract class ORVSDKAdsFormatManager<TSelf> where TSelf : ORVSDKAdsFormatManager<TSelf>, new()
 {
-    private static TSelf? attached;
-
     private readonly List<Action> detachers = [];
 
     private protected ORVSDKAdsFormatManager(MediationFormat format, string prefix)
     {
         (Format, Prefix) = (format, prefix);
         Mediation = ServiceRegistry.Find<IMediation>();
-        attached = (TSelf)this;
     }
 
     /// <summary>The holder that the facade has now: a new one set between a load and its answer gets the answer.</summary>
@@ -36,8 +33,7 @@ public abstract class ORVSDKAdsFormatManager<TSelf> where TSelf : ORVSDKAdsForma
     /// <summary>The instance let go stops hearing the mediation library; whoever holds it may still call it.</summary>
     public static void ResetInstance()
     {
-        attached?.OnDestroy();
-        attached = null;
+        ORVSDKSingleton<TSelf>.instance?.OnDestroy();
         ORVSDKSingleton<TSelf>.ResetInstance();
     }
 

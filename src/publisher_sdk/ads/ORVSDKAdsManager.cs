@@ -39,6 +39,7 @@ public class ORVSDKAdsManager
         ORVSDKAdsFormatMRecManager.ResetInstance();
         ORVSDKAdsFormatInterstitialManager.ResetInstance();
         ORVSDKAdsFormatRewardedManager.ResetInstance();
+        if (ORVSDKSingleton<ORVSDKAdsManager>.instance is { listenedTo: { } mediation } old) mediation.SdkInitialized -= old.OnSdkInitialized;
         ORVSDKSingleton<ORVSDKAdsManager>.ResetInstance();
     }
 
