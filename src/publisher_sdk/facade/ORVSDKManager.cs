@@ -8,6 +8,7 @@ public sealed partial class ORVSDKManager
 {
     private const string NoErrorText = "Không có thông tin lỗi";
     private const string NotInitializedLoginError = "SDK chưa khởi tạo";
+    private const string TrackingDownError = "Tracking không khởi tạo được";
 
     private bool _isInitialized;
     private bool _isInitializing;
@@ -109,9 +110,105 @@ public sealed partial class ORVSDKManager
         ORVSDKLogger.Log("Khởi tạo lại tracking...");
         bool isUp = StartTracking(_lastConsent);
         if (isUp) ORVSDKLogger.Log("Khởi tạo lại tracking thành công!");
+        else ORVSDKLogger.LogError("Khởi tạo lại tracking thất bại!");
         FinishStarting();
         sdkDelegate?.onSDKInitializationEvent?.Invoke(isUp, _lastConsent, isUp ? null : TrackingDownError);
         sdkDelegate?.onTrackingInitializedEvent?.Invoke(isUp, isUp ? null : TrackingDownError);
+    }
+
+    public void SaveUserId(string? userId) =>
+        Track("save userId", hub => hub.SaveUserId(userId));
+
+    public void SaveUserProperty(int currentLevel, int iapCount, string? currentMode) =>
+        Track("save currentLevel, iapCount, currentMode", hub => hub.SaveUserProperty(currentLevel, iapCount, currentMode));
+
+    public void TrackEvent(string? eventName, Dictionary<string, object?>? eventParams) =>
+        Track("track event", hub => hub.TrackEvent(eventName, eventParams));
+
+    public void TrackEvent(string? eventName, Dictionary<string, object?>? eventParams, ORVSDKTracker tracker) =>
+        Track("track event", hub => hub.TrackEvent(eventName, eventParams, tracker));
+
+    public void TrackPurchase(Dictionary<string, object?>? eventParams) =>
+        Track("track purchase", hub => hub.TrackPurchase(eventParams));
+
+    public void TrackAdImpression(string? adUnitId, Dictionary<string, object?>? eventParams, string? monetization,
+        ORVSDKMediationNetwork mediation, string? currency, double revenue) =>
+        Track("track ad impression", hub => hub.TrackAdImpression(adUnitId, eventParams, monetization, mediation, currency, revenue));
+
+    public void TrackAdImpression(string? adUnitId, Dictionary<string, object?>? eventParams, string? monetization,
+        ORVSDKMediationNetwork mediation, string? currency, double revenue, ORVSDKTracker tracker) =>
+        Track("track ad impression",
+            hub => hub.TrackAdImpression(adUnitId, eventParams, monetization, mediation, currency, revenue, tracker));
+
+    public void TrackAdRevenueSdk(string? adUnitId, Dictionary<string, object?>? eventParams, string? monetization,
+        ORVSDKMediationNetwork mediation, string? currency, double revenue) =>
+        Track("track ad revenue sdk", hub => hub.TrackAdRevenueSdk(adUnitId, eventParams, monetization, mediation, currency, revenue));
+
+    public void TrackAdRevenueSdk(string? adUnitId, Dictionary<string, object?>? eventParams, string? monetization,
+        ORVSDKMediationNetwork mediation, string? currency, double revenue, ORVSDKTracker tracker) =>
+        Track("track ad revenue sdk",
+            hub => hub.TrackAdRevenueSdk(adUnitId, eventParams, monetization, mediation, currency, revenue, tracker));
+
+    public void DefaultTrackLevelStart(int level, int playIndex, int loseIndex, string? playMode) =>
+        Track("track level start", hub => hub.DefaultTrackLevelStart(level, playIndex, loseIndex, playMode));
+
+    public void DefaultTrackLevelEnd(int level, string? playMode, int playIndex, int loseIndex, string? difficulty, int playDuration,
+        ORVSDKResultEnum result) =>
+        Track("track level end",
+            hub => hub.DefaultTrackLevelEnd(level, playMode, playIndex, loseIndex, difficulty, playDuration, result));
+
+    public void DefaultTrackEarnResource(string? resourceType, string? resourceName, int resourceAmount, string? placement) =>
+        Track("track earn resource", hub => hub.DefaultTrackEarnResource(resourceType, resourceName, resourceAmount, placement));
+
+    public void DefaultTrackSpendResource(string? resourceType, string? resourceName, int resourceAmount, string? reasonSpend,
+        string? placement) =>
+        Track("track spend resource",
+            hub => hub.DefaultTrackSpendResource(resourceType, resourceName, resourceAmount, reasonSpend, placement));
+
+    public void DefaultTrackIapRevenueSdk(string? playMode, string? currency, string? productId, float priceLocal) =>
+        Track("track iap revenue sdk", hub => hub.DefaultTrackIapRevenueSdk(playMode, currency, productId, priceLocal));
+
+    public void DefaultTrackTutAction(string? actionName, int actionIndex) =>
+        Track("track tut action", hub => hub.DefaultTrackTutAction(actionName, actionIndex));
+
+    public void DefaultTrackLoadingFinish(string? placement, bool isLoad, long loadTime) =>
+        Track("track loading finish", hub => hub.DefaultTrackLoadingFinish(placement, isLoad, loadTime));
+
+    public void DefaultTrackAdImpression(ORVSDKAdInfo? adInfo, int level, string? location) =>
+        Track("track ad impression", hub => hub.DefaultTrackAdImpression(adInfo, level, location));
+
+    public void DefaultTrackAdRevenueSdk(ORVSDKAdInfo? adInfo, int level, string? location) =>
+        Track("track ad revenue", hub => hub.DefaultTrackAdRevenueSdk(adInfo, level, location));
+
+    public void StartLoginGoogle(OnGoogleLoginCompleted? loginCompleted)
+    {
+        if (RefusesLogin("Google")) loginCompleted?.Invoke(false, null, null, NotInitializedLoginError);
+        else ORVSDKGoogleManager.SharedInstance().Login(loginCompleted);
+    }
+
+    public void StartLoginFacebook(OnFacebookLoginCompleted? loginCompleted)
+    {
+        if (RefusesLogin("Facebook")) loginCompleted?.Invoke(false, null, NotInitializedLoginError);
+        else ORVSDKFacebookManager.SharedInstance().Login(loginCompleted);
+    }
+
+    public void StartLoginApple(OnAppleLoginCompleted? loginCompleted)
+    {
+        if (RefusesLogin("Apple")) loginCompleted?.Invoke(false, null, null, null, false, null, null, NotInitializedLoginError);
+        else ORVSDKAppleManager.SharedInstance().Login(loginCompleted);
+    }
+
+    private void Track(string what, Action<ORVSDKTrackingManager> call)
+    {
+        if (_isInitTracking) call(_trackingManager);
+        else ORVSDKLogger.LogWarning($"Tracking chưa được khởi tạo, không thể {what}!");
+    }
+
+    private bool RefusesLogin(string service)
+    {
+        if (IsSDKInitialized()) return false;
+        ORVSDKLogger.LogWarning($"OrvaneSDK chưa được khởi tạo, không thể đăng nhập {service}!");
+        return true;
     }
 
     private void OnStartupAdsCompleted(bool isSuccess, bool isConsent, Exception? error)
@@ -147,8 +244,6 @@ public sealed partial class ORVSDKManager
         sdkDelegate?.onSDKInitializationEvent?.Invoke(isSuccess, isConsent, errorMessage);
         sdkDelegate?.onAdsInitializedEvent?.Invoke(isSuccess, errorMessage);
     }
-
-    private const string TrackingDownError = "Tracking không khởi tạo được";
 
     /// <summary>Tracking counts as up only when the hub started, so that a later re-initialisation can try again.</summary>
     private bool StartTracking(bool isConsent)
