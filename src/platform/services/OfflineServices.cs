@@ -4,6 +4,7 @@ using Throngway.Services.Attribution;
 using Throngway.Services.Cloud;
 using Throngway.Services.Consent;
 using Throngway.Services.Mediation;
+using Throngway.Services.Native;
 using Throngway.Services.Social;
 using Throngway.Services.Web;
 
@@ -23,6 +24,8 @@ public static class OfflineServices
         ServiceRegistry.Add(new OfflineCloudCore());
         ServiceRegistry.Add(new OfflineRemoteConfig());
         ServiceRegistry.Add(new OfflineAnalytics());
+        ServiceRegistry.Add(new OfflinePushMessaging());
+        ServiceRegistry.Add(new OfflineCrashReporting());
         ServiceRegistry.Add(new OfflineAttribution());
         ServiceRegistry.Add(new OfflineAdNetwork());
         ServiceRegistry.Add(new OfflineConsentModule());
@@ -30,5 +33,6 @@ public static class OfflineServices
         ServiceRegistry.Add(new OfflineSocialNetwork());
         ServiceRegistry.Add(new OfflineWebRequests());
         ServiceRegistry.Add(new OfflineUrlOpener());
+        ServiceRegistry.Add(new OfflineNativeBridge());
     }
 }

@@ -4,25 +4,30 @@ namespace OrvaneSDK;
 public static class ORVSDKSingleton<T> where T : class, new()
 {
     private static readonly object lockObject = new();
-    private static T? instance;
-    private static volatile bool isInitialized;
+    private static T? _instance;
+    private static volatile bool _isInitialized;
 
     static ORVSDKSingleton() => ProcessState.OnReset(ResetInstance);
+
+    /// <summary>The shared instance if one was made; reading it makes none.</summary>
+    public static T? instance => _instance;
+
+    public static bool isInitialized => _isInitialized;
 
     /// <summary>The constructor of T runs under the lock, so it may take the shared instances of the types below it.</summary>
     public static T sharedInstance
     {
         get
         {
-            if (isInitialized) return instance!;
+            if (_isInitialized) return _instance!;
             lock (lockObject)
             {
-                if (!isInitialized)
+                if (!_isInitialized)
                 {
-                    instance = new T();
-                    isInitialized = true;
+                    _instance = new T();
+                    _isInitialized = true;
                 }
-                return instance!;
+                return _instance!;
             }
         }
     }
@@ -32,8 +37,8 @@ public static class ORVSDKSingleton<T> where T : class, new()
     {
         lock (lockObject)
         {
-            instance = null;
-            isInitialized = false;
+            _instance = null;
+            _isInitialized = false;
         }
     }
 }

@@ -16,6 +16,7 @@ public enum MediationNetwork
     Unity = 11,
     CustomMediation = 12,
     DirectMonetization = 13,
+    ToponPte = 14,
 }
 
 /// <summary>One impression's revenue: the network that served it and the platform that chose that network.</summary>

@@ -14,6 +14,22 @@ public interface IAttribution
     /// <summary>Begins the work of a started service.</summary>
     void Start();
 
+    /// <summary>Stopped, the service sends nothing until it is told false again.</summary>
+    void Stop(bool isStopped);
+
+    /// <summary>Tells the service the law that covers the user and what the user agreed to.</summary>
+    void SetConsentData(AttributionConsent consent);
+
+    void SetCustomerUserId(string userId);
+
+    /// <summary>Values sent along with every later report.</summary>
+    void SetAdditionalData(IReadOnlyDictionary<string, string> data);
+
+    /// <summary>The status code and error text of each request that the service sent, and of each in-app event.</summary>
+    event Action<int, string?>? RequestResponse;
+
+    event Action<int, string?>? InAppResponse;
+
     void SendEvent(string name, IReadOnlyDictionary<string, string>? values);
 
     void LogAdRevenue(AdRevenueData data, IReadOnlyDictionary<string, string>? additionalParameters);

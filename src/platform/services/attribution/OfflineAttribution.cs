@@ -14,6 +14,10 @@ public sealed class OfflineAttribution : StandIn, IAttribution
 
     public event Action<string, IReadOnlyDictionary<string, string>?>? EventReceived;
 
+    public event Action<int, string?>? RequestResponse;
+
+    public event Action<int, string?>? InAppResponse;
+
     public string PluginVersion => "6.15.0";
 
     public bool IsDebug { get; private set; }
@@ -24,10 +28,26 @@ public sealed class OfflineAttribution : StandIn, IAttribution
 
     public List<AdRevenueData> Revenues { get; } = [];
 
+    /// <summary>The additional parameters of each revenue, in the same order.</summary>
+    public List<IReadOnlyDictionary<string, string>?> RevenueParameters { get; } = [];
+
+    public bool IsStopped { get; private set; }
+
+    public string? AppId { get; private set; }
+
+    public AttributionConsent? Consent { get; private set; }
+
+    public string? CustomerUserId { get; private set; }
+
+    public IReadOnlyDictionary<string, string>? AdditionalData { get; private set; }
+
+    /// <summary>How many handlers listen to the two response notifications.</summary>
+    public int ResponseListeners => (RequestResponse?.GetInvocationList().Length ?? 0) + (InAppResponse?.GetInvocationList().Length ?? 0);
+
     public void SetDebug(bool isDebug) => IsDebug = isDebug;
 
     public void Initialize(string devKey, string appId, IConversionDataListener? listener) =>
-        (DevKey, this.listener) = (devKey, listener);
+        (DevKey, AppId, this.listener) = (devKey, appId, listener);
 
     public void Start()
     {
@@ -35,11 +55,26 @@ public sealed class OfflineAttribution : StandIn, IAttribution
         Respond(() => listener?.OnConversionDataSuccess(OrganicInstall), () => listener?.OnConversionDataFail("Network error"));
     }
 
-    public void SendEvent(string name, IReadOnlyDictionary<string, string>? values) =>
-        Respond(() => EventReceived?.Invoke(name, values), static () => { });
+    public void Stop(bool isStopped) => IsStopped = isStopped;
+
+    public void SetConsentData(AttributionConsent consent) => Consent = consent;
+
+    public void SetCustomerUserId(string userId) => CustomerUserId = userId;
+
+    public void SetAdditionalData(IReadOnlyDictionary<string, string> data) => AdditionalData = data;
+
+    public void SendEvent(string name, IReadOnlyDictionary<string, string>? values) => Respond(() =>
+    {
+        EventReceived?.Invoke(name, values);
+        InAppResponse?.Invoke(200, null);
+    }, () => InAppResponse?.Invoke(0, "Network error"));
 
     public void LogAdRevenue(AdRevenueData data, IReadOnlyDictionary<string, string>? additionalParameters) =>
-        Respond(() => Revenues.Add(data), static () => { });
+        Respond(() =>
+        {
+            Revenues.Add(data);
+            RevenueParameters.Add(additionalParameters);
+        }, static () => { });
 
     public IReadOnlyDictionary<string, object?> ConversionDataToDictionary(string data)
     {

@@ -15,4 +15,6 @@ public interface IAnalytics
     void LogEvent(string name, params AnalyticsParameter[] parameters);
 
     void SetUserProperty(string name, string value);
+
+    void SetUserId(string userId);
 }

@@ -31,6 +31,8 @@ public sealed class OfflineAnalytics : StandIn, IAnalytics
 
     public IReadOnlyDictionary<ConsentType, ConsentStatus> Consent => consent;
 
+    public string? UserId { get; private set; }
+
     public void SetCollectionEnabled(bool enabled) => Receive(() => IsCollectionEnabled = enabled);
 
     public void SetConsent(IReadOnlyDictionary<ConsentType, ConsentStatus> consent) => Receive(() =>
@@ -47,6 +49,9 @@ public sealed class OfflineAnalytics : StandIn, IAnalytics
 
     public void SetUserProperty(string name, string value) =>
         Receive(() => Append(new JsonObject { ["property"] = name, ["value"] = value }));
+
+    // The user id names a person, so it is only remembered and never written to the file.
+    public void SetUserId(string userId) => Receive(() => UserId = userId);
 
     /// <summary>Puts the buffered lines in the file now.</summary>
     public void Flush() => file?.Flush();

@@ -14,9 +14,19 @@ public interface IMediation
 
     void SetHasUserConsent(bool hasUserConsent);
 
+    /// <summary>What the user was last said to have answered; false until then.</summary>
+    bool HasUserConsent { get; }
+
     void SetDoNotSell(bool doNotSell);
 
     void SetMuted(bool muted);
+
+    void SetCreativeDebuggerEnabled(bool enabled);
+
+    void SetVerboseLogging(bool enabled);
+
+    /// <summary>The library's own screen of its networks and units, for developers.</summary>
+    void ShowMediationDebugger();
 
     /// <summary>Ends in <see cref="SdkInitialized"/>.</summary>
     void InitializeSdk(string[]? adUnitIds = null);
@@ -34,6 +44,8 @@ public interface IMediation
 
     /// <summary>At a point counted from the top-left corner of the screen.</summary>
     void CreateView(MediationFormat format, string adUnitId, float x, float y);
+
+    void SetViewBackgroundColor(MediationFormat format, string adUnitId, Color color);
 
     void SetViewExtraParameter(MediationFormat format, string adUnitId, string key, string value);
 

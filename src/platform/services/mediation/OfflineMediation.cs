@@ -37,6 +37,7 @@ public sealed class OfflineMediation : ServingStandIn, IMediation
     private readonly HashSet<(MediationFormat, string)> ready = [];
     private readonly Dictionary<(MediationFormat, string), StandInView> views = [];
     private readonly Dictionary<(MediationFormat, string), Dictionary<string, string>> viewExtras = [];
+    private readonly Dictionary<(MediationFormat, string), Color> viewBackgrounds = [];
 
     public event Action<MediationConfiguration>? SdkInitialized;
 
@@ -55,6 +56,14 @@ public sealed class OfflineMediation : ServingStandIn, IMediation
 
     public bool IsMuted { get; private set; }
 
+    public bool IsCreativeDebuggerEnabled { get; private set; }
+
+    public bool IsVerboseLogging { get; private set; }
+
+    public int DebuggerShows { get; private set; }
+
+    bool IMediation.HasUserConsent => HasUserConsent ?? false;
+
     private protected override string WorkerName => "mediation";
 
     public void SetSdkKey(string sdkKey) => SdkKey = sdkKey;
@@ -64,6 +73,12 @@ public sealed class OfflineMediation : ServingStandIn, IMediation
     public void SetDoNotSell(bool doNotSell) => DoNotSell = doNotSell;
 
     public void SetMuted(bool muted) => IsMuted = muted;
+
+    public void SetCreativeDebuggerEnabled(bool enabled) => IsCreativeDebuggerEnabled = enabled;
+
+    public void SetVerboseLogging(bool enabled) => IsVerboseLogging = enabled;
+
+    public void ShowMediationDebugger() => DebuggerShows++;
 
     public void InitializeSdk(string[]? adUnitIds = null)
     {
@@ -140,6 +155,12 @@ public sealed class OfflineMediation : ServingStandIn, IMediation
         if (format == MediationFormat.Banner && key == AdaptiveBannerExtra && View(format, adUnitId) is { } view)
             view.Size = value == "true" ? StandInView.FullWidthBanner : StandardBanner;
     }
+
+    public void SetViewBackgroundColor(MediationFormat format, string adUnitId, Color color) => viewBackgrounds[(format, adUnitId)] = color;
+
+    /// <summary>The colour last given to the back of a unit's view, none before.</summary>
+    public Color? ViewBackground(MediationFormat format, string adUnitId) =>
+        viewBackgrounds.TryGetValue((format, adUnitId), out Color color) ? color : null;
 
     /// <summary>The extra parameters given to a view, none when there were none.</summary>
     public IReadOnlyDictionary<string, string> ViewExtras(MediationFormat format, string adUnitId) =>

@@ -23,6 +23,9 @@ public interface ISocialNetwork
 
     void SetAdvertiserTrackingEnabled(bool enabled);
 
+    /// <summary>Records an event of the app, with a value to add up when there is one.</summary>
+    void LogAppEvent(string name, float? valueToSum, IReadOnlyDictionary<string, object?> parameters);
+
     /// <param name="permissions">Null asks for the default permissions.</param>
     void LogInWithReadPermissions(IReadOnlyList<string>? permissions, Action<SocialLoginResult> onResult);
 }

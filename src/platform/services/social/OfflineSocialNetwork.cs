@@ -21,6 +21,8 @@ public sealed class OfflineSocialNetwork : StandIn, ISocialNetwork
 
     public int Activations { get; private set; }
 
+    public List<(string Name, float? ValueToSum, IReadOnlyDictionary<string, object?> Parameters)> AppEvents { get; } = [];
+
     public bool? AdvertiserIdCollectionEnabled { get; private set; }
 
     public bool? AdvertiserTrackingEnabled { get; private set; }
@@ -45,6 +47,9 @@ public sealed class OfflineSocialNetwork : StandIn, ISocialNetwork
     public void CoverGame(bool covered) => onHideGame?.Invoke(!covered);
 
     public void ActivateApp() => Activations++;
+
+    public void LogAppEvent(string name, float? valueToSum, IReadOnlyDictionary<string, object?> parameters) =>
+        Respond(() => AppEvents.Add((name, valueToSum, parameters)), static () => { });
 
     public void SetAdvertiserIdCollectionEnabled(bool enabled) => AdvertiserIdCollectionEnabled = enabled;
 
