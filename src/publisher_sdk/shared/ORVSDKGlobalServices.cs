@@ -15,6 +15,9 @@ public sealed class ORVSDKGlobalServices : Component
     public static ORVSDKGlobalServices Instance =>
         _instance ?? Claimed(World.Find<ORVSDKGlobalServices>()) ?? new SceneObject(ObjectName).Add<ORVSDKGlobalServices>();
 
+    /// <summary>The hub that the last pause or resume went to.</summary>
+    internal ORVSDKAdsManager? AdsManager => _adsManager;
+
     public Routine? RunCoroutine(IEnumerator? routine) => routine is null ? null : StartRoutine(routine);
 
     public void StopCoroutine(Routine? handle) => handle?.Stop();
