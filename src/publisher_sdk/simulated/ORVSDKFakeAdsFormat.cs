@@ -13,7 +13,7 @@ public abstract class ORVSDKFakeAdsFormat<TSelf> : Component where TSelf : ORVSD
 
     private static TSelf? _instance;
 
-    static ORVSDKFakeAdsFormat() => ProcessState.OnReset(() => _instance = null);
+    static ORVSDKFakeAdsFormat() => ProcessState.OnReset(() => (_instance, Draw) = (null, null));
 
     public event Action<string, object>? OnAdLoadedEvent;
     public event Action<string, object>? OnAdLoadFailedEvent;
