@@ -19,7 +19,7 @@ public sealed class CommandTests
 
                 string[] lines = program.Output.TrimEnd().Split('\n');
                 JsonObject attempt = JsonNode.Parse(lines[^2])!.AsObject();
-                Assert.Equal(["level", "result", "peakCrowd", "arrived", "seconds", "coins"], attempt.Select(field => field.Key));
+                Assert.Equal(["level", "result", "peakCrowd", "arrived", "seconds", "coins", "battleSeconds", "topFighter"], attempt.Select(field => field.Key));
                 Assert.Equal((level, "won"), ((int)attempt["level"]!, (string?)attempt["result"]));
                 Assert.Equal($$"""{"won":1,"attempts":{{lines.Length - 1}},"errors":0}""", lines[^1]);
             }

@@ -1,3 +1,4 @@
+using BattleBoardSystem;
 using DataSystem.Money;
 using GameDataSystem;
 using LevelSystem;
@@ -9,7 +10,7 @@ namespace Throngway.Playtest;
 internal sealed class Scorekeeper
 {
     private Attempt? running, finished;
-    private float startTime;
+    private float startTime, battleStart;
 
     public void Listen()
     {
@@ -23,6 +24,8 @@ internal sealed class Scorekeeper
 
     public void Watch(Stage stage)
     {
+        if (stage == Stage.Fight && running is { TopFighter: 0 })
+            (running, battleStart) = (running with { TopFighter = TopBadge }, Clock.UnscaledTime);
         if (stage != Stage.Running) return;
         if (running is null) (running, startTime) = (new Attempt(LevelDI.GetCurrentLevel(), "", 0, 0, 0, 0), Clock.UnscaledTime);
         if (CrowdSize > running.PeakCrowd) running = running with { PeakCrowd = CrowdSize };
@@ -38,9 +41,26 @@ internal sealed class Scorekeeper
 
     private static int CrowdSize => Sight.Steering.characterManager.CharacterNumber;
 
+    private static int TopBadge
+    {
+        get
+        {
+            int top = 0;
+            foreach (MergeCellManager cell in Sight.Level.Board.mergeCells)
+                if (!cell.IsEmpty) top = Math.Max(top, cell.characterLevel + 1);
+            return top;
+        }
+    }
+
     private void Finish(string result)
     {
         if (running is null) return;
-        (finished, running) = (running with { Result = result, Seconds = Math.Round(Clock.UnscaledTime - startTime, 1) }, null);
+        double battle = running.TopFighter > 0 ? Math.Round(Clock.UnscaledTime - battleStart, 1) : 0;
+        (finished, running) = (running with
+        {
+            Result = result,
+            Seconds = Math.Round(Clock.UnscaledTime - startTime, 1),
+            BattleSeconds = battle,
+        }, null);
     }
 }

@@ -14,6 +14,12 @@ public sealed class CharacterManager : Component
     /// <summary>Members of each type made while the level loads, so that a gate's hundred new ones are only taken out.</summary>
     private const int PooledMembers = 200;
 
+    /// <summary>
+    /// When joins leave fewer free members of a type than the low mark, its pool is filled again to the spare count over those in
+    /// use, a few a frame: pickups and small gates then take spares, and neither a refill nor a join makes a visible hitch.
+    /// </summary>
+    private const int LowSpareMembers = 50, SpareMembers = 100, RefillPerFrame = 4;
+
     public int initialCharacterNumber;
 
     /// <summary>New members are placed within this many member sizes of their pivot.</summary>
@@ -33,6 +39,10 @@ public sealed class CharacterManager : Component
 
     private readonly Footprints footprints = new();
 
+    /// <summary>The pool of each template, and the count that it is being filled to.</summary>
+    private Pool<Character>[] pools = [];
+    private int[] refillTo = [];
+
     [Transient]
     public int CharacterNumber { get; set; }
 
@@ -44,6 +54,8 @@ public sealed class CharacterManager : Component
             template.Object.GetOrAdd<MemberMotion>();
             PoolManager.Instance.GetOrCreatePool(template, template).Prewarm(PooledMembers);
         }
+        pools = [.. characterPrefabs.Select(template => PoolManager.Instance.GetPool<Character>(template)!)];
+        refillTo = new int[pools.Length];
     }
 
     /// <summary>Empties the crowd without a word, then places the members that every road starts with.</summary>
@@ -137,6 +149,16 @@ public sealed class CharacterManager : Component
     {
         InitPool();
         InitCharacter();
+    }
+
+    protected override void OnFrame()
+    {
+        for (int i = 0; i < pools.Length; i++)
+        {
+            Pool<Character> pool = pools[i];
+            if (pool.CountNotUsing < LowSpareMembers) refillTo[i] = Math.Max(refillTo[i], pool.CountUsing + SpareMembers);
+            if (pool.CountAll < refillTo[i]) pool.Prewarm(Math.Min(refillTo[i], pool.CountAll + RefillPerFrame));
+        }
     }
 
     private static InvalidOperationException NoTemplate(CharacterType type) => new($"The crowd has no template of type {type}");

@@ -46,6 +46,24 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
+    public void Once_joins_use_up_the_spares_the_pool_refills_a_few_a_frame_so_that_later_pickups_make_no_member()
+    {
+        Tavix.PoolSystem.Pool<Character> pool = Crowd.GetPoolByType(CharacterType.Melee)!;
+        Vector3 pivot = Crowd.listCharacter[0].Transform.Position;
+        Crowd.AddCharacters(pivot, pool.CountNotUsing, CharacterType.Melee, 0);
+        int made = pool.CountAll;
+
+        campaign.Game.Step(1);
+        Assert.InRange(pool.CountAll, made + 1, made + 10);
+        campaign.Game.Step(60);
+        Assert.Equal(pool.CountUsing + 100, pool.CountAll);
+
+        made = pool.CountAll;
+        for (int i = 0; i < 20; i++) Crowd.AddCharacterAtPosition(pivot, CharacterType.Melee, 0);
+        Assert.Equal(made, pool.CountAll);
+    }
+
+    [Fact]
     public void A_member_that_finds_no_room_stands_on_the_pivot()
     {
         Crowd.maxRandomPositionRadius = 2;

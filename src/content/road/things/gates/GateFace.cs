@@ -9,7 +9,7 @@ namespace Throngway.Content.Road.Things;
 /// <summary>How a gate looks over its life: its sign comes out of the fog, and once used the gate sinks out of the camera's way.</summary>
 internal sealed class GateFace : Component
 {
-    private const float Swell = 1.15f, SwellSeconds = 0.1f, SinkSeconds = 0.28f;
+    private const float Swell = 1.15f, SwellSeconds = 0.1f, SinkSeconds = 0.28f, SunkHeight = 0.01f;
 
     public MeshRenderer Frame = null!;
     public CanvasGroup Sign = null!;
@@ -17,6 +17,10 @@ internal sealed class GateFace : Component
 
     private ItemDoorRedBlue gate = null!;
     private bool passed;
+
+    // The leaving is played here rather than by tweens, which would be new garbage at every gate of a run.
+    private float leftAt = float.NaN;
+    private Vector3 startScale;
 
     protected override void OnCreate()
     {
@@ -26,7 +30,8 @@ internal sealed class GateFace : Component
 
     protected override void OnLateFrame()
     {
-        if (gate.isActivated) Leave();
+        if (!float.IsNaN(leftAt)) Sink(Clock.Time - leftAt);
+        else if (gate.isActivated) Leave();
         else if (Camera.Main is { } camera) Sign.Alpha = 1 - FogAt(camera.Transform);
     }
 
@@ -36,15 +41,30 @@ internal sealed class GateFace : Component
 
     private void Leave()
     {
-        Enabled = false;
         gate.effect?.SetActive(false);
-        var leaving = new Sequence(this);
+        if (passed) Burst.Play();
+        (leftAt, startScale) = (Clock.Time, Frame.Transform.LocalScale);
+    }
+
+    /// <summary>The gate that was passed swells first and sinks with a dip; its partner only sinks.</summary>
+    private void Sink(float seconds)
+    {
+        Vector3 swollen = startScale;
         if (passed)
         {
-            Burst.Play();
-            leaving.Append(Frame.Transform.TweenScale(Swell, SwellSeconds));
+            swollen = startScale * Swell;
+            if (seconds < SwellSeconds)
+            {
+                Frame.Transform.LocalScale = Vector3.Lerp(startScale, swollen, Ease.OutQuad.Evaluate(seconds / SwellSeconds));
+                return;
+            }
+            seconds -= SwellSeconds;
         }
-        leaving.Append(Frame.Transform.TweenScale(Axis.Y, 0.01f, SinkSeconds).SetEase(passed ? Ease.InBack : Ease.OutQuad))
-            .OnComplete(() => Frame.Object.SetActive(false));
+        float share = Math.Min(seconds / SinkSeconds, 1), eased = (passed ? Ease.InBack : Ease.OutQuad).Evaluate(share);
+        // Not clamped: the dip before the drop goes above the swollen height.
+        Frame.Transform.LocalScale = swollen with { Y = swollen.Y + (SunkHeight - swollen.Y) * eased };
+        if (share < 1) return;
+        Frame.Object.SetActive(false);
+        Enabled = false;
     }
 }
