@@ -42,4 +42,7 @@ public interface IMediation
     void HideView(MediationFormat format, string adUnitId);
 
     void DestroyView(MediationFormat format, string adUnitId);
+
+    /// <summary>The library's own debug tool, over the game.</summary>
+    void ShowMediationDebugger();
 }

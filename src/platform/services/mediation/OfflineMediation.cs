@@ -162,6 +162,11 @@ public sealed class OfflineMediation : ServingStandIn, IMediation
         viewExtras.Remove((format, adUnitId));
     }
 
+    /// <summary>Writes what the library holds to the log. The key itself stays out of it.</summary>
+    public void ShowMediationDebugger() => Log.Info(
+        $"Mediation debugger: initialized {IsInitialized}, SDK key {(SdkKey == "" ? "missing" : "set")}, consent {HasUserConsent?.ToString() ?? "unknown"}, "
+        + $"do not sell {DoNotSell?.ToString() ?? "unknown"}, muted {IsMuted}, {DescribeServing()}, {ready.Count} ads ready, {views.Count} views");
+
     // Making the view is its load, as for the library; a unit has one view, so a second replaces the first.
     private void CreateView(MediationFormat format, string adUnitId, Vector2 anchor, Vector2? topLeft)
     {
