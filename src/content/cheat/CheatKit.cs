@@ -31,9 +31,9 @@ internal static class CheatKit
             parent.AddButton(text, tone ?? Palette.Blue, text, textSize: TextSize).Place(Anchor.Top, x, y, width, ButtonHeight);
 
         /// <summary>A text box in a well. Its object is named after the box.</summary>
-        public TextInput AddInput(string name, string placeholder, float x, float y, float width, Vector2? anchor = null)
+        public TextInput AddInput(string name, string placeholder, float x, float y, float width)
         {
-            AnchoredRect well = parent.AddWell(name).Place(anchor ?? Anchor.Top, x, y, width, ButtonHeight - 12);
+            AnchoredRect well = parent.AddWell(name).Place(Anchor.Top, x, y, width, ButtonHeight - 12);
             well.Get<Image>()!.RaycastTarget = true;
             TextInput input = TextInput.AddTo(well, InputSize, placeholder);
             input.TextLabel.Color = Color.White;

@@ -14,7 +14,7 @@ namespace Throngway.Content.Cheat;
 /// </summary>
 internal static class CheatOverlay
 {
-    private const float OpenerSize = 130, PanelWidth = 470, SwatchSize = 96;
+    private const float OpenerSize = 130, PanelWidth = 470, PanelHeight = 1100, SwatchSize = 84;
     private const int AboveTheHud = 10;
 
     private static readonly Color BoardBorder = Color.Rgb(0xEDE8F7), BoardGround = Color.Rgb(0xF6E3BC), BoardLines = Color.Rgb(0xFFFBF0);
@@ -42,33 +42,34 @@ internal static class CheatOverlay
     {
         AnchoredRect content = root.AddChild("In-game Cheats").Stretch();
         Button showHide = content.AddRoundButton("Show or hide", Palette.Purple, Icons.Star, 120).At(Anchor.Left, 80, 420);
-        AnchoredRect panel = content.AddPanel("Panel", Palette.Purple).Place(Anchor.Left, PanelWidth / 2 + 20, -60, PanelWidth, 1060);
+        AnchoredRect panel = content.AddPanel("Panel", Palette.Purple).Place(Anchor.TopLeft, PanelWidth / 2 + 20, -230 - PanelHeight / 2, PanelWidth, PanelHeight);
         panel.Get<Image>()!.RaycastTarget = true;
         var group = panel.Add<CanvasGroup>();
         AnchoredRect body = panel.AddChild("Body").Stretch(24, 24, 24, 24);
-        float y = -70;
 
-        Button(y, "Hide or show HUD").Object.Add<ButtonCheat_ShowHideGameUI>();
-        Button(y -= CheatKit.RowStep, "+1,000,000 coins", Palette.Gold).Object.Add<ButtonCheat_AddCoin>();
-        TextInput level = body.AddInput("Level", "Level", -110, (y -= CheatKit.RowStep) + CheatKit.ButtonHeight / 2 - 6, 190);
-        body.AddCheatButton(100, y + CheatKit.ButtonHeight / 2, "Go", Palette.Green, 200).Object.Add(new ButtonCheat_SelectCampLevel { ipfLevel = level });
-        Button(y -= CheatKit.RowStep, "Edit enemies on or off").Object.Add<ButtonCheat_EnableDisableEditBattleBoard>();
-        AddEnemyButton(body, y -= CheatKit.RowStep, CharacterType.Melee);
-        AddEnemyButton(body, y -= CheatKit.RowStep, CharacterType.Range);
-        AddBoardColours(body, y -= CheatKit.RowStep);
-        AddSkyColours(body, y -= CheatKit.RowStep);
+        Button(0, "Hide or show HUD").Object.Add<ButtonCheat_ShowHideGameUI>();
+        Button(1, "+1,000,000 coins", Palette.Gold).Object.Add<ButtonCheat_AddCoin>();
+        TextInput level = body.AddInput("Level", "Level", -110, Row(2), 190);
+        body.AddCheatButton(100, Row(2), "Go", Palette.Green, 200).Object.Add(new ButtonCheat_SelectCampLevel { ipfLevel = level });
+        Button(3, "Edit enemies on or off").Object.Add<ButtonCheat_EnableDisableEditBattleBoard>();
+        AddEnemyButton(body, Row(4), CharacterType.Melee);
+        AddEnemyButton(body, Row(5), CharacterType.Range);
+        AddBoardColours(body, Row(6));
+        AddSkyColours(body, Row(7));
         root.Add(new CheatUiInGame { content = content, canvasGroup = group, buttonShowHide = showHide });
         content.Object.SetActive(false);
 
-        Button Button(float at, string text, Tone? tone = null) =>
-            body.AddCheatButton(0, at + CheatKit.ButtonHeight / 2, text, tone, PanelWidth - 60);
+        Button Button(int row, string text, Tone? tone = null) => body.AddCheatButton(0, Row(row), text, tone, PanelWidth - 60);
     }
+
+    /// <summary>The middle of a row of the overlay's panel, from its top.</summary>
+    private static float Row(int index) => -CheatKit.ButtonHeight / 2 - 8 - CheatKit.RowStep * index;
 
     /// <summary>Shown only while enemies are edited.</summary>
     private static void AddEnemyButton(AnchoredRect body, float y, CharacterType type)
     {
         AnchoredRect row = body.AddChild($"Add {type}").Place(Anchor.Top, 0, y, PanelWidth - 48, CheatKit.ButtonHeight);
-        TextInput level = row.AddInput("Level", "Lv", -150, -6, 110, Anchor.Top);
+        TextInput level = row.AddInput("Level", "Lv", -150, -CheatKit.ButtonHeight / 2, 110);
         Tone tone = type == CharacterType.Melee ? Palette.Melee : Palette.Ranged;
         Button add = row.AddCheatButton(60, -CheatKit.ButtonHeight / 2, $"+ enemy {type}", tone, 290);
         row.Object.Add(new ButtonCheat_AddEnemyCharacter { button = add, ct = type, ipfLevel = level });
@@ -103,14 +104,14 @@ internal static class CheatOverlay
     private static (Button Set, ButtonPickColor[] Swatches) AddSwatchRow(AnchoredRect body, float y, string what, params Color[] colours)
     {
         AnchoredRect row = body.AddChild($"{what} Colours").Place(Anchor.Top, 0, y, PanelWidth - 48, CheatKit.ButtonHeight);
-        ButtonPickColor[] swatches = [.. colours.Select((colour, index) => AddSwatch(row, $"{what} {index + 1}", -170 + index * (SwatchSize + 12), colour))];
-        Button set = row.AddCheatButton(120, -CheatKit.ButtonHeight / 2, $"Set {what.ToLowerInvariant()}", Palette.Green, 170);
+        ButtonPickColor[] swatches = [.. colours.Select((colour, index) => AddSwatch(row, $"{what} {index + 1}", SwatchSize / 2 + index * (SwatchSize + 12), colour))];
+        Button set = row.AddCheatButton(146, -CheatKit.ButtonHeight / 2, $"Set {what.ToLowerInvariant()}", Palette.Green, 130);
         return (set, swatches);
     }
 
     private static ButtonPickColor AddSwatch(AnchoredRect row, string name, float x, Color colour)
     {
-        Button button = row.AddBareButton(name).Place(Anchor.Left, x + 170 + SwatchSize / 2, 0, SwatchSize, SwatchSize);
+        Button button = row.AddBareButton(name).Place(Anchor.Left, x, 0, SwatchSize, SwatchSize);
         button.Area.AddImage("Rim", Surfaces.Rounded, Palette.Ink).Stretch();
         Image swatch = button.Area.AddImage("Colour", Surfaces.Rounded, colour).Stretch(8);
         return button.Object.Add(new ButtonPickColor { button = button, image = swatch });
@@ -128,7 +129,7 @@ internal static class CheatOverlay
             (int row, int column) = (i / 3, i % 3);
             float x = -250 + column * 290, top = -40 - row * 130;
             panel.AddText($"{(row == 0 ? "Offset" : "Angle")} {names[column]} Label", $"{(row == 0 ? "Move" : "Turn")} {names[column]}", 34)
-                .Place(Anchor.Top, x - 80, top - 50, 120, 50);
+                .Place(Anchor.Top, x - 80, top, 120, 50);
             boxes[i] = panel.AddInput($"{(row == 0 ? "Offset" : "Angle")} {names[column]}", "0", x + 50, top, 160);
         }
         panel.Add(new CameraModifier

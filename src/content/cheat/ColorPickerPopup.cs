@@ -17,14 +17,14 @@ internal static class ColorPickerPopup
 
     private static Window Build()
     {
-        (Window window, AnchoredRect body) = CheatKit.AddWindowRoot(PopupColorPickerManager.WindowName, "Pick a colour", 1160, out AnchoredRect root);
+        (Window window, AnchoredRect body) = CheatKit.AddWindowRoot(PopupColorPickerManager.WindowName, "Pick a colour", 1080, out AnchoredRect root);
         var picker = new ColorPicker();
         picker.field = Surface<SaturationValueField>("Shades", -70, FieldSize);
         picker.strip = Surface<HueStrip>("Hues", FieldSize / 2 + 20, StripWidth);
-        picker.preview = body.AddImage("Picked", Surfaces.Rounded).Place(Anchor.Top, -200, -FieldSize - 90, 360, 110);
+        picker.preview = body.AddImage("Picked", Surfaces.Rounded).Place(Anchor.Top, -200, -FieldSize - 110, 360, 110);
         body.Add(picker);
         Button close = root.Transform.Find("Panel")!.GetInChildren<Button>()!;
-        Button select = body.AddCheatButton(200, -FieldSize - 90 + CheatKit.ButtonHeight / 2, "Select", Palette.Green, 360);
+        Button select = body.AddCheatButton(200, -FieldSize - 110, "Select", Palette.Green, 360);
         root.Add(new PopupColorPickerManager { window = window, colorPicker = picker, buttonClose = close, buttonSelect = select });
         return window;
 
