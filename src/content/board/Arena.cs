@@ -5,7 +5,7 @@ using static Throngway.Content.Board.BoardLayout;
 
 namespace Throngway.Content.Board;
 
-/// <summary>The look of the board: a walled yard on a tower, with the enemy's keep at its far end. It is all one mesh.</summary>
+/// <summary>The look of the board: a walled yard on a tower, with the enemy's keep at its far end, in three meshes that can each be recoloured.</summary>
 internal static class Arena
 {
     private const float WallWidth = 0.8f, WallHeight = 0.7f;
@@ -19,28 +19,44 @@ internal static class Arena
     private static readonly Camp ours = new(PlayerSide, Palette.Melee, Color.Rgb(0xA9C6F0), Color.Rgb(0xE9F2FF), Color.Rgb(0xD5E5FC));
     private static readonly Camp theirs = new(EnemySide, Palette.EnemyRed, Color.Rgb(0xF2BBA2), Color.Rgb(0xFDE4D2), Color.Rgb(0xFAD6C0));
 
-    public static Mesh Mesh => field ??= Build();
+    /// <summary>The walls, the keep and the tower under them: all but the ground and the cells.</summary>
+    public static Mesh Border => field ??= BuildBorder();
 
-    private static Mesh Build()
+    /// <summary>The sand of the yard and the carpet over the entry road.</summary>
+    public static Mesh Ground => field ??= BuildGround();
+
+    /// <summary>The tiles of both sides' cells and the line between them.</summary>
+    public static Mesh Lines => field ??= BuildLines();
+
+    private static Mesh BuildBorder()
     {
         var mesh = new MeshBuilder();
         AddFoundation(mesh);
-        AddMiddleLine(mesh);
-        foreach (Camp camp in (Camp[])[ours, theirs])
-        {
-            AddTiles(mesh, camp);
-            mesh.BothSides(_ => AddWall(mesh, camp));
-        }
+        foreach (Camp camp in (Camp[])[ours, theirs]) mesh.BothSides(_ => AddWall(mesh, camp));
         mesh.BothSides(_ => AddGatePost(mesh));
         AddKeep(mesh);
-        AddCarpet(mesh);
         return mesh.Build("Arena");
+    }
+
+    private static Mesh BuildGround()
+    {
+        const float x = HalfWidth, z = HalfLength;
+        var mesh = new MeshBuilder();
+        mesh.Paint(Sand).Quad(new(-x, 0, -z), new(-x, 0, z + WallWidth), new(x, 0, z + WallWidth), new(x, 0, -z));
+        AddCarpet(mesh);
+        return mesh.Build("Arena Ground");
+    }
+
+    private static Mesh BuildLines()
+    {
+        var mesh = new MeshBuilder();
+        AddMiddleLine(mesh);
+        foreach (Camp camp in (Camp[])[ours, theirs]) AddTiles(mesh, camp);
+        return mesh.Build("Arena Lines");
     }
 
     private static void AddFoundation(MeshBuilder mesh)
     {
-        const float x = HalfWidth, z = HalfLength;
-        mesh.Paint(Sand).Quad(new(-x, 0, -z), new(-x, 0, z + WallWidth), new(x, 0, z + WallWidth), new(x, 0, -z));
         mesh.Paint(Stone).RoundedBox(new(0, -0.85f, 2), new(2 * WallX + 2, 1.6f, 2 * WallZ + 5), 0.4f);
         mesh.Paint(DarkStone).Box(new(0, -Depth / 2 - 1, 2), new(2 * WallX - 0.5f, Depth, 2 * WallZ + 2));
     }

@@ -1,4 +1,5 @@
 using BattleBoardSystem;
+using CheatSystem;
 using CombatSystem;
 using ModuleSystem;
 using Throngway.Content.Levels;
@@ -38,7 +39,9 @@ public static class BattleBoard
     private static SceneObject Build()
     {
         SceneObject board = SceneObject.Template("Battle Board");
-        board.AddChild("Arena").Add(new MeshRenderer { Mesh = Arena.Mesh });
+        board.Add(new MeshRenderer { Mesh = Arena.Border });
+        board.AddChild(ButtonCheat_EditBattleBoardColor.GroundName).Add(new MeshRenderer { Mesh = Arena.Ground });
+        board.AddChild(ButtonCheat_EditBattleBoardColor.LinesName).Add(new MeshRenderer { Mesh = Arena.Lines });
         board.AddChild("Formation").Add<BattleLevelManager>();
         board.AddChild("Merging").Add(new MergeController
         {

@@ -1,4 +1,5 @@
 using NoInternetSystem;
+using Throngway.Content.Cheat;
 using Throngway.Content.Screens.Rewards;
 using Throngway.Engine.Hosting;
 using Throngway.Engine.UI;
@@ -13,6 +14,7 @@ public static class CampaignScreens
     {
         FailedScreen.Install(setup);
         NoInternetPopup.Install(setup);
+        CheatScreens.Install(setup);
     }
 
     /// <returns>The hub, and the button that the first tutorial points at.</returns>
@@ -29,6 +31,7 @@ public static class CampaignScreens
         hub.spinUI = LuckySpinScreen.AddTo(scene);
         hub.openBoxUI = LuckyBoxScreen.AddTo(scene);
         hub.coinFlyUI = CoinFlyScreen.AddTo(scene).Object;
+        CheatScreens.AddTo(scene);
         return (hub, buyMelee);
     }
 }

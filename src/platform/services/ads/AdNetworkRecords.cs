@@ -4,6 +4,10 @@ public enum AdNetworkFormat { Interstitial, Rewarded, AppOpen }
 
 public sealed record AdNetworkError(int Code, string Message);
 
+public enum AdInspectorErrorCode { Internal, FailedToLoad, NotInTestMode, AlreadyOpen }
+
+public sealed record AdInspectorError(AdInspectorErrorCode Code, string Message);
+
 public enum AdValuePrecision { Unknown, Estimated, PublisherProvided, Precise }
 
 /// <summary>The revenue of one impression, in millionths of the currency unit.</summary>

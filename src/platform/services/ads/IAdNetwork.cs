@@ -24,4 +24,7 @@ public interface IAdNetwork
 
     /// <summary>At a point counted from the top-left corner of the screen.</summary>
     IBannerView CreateBannerView(string adUnitId, AdSize size, int x, int y);
+
+    /// <summary>The network's own debug tool. It answers when it is closed, with the error that kept it from opening if one did.</summary>
+    void OpenAdInspector(Action<AdInspectorError?> onClosed);
 }

@@ -144,6 +144,15 @@ public sealed class OfflineAdNetwork : ServingStandIn, IAdNetwork
         private void OnClosed() => ContentClosed?.Invoke();
     }
 
+    /// <summary>Writes what the network holds to the log; told to fail, it reports an error instead of opening.</summary>
+    public void OpenAdInspector(Action<AdInspectorError?> onClosed) => Respond(
+        () =>
+        {
+            Log.Info($"Ad inspector: started {Starts} times, {DescribeServing()}, {Views.Count} banner views");
+            onClosed(null);
+        },
+        () => onClosed(new AdInspectorError(AdInspectorErrorCode.Internal, "The inspector could not open.")));
+
     private sealed class Ad(OfflineAdNetwork network, AdNetworkFormat format, string adUnitId) : IFullScreenAd
     {
         private bool isDestroyed, wasShown;

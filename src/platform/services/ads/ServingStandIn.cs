@@ -34,6 +34,9 @@ public abstract class ServingStandIn : StandIn
 
     private protected void After(double seconds, Action callback) => Later.Run(WorkerName, seconds, callback);
 
+    /// <summary>What a debug tool of the service reports: how it is told to answer, and what it was asked for so far.</summary>
+    private protected string DescribeServing() => $"answers {Mode}, fills {Fill}, {Loads.Count} loads, {Shows.Count} shows";
+
     internal void ServeLoad(Action answer, Action fail) => Serve(LoadSeconds, answer, fail);
 
     internal void ServeShow(Action opened) => After(OpenSeconds, opened);

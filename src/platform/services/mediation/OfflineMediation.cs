@@ -78,7 +78,6 @@ public sealed class OfflineMediation : ServingStandIn, IMediation
 
     public void SetVerboseLogging(bool enabled) => IsVerboseLogging = enabled;
 
-    public void ShowMediationDebugger() => DebuggerShows++;
 
     public void InitializeSdk(string[]? adUnitIds = null)
     {
@@ -181,6 +180,14 @@ public sealed class OfflineMediation : ServingStandIn, IMediation
     {
         if (views.Remove((format, adUnitId), out StandInView? view)) view.Destroy();
         viewExtras.Remove((format, adUnitId));
+    }
+
+    /// <summary>Writes what the library holds to the log. The key itself stays out of it.</summary>
+    public void ShowMediationDebugger()
+    {
+        DebuggerShows++;
+        Log.Info($"Mediation debugger: initialized {IsInitialized}, SDK key {(SdkKey == "" ? "missing" : "set")}, consent {HasUserConsent?.ToString() ?? "unknown"}, "
+        + $"do not sell {DoNotSell?.ToString() ?? "unknown"}, muted {IsMuted}, {DescribeServing()}, {ready.Count} ads ready, {views.Count} views");
     }
 
     // Making the view is its load, as for the library; a unit has one view, so a second replaces the first.

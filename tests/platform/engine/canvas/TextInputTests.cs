@@ -21,8 +21,9 @@ public sealed class TextInputTests : IDisposable
     [Fact]
     public void TypingCountsOnlyBetweenAClickAndTheEndOfTheEdit()
     {
-        List<string> changes = [];
+        List<string> changes = [], submitted = [];
         input.OnValueChanged.Add(changes.Add);
+        input.OnSubmit.Add(submitted.Add);
         Type("lost");
         Assert.True(input.Placeholder.Enabled);
 
@@ -37,6 +38,7 @@ public sealed class TextInputTests : IDisposable
 
         Assert.Equal(["a", "ab"], changes);
         Assert.Equal(["a", "ab"], ended);
+        Assert.Equal(["a"], submitted);
         Assert.False(input.Placeholder.Enabled);
     }
 

@@ -39,6 +39,9 @@ public sealed class TextInput : CanvasElement, IPressHandler
 
     public EventList<string> OnEndEdit { get; } = new();
 
+    /// <summary>Enter, which also ends the edit.</summary>
+    public EventList<string> OnSubmit { get; } = new();
+
     [AllowNull]
     public string Text
     {
@@ -105,7 +108,11 @@ public sealed class TextInput : CanvasElement, IPressHandler
             case Key.Backspace: Change(text.Remove(before, caret - before), before); break;
             case Key.Delete: Change(text.Remove(caret, after - caret), caret); break;
             case Key.V when Input.IsHeld(Key.Control): Insert(Application.Clipboard); break;
-            case Key.Enter or Key.Escape: EndEdit(); break;
+            case Key.Enter:
+                EndEdit();
+                OnSubmit.Invoke(text);
+                break;
+            case Key.Escape: EndEdit(); break;
         }
     }
 

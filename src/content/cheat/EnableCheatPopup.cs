@@ -1,0 +1,29 @@
+using CheatSystem;
+using Tavix.WindowSystem;
+using Throngway.Content.Kit;
+using Throngway.Engine.Hosting;
+using Throngway.Engine.UI;
+
+namespace Throngway.Content.Cheat;
+
+/// <summary>The window that asks for the developer's password.</summary>
+internal static class EnableCheatPopup
+{
+    public static void Install(GameSetup setup) =>
+        setup.Resources.Add($"{WindowManager.rootFolderResource}/{ButtonOpenEnableCheat.WindowName}", Build);
+
+    private static Window Build()
+    {
+        (Window window, AnchoredRect body) = CheatKit.AddWindowRoot(ButtonOpenEnableCheat.WindowName, "Developer", 760, out AnchoredRect root);
+        body.AddText("Prompt", "Password", 52).Place(Anchor.Top, 0, -40, 760, 70);
+        TextInput password = body.AddInput("Password", "Type the password", 0, -140, 760);
+        root.Add(new PopupEnableCheat
+        {
+            window = window,
+            ipfPassword = password,
+            buttonEnable = body.AddCheatButton(-212, -300, "Enable", Palette.Green),
+            buttonOpenPopupCheat = body.AddCheatButton(212, -300, "Open menu", Palette.Gold),
+        });
+        return window;
+    }
+}
