@@ -6,7 +6,7 @@ namespace Tavix.AdsSystem.AdsServices.Brivo;
 /// The SDK refuses some requests (ads not up yet, an ad not ready) by a log line alone. A cell waits for an answer only this
 /// long, so that whoever waits on the cell is answered.
 /// </summary>
-internal sealed class BrivoDeadline
+public sealed class BrivoDeadline
 {
     public const int TimeOutErrorCode = -1;
     public const string TimeOutMessage = "The publisher SDK did not answer";
@@ -14,7 +14,7 @@ internal sealed class BrivoDeadline
     private int request;
 
     /// <summary>Calls <paramref name="expired"/> after the time, unless an answer or a later request came first.</summary>
-    public void Start(float seconds, Action expired)
+    internal void Start(float seconds, Action expired)
     {
         int mine = ++request;
         TavixRx.RunActionDelayUnscaledTime(() =>
@@ -23,5 +23,5 @@ internal sealed class BrivoDeadline
         }, seconds);
     }
 
-    public void Answered() => request++;
+    internal void Answered() => request++;
 }

@@ -8,7 +8,7 @@ namespace Tavix.AdsSystem.AdsServices.Brivo;
 /// What the interstitial and rewarded cells do alike. The SDK keeps the ad by its unit id and reports through the shared
 /// callback holder, to every listener; the cell keeps the callbacks of its own unit that fit its stage, on the main thread.
 /// </summary>
-internal sealed class BrivoFullScreenAd
+public sealed class BrivoFullScreenAd
 {
     /// <summary>The SDK itself retries a failed load for a while, and reports each failure; this covers a load it refused.</summary>
     public const float LoadTimeOutSeconds = 20;
@@ -26,7 +26,7 @@ internal sealed class BrivoFullScreenAd
     private ORVSDKDelegate? holder;
     private bool isDestroyed;
 
-    public BrivoFullScreenAd(FullScreenAdsCell cell, bool isRewarded)
+    internal BrivoFullScreenAd(FullScreenAdsCell cell, bool isRewarded)
     {
         (this.cell, this.isRewarded) = (cell, isRewarded);
         onLoaded = (unit, info) => Answer(unit, CellStage.Loading, () => cell.SetAdsLoaded(GenerateInfo(info)));
@@ -44,14 +44,14 @@ internal sealed class BrivoFullScreenAd
 
     private string Key => cell.AdsPlacement.key;
 
-    public void Init()
+    internal void Init()
     {
         OrvSdkManager = ORVSDKManager.SharedInstance();
         holder = OrvSdkManager.sdkDelegate;
         Wire(holder, true);
     }
 
-    public void Load()
+    internal void Load()
     {
         deadline.Start(LoadTimeOutSeconds, () =>
         {
@@ -62,7 +62,7 @@ internal sealed class BrivoFullScreenAd
         else OrvSdkManager?.LoadInterstitial(Key);
     }
 
-    public void Show()
+    internal void Show()
     {
         deadline.Start(ShowTimeOutSeconds, () =>
         {
@@ -74,7 +74,7 @@ internal sealed class BrivoFullScreenAd
     }
 
     /// <summary>The SDK is asked to destroy nothing: it reloads the unit by itself.</summary>
-    public void Destroy()
+    internal void Destroy()
     {
         isDestroyed = true;
         deadline.Answered();
