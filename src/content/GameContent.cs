@@ -1,3 +1,4 @@
+using OrvaneSDK;
 using Tavix.RemoteConfigSystem;
 using Tavix.SaveGameSystem;
 using Throngway.Content.Board;
@@ -42,6 +43,7 @@ public static class GameContent
         SaveGameSetup.Install(setup);
         DemoScenes.Install(setup);
         OfflineServices.Install(setup);
+        ORVSDKConfigObject.AddResource(setup);
         RemoteConfigSetup.Install(setup);
         SortingLayers.Install(setup);
         KitSetup.Install(setup);

@@ -9,6 +9,7 @@ public static class AdObjects
 {
     private const string NetworksKey = "ads.networks";
     private const string AutomaticKey = "ads.automatic";
+    private const string PublisherNetwork = "publisher";
 
     private static readonly PanelSize BannerSize = new(320, 40);
 
@@ -18,10 +19,11 @@ public static class AdObjects
         ["fake"] = FakeNetwork.AddTo,
         [AdsServiceIdDefine.Admob] = AdapterNetworks.AddAdmob,
         [AdsServiceIdDefine.AppLovin] = AdapterNetworks.AddAppLovin,
+        [PublisherNetwork] = AdapterNetworks.AddPublisher,
     };
 
     /// <summary>The names of the networks in use, in order of priority.</summary>
-    /// <exception cref="SettingsException">A name is unknown or repeated.</exception>
+    /// <exception cref="SettingsException">A name is unknown or repeated, or two names share a service id.</exception>
     public static string[] ChosenNetworks(Settings settings)
     {
         string[] names = settings.Get<string[]>(NetworksKey);
@@ -32,6 +34,10 @@ public static class AdObjects
                 throw new SettingsException($"'{NetworksKey}' names '{name}'; the networks are: {string.Join(", ", Networks.Keys)}");
             if (!seen.Add(name)) throw new SettingsException($"'{NetworksKey}' names '{name}' twice");
         }
+        // Both serve through the mediation library under one service id, so each impression would be counted twice.
+        if (seen.Contains(PublisherNetwork) && seen.Contains(AdsServiceIdDefine.AppLovin))
+            throw new SettingsException(
+                $"'{NetworksKey}' names both '{PublisherNetwork}' and '{AdsServiceIdDefine.AppLovin}'; they share a service id, so choose one");
         return names;
     }
 

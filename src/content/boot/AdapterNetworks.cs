@@ -1,6 +1,7 @@
 using Tavix.AdsSystem;
 using Tavix.AdsSystem.AdsServices.Admob;
 using Tavix.AdsSystem.AdsServices.AppLovin;
+using Tavix.AdsSystem.AdsServices.Brivo;
 
 namespace Throngway.Content;
 
@@ -20,6 +21,16 @@ public static class AdapterNetworks
         Place(service.appOpen, "throngway_app_open");
         Place(service.mRec, "throngway_mrec");
         return manager.AddChild("AppLovin Ads Service").Add(service);
+    }
+
+    /// <summary>The publisher's SDK serves the mediation library's units through its own calls; the boot starts the SDK.</summary>
+    public static BrivoAdsService AddPublisher(SceneObject manager)
+    {
+        var service = new BrivoAdsService();
+        Place(service.banner, "throngway_banner");
+        Place(service.interstitial, "throngway_interstitial");
+        Place(service.rewarded, "throngway_rewarded");
+        return manager.AddChild("Publisher Ads Service").Add(service);
     }
 
     private static void Place(SubAdsService subService, string unit) => subService.listPlacementAndroid = [AdsPlacement.CreateDefault(unit)];

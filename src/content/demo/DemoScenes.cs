@@ -14,6 +14,7 @@ public static class DemoScenes
         Add(setup, UiDemo.SceneName, UiDemo.Build);
         Add(setup, AdsDemo.SceneName, AdsDemo.Build);
         Add(setup, AnalyticsDemo.SceneName, AnalyticsDemo.Build);
+        Add(setup, SdkExampleDemo.SceneName, SdkExampleDemo.Build);
 
         Add(setup, InitializerDemo.SceneName, InitializerDemo.Build);
         Add(setup, ReactiveDemo.SceneName, ReactiveDemo.Build);

@@ -26,6 +26,8 @@ public static class BootScene
         boot.withPolicyFlow.listBootAction =
         [
             Step<InitAdsSystem>(WaitingType.WaitToRunNextFlow),
+            // Holds nothing: the publisher's network asks again for what it asked before the SDK was up.
+            Step<InitBrivoSdk>(),
             // Holds nothing: the game goes on loading behind an ad that comes in time.
             Step<ShowAOA>(),
         ];

@@ -13,9 +13,6 @@ public sealed class AppLovinAdsService : AdsService
 {
     private const int ConsentNotDetermined = 0, ConsentApplies = 1;
 
-    private static readonly MediationFormat[] PaidFormats =
-        [MediationFormat.Banner, MediationFormat.Interstitial, MediationFormat.Rewarded, MediationFormat.AppOpen, MediationFormat.MRec];
-
     public string sdkKey = "";
     public bool muteAdsAudio;
     public AppLovinBannerAdsService banner = new();
@@ -24,6 +21,7 @@ public sealed class AppLovinAdsService : AdsService
     public AppLovinAppOpenAdsService appOpen = new();
     public AppLovinMRecAdsService mRec = new();
 
+    private readonly MediationPaidEvents paidEvents = new();
     private WaitToken<AppLovinInitResultData>? wtInitSdk;
 
     public override string ServiceId => AdsServiceIdDefine.AppLovin;
@@ -55,18 +53,9 @@ public sealed class AppLovinAdsService : AdsService
         UnRegisterMaxSdkPaidEvent();
     }
 
-    private void RegisterMaxSdkPaidEvent()
-    {
-        foreach (MediationFormat format in PaidFormats) Sdk.Callbacks(format).RevenuePaid += OnAdRevenuePaidEvent;
-    }
+    private void RegisterMaxSdkPaidEvent() => paidEvents.Register();
 
-    private void UnRegisterMaxSdkPaidEvent()
-    {
-        foreach (MediationFormat format in PaidFormats) Sdk.Callbacks(format).RevenuePaid -= OnAdRevenuePaidEvent;
-    }
-
-    private void OnAdRevenuePaidEvent(string adUnitId, MediationAdInfo adInfo) =>
-        TavixRx.RunAction(() => AdsManager.Events.OnAdsPaid.Emit(AppLovin_AdsUnitInfo_Generator.GenerateOnAdsPaidData(adInfo)));
+    private void UnRegisterMaxSdkPaidEvent() => paidEvents.UnRegister();
 
     private WaitToken<AppLovinInitResultData> InitSdk()
     {

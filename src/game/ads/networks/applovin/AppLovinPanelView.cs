@@ -50,7 +50,7 @@ internal sealed class AppLovinPanelView
     {
         PanelPosition position = cell.Position;
         if (position.useExactPosition) Sdk.CreateView(format, Key, position.exactPosition.X, position.exactPosition.Y);
-        else Sdk.CreateView(format, Key, ConvertAnchorPosition(position.anchorPosition));
+        else Sdk.CreateView(format, Key, ConvertAnchorPosition(position.anchorPosition, formatName));
     }
 
     public void SetExtraParameter(string key, string value) => Sdk.SetViewExtraParameter(format, Key, key, value);
@@ -69,7 +69,8 @@ internal sealed class AppLovinPanelView
         Callbacks.Clicked -= onClicked;
     }
 
-    public MediationViewPosition ConvertAnchorPosition(AnchorPosition anchor)
+    /// <summary>The library's place for an anchor; an anchor outside the nine is logged under the format's name and put at the bottom.</summary>
+    public static MediationViewPosition ConvertAnchorPosition(AnchorPosition anchor, string formatName)
     {
         switch (anchor)
         {
