@@ -42,6 +42,7 @@ internal sealed class SplitRecordFiles(string databaseId)
     /// <summary>Null unless the content is a record under this key. Damage that spares the padding rarely spares the UTF-8.</summary>
     private static SGJsonObject? Decode(byte[] content, byte[] key)
     {
+        if (content.Length == 0) return null;
         try
         {
             byte[] text = SGAesEncrypt.DecryptBytes(content, key);
@@ -56,10 +57,20 @@ internal sealed class SplitRecordFiles(string databaseId)
     private void Replace(string path, SGJson record) =>
         folder.Files.Replace(path, SGAesEncrypt.EncryptStringToBytes(record.ToString(), folder.Key));
 
-    /// <summary>Defaults stand in for a damaged record only once it has a copy: a failure to read or to copy goes to the caller.</summary>
+    /// <summary>
+    /// Defaults stand in for a damaged record only once it has a copy: a failure to read or to copy goes to the caller. A write
+    /// never leaves an empty file, so an empty one is damage too; a missing one has nothing to keep, but is said.
+    /// </summary>
     private SGJsonObject? Read(string path)
     {
-        if (folder.Files.Read(path) is not [_, ..] content) return null;
+        byte[]? content = folder.Files.Read(path);
+        // The folder has already judged its database's file.
+        if (content is null or [] && path == folder.DatabasePath) return null;
+        if (content is null)
+        {
+            Log.Warning($"A record of the save is missing, and starts from its defaults: {path}");
+            return null;
+        }
         if (Decode(content, folder.Key) is { } record) return record;
         string aside = folder.CopyAside(path, content);
         Log.Error($"A record of the save could not be read, and starts from its defaults. It was kept as {aside}");
