@@ -1,3 +1,5 @@
+using Tavix.RxSystem;
+
 /// <summary>
 /// The process-wide dispatcher: it runs work on the main thread, keeps the clocks that stand still in a pause, and tells
 /// of frames, pauses and the quit. Its static operations may be called from any thread.
@@ -16,13 +18,12 @@ public sealed partial class TavixRx : Component
     private static readonly List<Disposable> orphans = [];
 
     private static Thread? mainThread;
-    private static TavixRx? Instance;
     private static bool applicationPauseStatus;
     private static bool skipUpdateAppTimeOnce;
 
     static TavixRx() => ProcessState.OnReset(() =>
     {
-        (mainThread, Instance) = (null, null);
+        mainThread = null;
         AppTime = UnscaledAppTime = 0;
         applicationPauseStatus = skipUpdateAppTimeOnce = false;
         dictDisposableWhenObjectDestroyed.Clear();
@@ -36,6 +37,8 @@ public sealed partial class TavixRx : Component
 
     /// <summary>False on every thread until the dispatcher has been created.</summary>
     public static bool IsMainThread => Thread.CurrentThread == mainThread;
+
+    private static TavixRx? Instance => SingleInstance<TavixRx>.Current;
 
     public static TavixRx? GetInstance() => Instance;
 
@@ -113,15 +116,7 @@ public sealed partial class TavixRx : Component
 
     protected override void OnCreate()
     {
-        if (Instance != null && Instance != this)
-        {
-            Object.Destroy();
-            return;
-        }
-        Instance = this;
-        Transform.SetParent(null);
-        Object.KeepAcrossScenes();
-        Init();
+        if (SingleInstance<TavixRx>.ClaimAcrossScenes(this)) Init();
     }
 
     // A second dispatcher lives to the end of its frame, and must not step or report anything twice meanwhile.
@@ -151,7 +146,7 @@ public sealed partial class TavixRx : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
+        SingleInstance<TavixRx>.Release(this);
     }
 
     private static void Post<T>(T argument, Action<T> action) => RunAction(() => action(argument));

@@ -132,6 +132,8 @@ public class Initializer<TResult>
             State = InitState.RestingToReInit;
             yield return Wait.RealSeconds(reInitPerSeconds);
         }
+        // Retry may have been turned off during the rest.
+        State = InitState.None;
     }
 
     private bool IsResultSuccess(TResult result) =>

@@ -89,6 +89,21 @@ public sealed class InitializerTests : TokenFixture
     }
 
     [Fact]
+    public void TurningRetryOffDuringTheRestEndsTheRunInStateNone()
+    {
+        var init = InitializerBool.CreateAutoReInit(Owner, Attempt);
+        init.Initialize();
+        attempts[0].SetResult(false);
+        Game.Run(1);
+        init.autoReInit = false;
+        Game.Run(6);
+
+        Assert.Equal((InitState.None, 1), (init.State, attempts.Count));
+        init.Initialize();
+        Assert.Equal((InitState.Executing, 2), (init.State, attempts.Count));
+    }
+
+    [Fact]
     public void AnAttemptThatEndsInsideInitializeCanBeStoppedFromItsCallback()
     {
         InitializerBool init = null!;
