@@ -22,6 +22,7 @@ public static class DemoScenes
 
         Add(setup, SaveTestDemo.SceneName, SaveTestDemo.Build);
         Add(setup, CloudSaveDemo.SceneName, CloudSaveDemo.Build);
+        Add(setup, DataTableDemo.SceneName, DataTableDemo.Build);
     }
 
     private static void Add(GameSetup setup, string name, Action<SceneBuilder> build)

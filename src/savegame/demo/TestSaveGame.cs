@@ -1,18 +1,16 @@
 using System.Diagnostics;
-using System.Text;
-using Tavix.SaveGameSystem.Security;
+using System.Globalization;
 
 namespace Tavix.SaveGameSystem.Examples;
 
 /// <summary>
 /// Times and checks the save system, one test a call, each writing its measurements to the log as a label and milliseconds.
-/// It works on whatever database is the default, so that a scene can give it one of its own.
+/// It works on whatever database is the default, so that a scene can give it one of its own. This part holds the tests of
+/// the database and its values.
 /// </summary>
-public sealed class TestSaveGame : Component
+public sealed partial class TestSaveGame : Component
 {
     private const string Text = "hello các bạn nhé";
-    private const string TestKey8 = "12345678";
-    private const string TestKey12 = "123456789012";
 
     private readonly Type stringType = typeof(string);
 
@@ -25,6 +23,21 @@ public sealed class TestSaveGame : Component
     public void TestSaveGame10kKey_1File() => Timed("Save 10k key trong 1 file: ", () =>
     {
         for (int i = 0; i < 10_000; i++) Node("hello")["key_" + i].StringValue = Text;
+    });
+
+    public void TestSaveGame100kKey_10kFile() => Timed("Save 100k key trong 10k file: ", () =>
+    {
+        for (int j = 0; j < 10_000; j++)
+        {
+            SGNode node = Node("A_" + j);
+            for (int i = 0; i < 10; i++) node["B_" + i].StringValue = Text;
+        }
+    });
+
+    // Labelled as the test above, as it always was.
+    public void TestSaveGame10kKey_10kFile() => Timed("Save 100k key trong 10k file: ", () =>
+    {
+        for (int i = 0; i < 10_000; i++) Node("A_" + i)["B_1"].StringValue = Text;
     });
 
     public void TestSet100Level() => Timed("Set 100 level: ", () => SetLevels(100));
@@ -104,6 +117,55 @@ public sealed class TestSaveGame : Component
         Log.Info(Node("person").ToJson() ?? "");
     }
 
+    /// <summary>Reads each number kind as every other; the first that does not fit ends the run with its overflow.</summary>
+    public void TestCastType()
+    {
+        SGNode cast = Node("testCast");
+        cast["int"].IntValue = int.MaxValue;
+        cast["long"].LongValue = long.MaxValue;
+        cast["float"].FloatValue = float.MinValue;
+        cast["double"].DoubleValue = double.MaxValue;
+        cast["decimal"].DecimalValue = decimal.MaxValue;
+        cast["bigInt"].BigIntValue = CreateBigIntSuperLarge();
+        foreach (string key in (string[])["int", "long", "float", "double", "decimal", "bigInt"])
+        {
+            SGNode node = cast[key];
+            Log.Info(node.IntValue.ToString());
+            Log.Info(node.LongValue.ToString());
+            Log.Info(node.FloatValue.ToString());
+            Log.Info(node.DoubleValue.ToString());
+            Log.Info(node.DecimalValue.ToString());
+            Log.Info(node.BigIntValue.ToString());
+        }
+    }
+
+    /// <summary>Each vector node read as its own kind and as the other three; nothing sets them, so all read zero.</summary>
+    public void TestSetVector()
+    {
+        SGNode vectors = Node("test_vector");
+        SGNode v2 = vectors["v2"], v2Int = vectors["v2Int"], v3 = vectors["v3"], v3Int = vectors["v3Int"];
+        (string Label, Func<object> Read)[] reads =
+        [
+            ("v2: ", () => v2.Vector2Value),
+            ("v2Int: ", () => v2Int.Vector2IntValue),
+            ("v3: ", () => v3.Vector3Value),
+            ("v3Int: ", () => v3Int.Vector3IntValue),
+            ("v2 -> v2Int: ", () => v2.Vector2IntValue),
+            ("v2Int -> v2: ", () => v2Int.Vector2Value),
+            ("v3 -> v3Int: ", () => v3.Vector3IntValue),
+            ("v3Int -> v3: ", () => v3Int.Vector3Value),
+            ("v2 -> v3: ", () => v2.Vector3Value),
+            ("v2 -> v3Int: ", () => v2.Vector3IntValue),
+            ("v2Int -> v3: ", () => v2Int.Vector3Value),
+            ("v2Int -> v3Int: ", () => v2Int.Vector3IntValue),
+            ("v3 -> v2: ", () => v3.Vector2Value),
+            ("v3 -> v2Int: ", () => v3.Vector2IntValue),
+            ("v3Int -> v2: ", () => v3Int.Vector2Value),
+            ("v3Int -> v2Int: ", () => v3Int.Vector2IntValue),
+        ];
+        foreach ((string label, Func<object> read) in reads) Log.Info(label + read());
+    }
+
     public void TestSetObject() => Node("test_set_object")["obj"].SetObject(new FakeData());
 
     public void TestGetObject()
@@ -115,55 +177,21 @@ public sealed class TestSaveGame : Component
         Log.Info(node.GetObject<List<List<FakeData>>>()[0][1].listNested[0][0].childName1);
     }
 
-    public void TestEncryptTypePerformance() => Timed("AES: ", () =>
+    /// <summary>Waits, frame by frame, for a background task that fails after a second.</summary>
+    public void WaitTask()
     {
-        for (int i = 0; i < 10_000; i++) SGAesEncrypt.EncryptString("hello các bạn nhé, dài chút nào", TestKey12);
-    });
+        StartRoutine(Run());
 
-    public void TestBase64Performance()
-    {
-        byte[] huge = Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat(Text, 100_000)));
-        Timed("To Base 64: ", () => Convert.ToBase64String(huge));
-    }
-
-    public void TestReadBinaryVsBase64()
-    {
-        string small = string.Concat(Enumerable.Repeat(Text, 1_000));
-        string base64 = Path.Combine(SaveGame.persistentDataPath, "base64.dat");
-        string binary = Path.Combine(SaveGame.persistentDataPath, "binary.dat");
-        File.WriteAllText(base64, SGAesEncrypt.EncryptString(small, TestKey8));
-        File.WriteAllBytes(binary, SGAesEncrypt.EncryptStringToBytes(small, TestKey8)!);
-        Timed("Base64: ", () =>
+        static IEnumerator Run()
         {
-            for (int i = 0; i < 1_000; i++) SGAesEncrypt.DecryptString(File.ReadAllText(base64), TestKey8);
-        });
-        Timed("Binary: ", () =>
-        {
-            for (int i = 0; i < 1_000; i++) SGAesEncrypt.DecryptBytesToString(File.ReadAllBytes(binary), TestKey8);
-        });
-    }
-
-    /// <summary>Writes a text as it stands into a node, and any other object field by field.</summary>
-    public void SetObjectToSGNode(object? value, SGNode node)
-    {
-        if (value is null || value.GetType().IsArray) return;
-        Type type = value.GetType();
-        if (type == stringType || type.IsPrimitive)
-        {
-            node.SetString(Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture));
-            return;
+            var wait = new WaitForTaskEnd(() =>
+            {
+                Thread.Sleep(1_000);
+                throw new InvalidOperationException("nonono");
+            });
+            yield return wait;
+            Log.Info("Task end: " + wait.task.IsFaulted);
         }
-        foreach (var field in type.GetFields()) SetObjectToSGNode(field.GetValue(value), node[field.Name]);
-    }
-
-    public void TestSetObjectPerformance_Reflection()
-    {
-        SGNode node = Node("test_performance_reflection");
-        node.DeleteAllChild();
-        Timed("Reflection: ", () =>
-        {
-            for (int i = 0; i < 100_000; i++) SetObjectToSGNode(new ChildFakeData(), node);
-        });
     }
 
     protected override void OnStart()
@@ -190,6 +218,8 @@ public sealed class TestSaveGame : Component
         SGNode levels = Node("campaign_level");
         for (int level = 1; level <= count; level++) _ = levels[level.ToString()]["starReached"].IntValue;
     }
+
+    private static BigInteger CreateBigIntSuperLarge() => BigInteger.Parse(new string('9', 5_000), CultureInfo.InvariantCulture);
 
     private static void Timed(string label, Action test)
     {

@@ -157,4 +157,21 @@ public sealed class CsvImportTests : IDisposable
         table.ImportFromCsv("i_d;whole\nx; 5 \n", new ImportFromCsvOption { fieldSeparator = ';', upperCaseAfterWordSeparator = false });
         Assert.Equal(5, table.GetRowByIdI("x")!.whole);
     }
+
+    [Fact]
+    public void The_demo_rows_take_a_sheet_with_a_class_a_line_and_keep_what_their_constructors_set()
+    {
+        var demo = new Tavix.DataTableSystem.Demo.TestTable();
+        demo.ImportFromCsv(
+            "id,type,value,range,list value,name,[row_type]\n" +
+            "a,boss,3,\"{\"\"min\"\":1,\"\"max\"\":2}\",[4],Ann,Tavix.DataTableSystem.Demo.TestRow\n" +
+            "b,monster,,,,Bob,Tavix.DataTableSystem.Demo.TestRow2\n");
+
+        var a = Assert.IsType<Tavix.DataTableSystem.Demo.TestRow>(demo.GetRowByIdI("a"));
+        Assert.Equal((Tavix.DataTableSystem.Demo.TestEnemyType.Boss, 3, 1f, 2f, "Ann"), (a.type, a.value, a.range.min, a.range.max, a.name));
+        Assert.Equal([4], a.listValue);
+        var b = Assert.IsType<Tavix.DataTableSystem.Demo.TestRow2>(demo.GetRowByIdI("b"));
+        Assert.Equal(("Abc", 25, "ds", "caca"), (b.data.name, b.data.age, b.data.PriField, b.data.pubFieldButNonSer));
+        Assert.Empty(game.TakeErrors());
+    }
 }

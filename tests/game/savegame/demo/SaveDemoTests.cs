@@ -13,10 +13,43 @@ public sealed class SaveDemoTests
         Assert.Contains("2", game.TakeLog(LogLevel.Info));
 
         Press(game, Key.S);
-        Press(game, Key.R);
-        Assert.Contains(game.TakeLog(LogLevel.Info), line => line.StartsWith("Set 100 level: ", StringComparison.Ordinal));
+        LogUntil(game, line => line.StartsWith("Set 100 level: ", StringComparison.Ordinal));
         Assert.Equal(100, SaveGame.Default["campaign_level"].ChildCount);
         Assert.False(SaveGame.IsLoggedIn("0"));
+    }
+
+    [Fact]
+    public void OnlyTheKeysOfThePageShownRunAndAFailedTaskIsWaitedForFrameByFrame()
+    {
+        using TestGame game = ShippedGame.StartIn("Save Test");
+        game.Run(0.5);
+        Press(game, Key.B);
+        Press(game, Key.W);
+        Assert.DoesNotContain(game.TakeLog(LogLevel.Info), line => line.StartsWith("b1: ", StringComparison.Ordinal));
+        LogUntil(game, line => line == "Task end: True");
+
+        Press(game, Key.Tab);
+        Press(game, Key.B);
+        Press(game, Key.E);
+        List<string> lines = game.TakeLog(LogLevel.Info);
+        Assert.Equal(["b1: 0", "b2: 1", "b3: 2"], lines.Where(line => line.StartsWith('b')));
+        Assert.Equal(
+            ["v2: <0, 0>", "v2Int: Vector2Int { X = 0, Y = 0 }", "v3: <0, 0, 0>", "v3Int: Vector3Int { X = 0, Y = 0, Z = 0 }"],
+            lines.Where(line => line.StartsWith('v')).Take(4));
+        Assert.Equal(16, lines.Count(line => line.StartsWith('v')));
+    }
+
+    [Fact]
+    public void TheTableTestLogsTheTableBaseAndASamplePath()
+    {
+        using TestGame game = ShippedGame.StartIn("Data Table Test");
+        game.Run(0.5);
+        Press(game, Key.I);
+        Press(game, Key.F);
+        Press(game, Key.P);
+        List<string> lines = game.TakeLog(LogLevel.Info);
+        Assert.Contains("listRow", lines);
+        Assert.Equal("Test.asset", lines[^1]);
     }
 
     [Fact]
@@ -33,6 +66,18 @@ public sealed class SaveDemoTests
         Assert.Equal(100, levels.ChildCount);
         Assert.All(levels, level => Assert.InRange(level["star"].IntValue, 1, 3));
         Assert.False(SaveGame.IsLoggedIn("0"));
+    }
+
+    private static void LogUntil(TestGame game, Func<string, bool> wanted)
+    {
+        // On real time: the headless clock runs far ahead of the workers that this waits for.
+        var seen = new List<string>();
+        Patience.Until(() =>
+        {
+            game.Step();
+            seen.AddRange(game.TakeLog(LogLevel.Info));
+            return seen.Exists(line => wanted(line));
+        });
     }
 
     private static void Press(TestGame game, Key key)

@@ -1,0 +1,3 @@
+namespace Tavix.DataTableSystem.Demo;
+
+public enum TestEnemyType { Monster = 0, Boss = 1 }

@@ -1,0 +1,7 @@
+namespace Tavix.DataTableSystem.Demo;
+
+[Serializable]
+public sealed class TestRow : TestRowBase
+{
+    public string name = "";
+}

@@ -1,0 +1,6 @@
+namespace Tavix.DataTableSystem.Demo;
+
+public sealed class TestRowSo : TestRowSoBase
+{
+    public string name = "";
+}
