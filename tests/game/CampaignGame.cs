@@ -147,7 +147,7 @@ internal sealed class CampaignGame : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private void WaitForBoard()
+    public void WaitForBoard()
     {
         Game.RunUntil(() => Hud.groupUIBattle.IsActive, PhaseSeconds);
         Game.Run(Level.cameraController.lookAtBoardDuration);

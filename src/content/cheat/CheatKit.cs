@@ -27,13 +27,13 @@ internal static class CheatKit
         public Button AddCheatButton(int cell, string text, Tone? tone = null) =>
             parent.AddCheatButton(cell % 2 == 0 ? -ColumnX : ColumnX, -ButtonHeight / 2 - RowStep * (cell / 2), text, tone);
 
-        public Button AddCheatButton(float x, float y, string text, Tone? tone = null, float width = ButtonWidth) =>
-            parent.AddButton(text, tone ?? Palette.Blue, text, textSize: TextSize).Place(Anchor.Top, x, y, width, ButtonHeight);
+        public Button AddCheatButton(float x, float y, string text, Tone? tone = null, float width = ButtonWidth, float height = ButtonHeight) =>
+            parent.AddButton(text, tone ?? Palette.Blue, text, textSize: TextSize).Place(Anchor.Top, x, y, width, height);
 
-        /// <summary>A text box in a well. Its object is named after the box.</summary>
-        public TextInput AddInput(string name, string placeholder, float x, float y, float width)
+        /// <summary>A text box in a well, a little lower than a button of the same height. Its object is named after the box.</summary>
+        public TextInput AddInput(string name, string placeholder, float x, float y, float width, float height = ButtonHeight)
         {
-            AnchoredRect well = parent.AddWell(name).Place(Anchor.Top, x, y, width, ButtonHeight - 12);
+            AnchoredRect well = parent.AddWell(name).Place(Anchor.Top, x, y, width, height - 12);
             well.Get<Image>()!.RaycastTarget = true;
             TextInput input = TextInput.AddTo(well, InputSize, placeholder);
             input.TextLabel.Color = Color.White;

@@ -21,8 +21,9 @@ internal static class EnableCheatPopup
         {
             window = window,
             ipfPassword = password,
-            buttonEnable = body.AddCheatButton(-212, -300, "Enable", Palette.Green),
-            buttonOpenPopupCheat = body.AddCheatButton(212, -300, "Open menu", Palette.Gold),
+            // One above the other, so that the first is centred while the second waits for the password.
+            buttonEnable = body.AddCheatButton(0, -290, "Enable", Palette.Green, 560),
+            buttonOpenPopupCheat = body.AddCheatButton(0, -290 - CheatKit.RowStep, "Open menu", Palette.Gold, 560),
         });
         return window;
     }

@@ -22,7 +22,7 @@ public sealed class CheatUiInGame : Component
     public void ButtonShowHide_OnClick()
     {
         canvasGroupAlpha = MathUtil.Approximately(canvasGroupAlpha, 0) ? 1 : 0;
-        canvasGroup.Alpha = canvasGroupAlpha;
+        ApplyAlpha();
     }
 
     protected override void OnCreate() => buttonShowHide.OnClick.Add(ButtonShowHide_OnClick);
@@ -30,6 +30,9 @@ public sealed class CheatUiInGame : Component
     protected override void OnStart()
     {
         content.Object.SetActive(CheatDI.enableCheatUiInGame);
-        canvasGroup.Alpha = canvasGroupAlpha;
+        ApplyAlpha();
     }
+
+    // Hidden buttons would still catch the taps meant for the game under them.
+    private void ApplyAlpha() => (canvasGroup.Alpha, canvasGroup.BlocksRaycasts) = (canvasGroupAlpha, canvasGroupAlpha > 0);
 }

@@ -121,7 +121,9 @@ public sealed class CheatMenuTests
         foreach ((string level, string? toast) in (ReadOnlySpan<(string, string?)>)
             [("11", "Character need in range 1-10"), ("0", "Character need in range 1-10"), ("10", null), ("1", null)])
         {
-            melee.ipfLevel.Text = level;
+            melee.ipfLevel.Text = "";
+            campaign.Type(melee.ipfLevel, level);
+            Assert.Equal(level, melee.ipfLevel.Text);
             campaign.Game.Click(melee.button);
             if (toast != null) Assert.Contains(toast, campaign.Toasts());
         }
