@@ -112,6 +112,7 @@ public sealed partial class AdsManager
         foreach (WaitCondition attempt in firstAttempts) yield return attempt;
     }
 
+    // One routine for the life of the manager, with its waits made once: between passes it makes no garbage.
     private IEnumerator KeepAdsLoaded()
     {
         var rest = new WaitForSecondsUnscaledAppTime(LoopSeconds);
@@ -122,19 +123,18 @@ public sealed partial class AdsManager
             yield return rest;
             yield return null;
             if (CurrentUnscaledAppTime - lastUnscaledAppTimePreloadAllAds > preloadAdsInterval) yield return PreloadAllAds();
-            if (CurrentUnscaledAppTime - lastTimeCheckAndFixPanelAdsFailedWhileShowing > RepairInterval)
-                yield return StartRoutine(CheckAndFixPanelAdsFailedWhileShowing());
-        }
-    }
+            if (CurrentUnscaledAppTime - lastTimeCheckAndFixPanelAdsFailedWhileShowing <= RepairInterval) continue;
 
-    /// <summary>Replaces the panels whose network lost their ad while they were visible.</summary>
-    private IEnumerator CheckAndFixPanelAdsFailedWhileShowing()
-    {
-        lastTimeCheckAndFixPanelAdsFailedWhileShowing = CurrentUnscaledAppTime;
-        foreach (SubAdsManager_Panel manager in GetAllSubAdsManager().OfType<SubAdsManager_Panel>())
-            yield return Guarded.Call(manager.CheckAndFixAdsFailedWhileShowing);
-        yield return new WaitForSecondsUnscaledAppTime(LoopSeconds);
-        lastTimeCheckAndFixPanelAdsFailedWhileShowing = CurrentUnscaledAppTime;
+            // Replaces the panels whose network lost their ad while they were visible.
+            lastTimeCheckAndFixPanelAdsFailedWhileShowing = CurrentUnscaledAppTime;
+            foreach (SubAdsManager manager in GetAllSubAdsManager())
+            {
+                if (manager is SubAdsManager_Panel panels && panels.AnyFailedWhileShowing())
+                    yield return Guarded.Call(panels.CheckAndFixAdsFailedWhileShowing);
+            }
+            yield return rest;
+            lastTimeCheckAndFixPanelAdsFailedWhileShowing = CurrentUnscaledAppTime;
+        }
     }
 
     private IEnumerator PreloadFormats()

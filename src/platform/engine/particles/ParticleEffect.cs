@@ -99,4 +99,17 @@ public sealed class ParticleEffect : Asset
 
     /// <summary>Finished swarms, whose buffers have grown to suit this effect, for the next emitter that plays it.</summary>
     internal Stack<Swarm> Spare { get; } = [];
+
+    private bool isPrepared;
+
+    /// <summary>
+    /// Makes the first swarm when an emitter of this effect comes into a scene, as a level loads, so that the effect's first play
+    /// while the game runs makes no garbage.
+    /// </summary>
+    internal void Prepare()
+    {
+        if (isPrepared) return;
+        isPrepared = true;
+        Spare.Push(Swarm.Make(this));
+    }
 }

@@ -75,6 +75,7 @@ public sealed class ParticleEmitter : Renderer
 
     protected override void OnEnable()
     {
+        Effect?.Prepare();
         if (PlayOnEnable) Play();
     }
 

@@ -5,13 +5,13 @@ internal sealed class Swarm
 {
     private const int FirstCapacity = 16;
 
-    private Particle[] particles = new Particle[FirstCapacity];
+    private Particle[] particles;
     private int count;
     private double time;
     private float owedByTime, owedByTravel;
     private Vector3? lastPosition;
 
-    private Swarm(ParticleEffect effect) => Effect = effect;
+    private Swarm(ParticleEffect effect, int capacity) => (Effect, particles) = (effect, new Particle[capacity]);
 
     public ParticleEffect Effect { get; }
 
@@ -21,7 +21,16 @@ internal sealed class Swarm
 
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
 
-    public static Swarm Borrow(ParticleEffect effect) => effect.Spare.TryPop(out Swarm? swarm) ? swarm : new Swarm(effect);
+    public static Swarm Borrow(ParticleEffect effect) => effect.Spare.TryPop(out Swarm? swarm) ? swarm : new Swarm(effect, FirstCapacity);
+
+    /// <summary>Room for the bursts of a pass and what a stream keeps alive, so that the first play need not grow it.</summary>
+    public static Swarm Make(ParticleEffect effect)
+    {
+        int bursts = 0;
+        foreach (Burst burst in effect.Bursts) bursts += burst.Count;
+        int streamed = (int)MathF.Ceiling(effect.PerSecond * effect.Lifetime.Max);
+        return new Swarm(effect, Math.Clamp(bursts + streamed, FirstCapacity, Math.Max(FirstCapacity, effect.MaxParticles)));
+    }
 
     public void GiveBack()
     {
