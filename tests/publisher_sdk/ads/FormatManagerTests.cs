@@ -85,6 +85,28 @@ public sealed class FormatManagerTests : AdsTest
         Assert.Single(LinesWith("[Interstitial] - Load thành công: inter"));
     }
 
+    [Fact]
+    public void ACentredMRecAndABottomBannerSitInTheMiddleOfAScreenOfAnotherShapeThanTheViews()
+    {
+        ORVSDKManager sdk = StartSdk();
+        sdk.CreateMRec("mrec", Color.White, ORVSDKMRecPosition.Centered);
+        sdk.CreateBanner("banner", Color.White, ORVSDKBannerPosition.BottomCenter);
+        Game.RunUntil(() => LinesWith("Load thành công").Count == 2);
+        sdk.ShowMRec("mrec");
+        sdk.ShowBanner("banner");
+        Game.RunUntil(() => Drawn(MediationFormat.MRec, "mrec") is not null && Drawn(MediationFormat.Banner, "banner") is not null);
+
+        Vector2 screen = Throngway.Engine.Application.ScreenSize;
+        Assert.NotEqual(StandInView.Screen.X / StandInView.Screen.Y, screen.X / screen.Y, 2);
+        Rect mrec = Drawn(MediationFormat.MRec, "mrec")!.Value, banner = Drawn(MediationFormat.Banner, "banner")!.Value;
+        Assert.Equal(screen.X / 2, mrec.Center.X, 0.5);
+        Assert.Equal(screen.Y / 2, mrec.Center.Y, 0.5);
+        Assert.Equal(screen.X / 2, banner.Center.X, 0.5);
+        Assert.Equal(0, banner.Min.Y, 0.5);
+    }
+
+    private static Rect? Drawn(MediationFormat format, string unit) => Mediation.View(format, unit)?.DrawnRect;
+
     [Theory]
     [InlineData(9, MediationViewPosition.BottomCenter, MediationViewPosition.Centered)]
     [InlineData(-1, MediationViewPosition.BottomCenter, MediationViewPosition.Centered)]

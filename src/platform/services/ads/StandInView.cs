@@ -51,7 +51,7 @@ public sealed class StandInView
     /// <summary>The size that the stand-ins pick for a banner as wide as the screen.</summary>
     public static Vector2 FullWidthBanner => new(Screen.X, MathF.Round(MathF.Min(Screen.X * 50 / 320, Screen.Y * 0.15f)));
 
-    /// <summary>Where the view is on the screen in its units, from the lower left, as it is drawn.</summary>
+    /// <summary>Where the view is on a screen of the reference size in its units, from the lower left.</summary>
     public Rect Area
     {
         get
@@ -62,6 +62,9 @@ public sealed class StandInView
             return new Rect(origin, Size);
         }
     }
+
+    /// <summary>Where the view is drawn, in screen pixels from the lower left; none while it is not drawn.</summary>
+    public Rect? DrawnRect => IsVisible && drawn.IsAlive() ? drawn!.Find("Ad")?.Object.Area.ScreenRect : null;
 
     /// <summary>Answers with the fill of the time of the call; a view destroyed meanwhile answers nothing.</summary>
     internal void Load(Action<AdFill> answered, Action failed)
@@ -135,8 +138,11 @@ public sealed class StandInView
         root.Object.KeepAcrossScenes();
         root.Add(new Canvas { SortingLayer = DrawnOver });
         root.Add(new CanvasScaler { ReferenceResolution = Screen });
-        Rect area = Area;
-        AnchoredRect view = root.AddChild("Ad").Dock(Anchor.BottomLeft, area.Min.X, area.Min.Y, area.Size.X, area.Size.Y);
+        // The canvas keeps the reference area in sight but is wider or taller on a screen of another shape, so a view is
+        // placed from the canvas's own edges: a centred one stays in the middle of the screen.
+        AnchoredRect view = topLeft is { } corner
+            ? root.AddChild("Ad").Dock(Anchor.TopLeft, corner.X, -corner.Y, Size.X, Size.Y)
+            : root.AddChild("Ad").Dock(anchor, 0, 0, Size.X, Size.Y);
         view.Add(new Image { Color = color });
         view.Add<Button>().OnClick.Add(Click);
         view.AddChild("Text").Stretch(8).Add(new Label { Text = "Test ad", FontSize = Math.Min(Size.Y * 0.45f, 64), Color = Color.White });
