@@ -25,7 +25,7 @@ public sealed class BotTests : IDisposable
     {
         PlaytestRun run = Play(new Plan(PlayerKind.Skilled, Levels: 10));
 
-        Assert.Null(run.StuckAt);
+        Assert.Null(run.Fault);
         Assert.Equal(Enumerable.Range(1, 10), attempts.Where(attempt => attempt.Result == Attempt.Won).Select(attempt => attempt.Level));
         Assert.Equal((10, attempts.Count), (run.Won, run.Attempts));
         game.Restart();
@@ -37,7 +37,7 @@ public sealed class BotTests : IDisposable
     {
         PlaytestRun run = Play(new Plan(PlayerKind.Idle, Levels: 10));
 
-        Assert.Null(run.StuckAt);
+        Assert.Null(run.Fault);
         Assert.Equal(10, attempts.Count(attempt => attempt.Level == run.Won + 1));
     }
 
@@ -46,9 +46,27 @@ public sealed class BotTests : IDisposable
     {
         PlaytestRun run = Play(new Plan(PlayerKind.Monkey, Minutes: 4));
 
-        Assert.Null(run.StuckAt);
+        Assert.Null(run.Fault);
         Assert.NotEmpty(attempts);
         Assert.Equal(240, game.Host.RealTime, 1.0);
+    }
+
+    [Fact]
+    public void A_run_up_to_a_level_ends_when_that_level_is_next()
+    {
+        PlaytestRun run = Play(new Plan(PlayerKind.Skilled, ToLevel: 3));
+
+        Assert.Equal((null, 2, 3), (run.Fault, run.Won, LevelDI.GetCurrentLevel()));
+    }
+
+    [Fact]
+    public void A_balance_below_zero_ends_the_run()
+    {
+        game.RunUntil(() => UIController.Instance?.LevelUI.Require<LevelUI>().isWaitingPlay == true);
+        // The money itself refuses to go below zero, so only what is shown can.
+        World.FindAll<ButtonCoinUI>()[0].textCoin.SetText("-5");
+
+        Assert.Contains("below zero: the screen shows -5 coins", Play(new Plan(PlayerKind.Monkey, Minutes: 1)).Fault);
     }
 
     [Fact]

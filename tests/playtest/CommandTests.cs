@@ -34,6 +34,9 @@ public sealed class CommandTests
     [InlineData("--levels 3", "--player is needed")]
     [InlineData("--player clever", "not 'clever'")]
     [InlineData("--player idle --minutes 0", "--minutes needs 1 or more")]
+    [InlineData("--player monkey --from-level 0", "--from-level needs 1 or more")]
+    [InlineData("--player monkey --ads fake,radio", "--ads: 'ads.networks' names 'radio'")]
+    [InlineData("--player monkey --ads fake,fake", "names 'fake' twice")]
     public void A_bad_command_line_is_refused_by_name(string line, string complaint) =>
         Assert.Contains(complaint, Assert.Throws<UsageException>(() => PlaytestCommand.Parse(line.Split(' '))).Message);
 }

@@ -1,9 +1,14 @@
+using System.Text.Json;
 using Throngway.App;
+using Throngway.Content;
+using Throngway.Engine.Storage;
 
 namespace Throngway.Playtest;
 
 /// <summary>What the command line asks for.</summary>
-public sealed record PlaytestCommand(Plan Plan, GameOptions Game, bool Window, string? Shots)
+/// <param name="FromLevel">The level that the skilled bot plays up to before the player takes over.</param>
+/// <param name="SettingOverrides">Overrides of the settings, as JSON.</param>
+public sealed record PlaytestCommand(Plan Plan, GameOptions Game, bool Window, string? Shots, int? FromLevel = null, string? SettingOverrides = null)
 {
     private const int DefaultLevels = 10, DefaultMonkeyMinutes = 10;
 
@@ -18,6 +23,8 @@ public sealed record PlaytestCommand(Plan Plan, GameOptions Game, bool Window, s
           --minutes N      stop after N minutes of game time
           --seed N         seed the randomness of the game and of the monkey
           --data-dir DIR   keep saves, settings and logs in DIR (default: the game's own)
+          --from-level N   first let the skilled bot win levels until level N is next; its attempts are printed too
+          --ads NAMES      show ads unasked, from these networks in this order, such as fake,admob
           --window         play in a window, at the pace of a person
           --shots DIR      save a picture of each screen and phase in DIR; this opens a window too
           --help           show this help
@@ -30,8 +37,8 @@ public sealed record PlaytestCommand(Plan Plan, GameOptions Game, bool Window, s
         var reader = new ArgumentReader(arguments);
         var game = new GameOptions();
         PlayerKind? player = null;
-        int? levels = null, minutes = null;
-        string? shots = null;
+        int? levels = null, minutes = null, fromLevel = null;
+        string? shots = null, settings = null;
         bool window = false;
         while (reader.NextOption() is { } option)
         {
@@ -42,6 +49,8 @@ public sealed record PlaytestCommand(Plan Plan, GameOptions Game, bool Window, s
                 case "--minutes": minutes = Positive(option, reader.Number()); break;
                 case "--seed": game = game with { Seed = reader.Number() }; break;
                 case "--data-dir": game = game with { DataDirectory = reader.Text() }; break;
+                case "--from-level": fromLevel = Positive(option, reader.Number()); break;
+                case "--ads": settings = AdSettings(reader.Text()); break;
                 case "--window": window = true; break;
                 case "--shots": shots = reader.Text(); break;
                 case "--help": return null;
@@ -52,7 +61,21 @@ public sealed record PlaytestCommand(Plan Plan, GameOptions Game, bool Window, s
         Plan plan = levels != null || minutes != null ? new Plan(kind, levels, minutes)
             : kind == PlayerKind.Monkey ? new Plan(kind, Minutes: DefaultMonkeyMinutes)
             : new Plan(kind, DefaultLevels);
-        return new PlaytestCommand(plan, game, window, shots);
+        return new PlaytestCommand(plan, game, window, shots, fromLevel, settings);
+    }
+
+    private static string AdSettings(string names)
+    {
+        string json = JsonSerializer.Serialize(new { ads = new { networks = names.Split(','), automatic = true } });
+        try
+        {
+            GameContent.CheckSettings(Settings.Load(GameContent.ShippedSettings).With(json));
+            return json;
+        }
+        catch (SettingsException problem)
+        {
+            throw new UsageException($"--ads: {problem.Message}");
+        }
     }
 
     private static PlayerKind ParsePlayer(string name) => name switch

@@ -1,4 +1,8 @@
+using DataSystem.Money;
+using GameDataSystem;
 using Throngway.Engine.Hosting;
+using Throngway.Engine.UI;
+using UI;
 
 namespace Throngway.Playtest;
 
@@ -12,8 +16,9 @@ public sealed class PlaytestRun(Plan plan, InputQueue input, Action step, int se
 
     private readonly Scorekeeper scorekeeper = new();
     private Stage stage;
-    private float stageBegan;
+    private float began, stageBegan, screenChecked;
     private int failuresRunning;
+    private bool reached;
 
     public int Won { get; private set; }
 
@@ -22,8 +27,21 @@ public sealed class PlaytestRun(Plan plan, InputQueue input, Action step, int se
     /// <summary>Where the game stopped responding, if it did.</summary>
     public Stage? StuckAt { get; private set; }
 
+    /// <summary>How many buttons a person could have pressed when the game stopped responding.</summary>
+    public int PressableWhenStuck { get; private set; }
+
+    /// <summary>A balance below zero, in the save or on the screen, that the run has seen.</summary>
+    public string? Overdrawn { get; private set; }
+
+    /// <summary>What went wrong in the run, if anything did.</summary>
+    public string? Fault =>
+        StuckAt is { } stuck ? $"the game stopped responding at {stuck}, with {PressableWhenStuck} buttons to press"
+        : Overdrawn is { } overdrawn ? $"the balance went below zero: {overdrawn}"
+        : plan.ToLevel is { } level && !reached ? $"the bot did not get to level {level}"
+        : null;
+
     private bool IsOver =>
-        StuckAt != null || Won >= plan.Levels || Clock.UnscaledTime >= plan.Minutes * 60
+        StuckAt != null || Overdrawn != null || reached || Won >= plan.Levels || Clock.UnscaledTime - began >= plan.Minutes * 60
         || (failuresRunning >= MostFailures && plan.Player != PlayerKind.Monkey);
 
     /// <summary>Plays until the plan is done, or until the step throws <see cref="OperationCanceledException"/>.</summary>
@@ -37,6 +55,7 @@ public sealed class PlaytestRun(Plan plan, InputQueue input, Action step, int se
             _ => new MonkeyPlayer(hand, new Random(seed)),
         };
         scorekeeper.Listen();
+        began = Clock.UnscaledTime;
         try
         {
             while (true)
@@ -58,9 +77,23 @@ public sealed class PlaytestRun(Plan plan, InputQueue input, Action step, int se
         step();
         Stage now = Sight.CurrentStage;
         if (now != stage) (stage, stageBegan) = (now, Clock.UnscaledTime);
-        else if (Clock.UnscaledTime - stageBegan > StuckSeconds) StuckAt = stage;
+        else if (Clock.UnscaledTime - stageBegan > StuckSeconds)
+            (StuckAt, PressableWhenStuck) = (stage, World.FindAll<Button>().Count(Sight.CanPress));
+        Overdrawn ??= FindOverdrawn();
         if (stage is Stage.Waiting or Stage.Running) Record();
+        reached |= stage == Stage.Waiting && LevelDI.GetCurrentLevel() >= plan.ToLevel;
         scorekeeper.Watch(stage);
+    }
+
+    // The labels are looked for once a second, since finding them walks the scene.
+    private string? FindOverdrawn()
+    {
+        if (MoneyDI.Coin.Amount < 0) return $"the save holds {MoneyDI.Coin.Amount} coins";
+        if (Clock.UnscaledTime - screenChecked < 1) return null;
+        screenChecked = Clock.UnscaledTime;
+        foreach (ButtonCoinUI hud in World.FindAll<ButtonCoinUI>())
+            if (hud.textCoin.Text.StartsWith('-')) return $"the screen shows {hud.textCoin.Text} coins";
+        return null;
     }
 
     private void Record()

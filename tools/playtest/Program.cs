@@ -13,6 +13,7 @@ return Launcher.Run(() =>
 
 static int Play(GameSession session, PlaytestCommand command)
 {
+    if (command.SettingOverrides is { } overrides) session.Setup.Settings = session.Setup.Settings.With(overrides);
     var headless = new HeadlessHost { StartedAt = DateTimeOffset.Now };
     if (!command.Window && command.Shots == null) return Report(session, command, headless, headless.Step);
 
@@ -37,12 +38,22 @@ static int Play(GameSession session, PlaytestCommand command)
 
 static int Report(GameSession session, PlaytestCommand command, IHost host, Action step)
 {
-    var playtest = new PlaytestRun(command.Plan, host.Input, step, session.Setup.Seed, Print);
-    session.Play(host, playtest.Play);
+    PlaytestRun Run(Plan plan) => new(plan, host.Input, step, session.Setup.Seed, Print);
+    var playtest = Run(command.Plan);
+    PlaytestRun[] runs = command.FromLevel is { } level ? [Run(new Plan(PlayerKind.Skilled, ToLevel: level)), playtest] : [playtest];
+    session.Play(host, () =>
+    {
+        foreach (PlaytestRun run in runs)
+        {
+            run.Play();
+            if (run.Fault != null) break;
+        }
+    });
     Print(new { won = playtest.Won, attempts = playtest.Attempts, errors = session.Log.Errors });
-    if (playtest.StuckAt is { } stage) Console.Error.WriteLine($"playtest: the game stopped responding at {stage}");
+    string? fault = runs.Select(run => run.Fault).FirstOrDefault(fault => fault != null);
+    if (fault != null) Console.Error.WriteLine($"playtest: {fault}");
     if (session.Log.Errors > 0) Console.Error.WriteLine($"playtest: errors were logged in {session.Setup.DataDirectory}");
-    return playtest.StuckAt == null && session.Log.Errors == 0 ? 0 : Launcher.Failure;
+    return fault == null && session.Log.Errors == 0 ? 0 : Launcher.Failure;
 }
 
 static void Print(object line) => Console.WriteLine(JsonSerializer.Serialize(line, JsonSerializerOptions.Web));

@@ -10,6 +10,12 @@ internal sealed class SkilledPlayer(Hand hand) : IPlayer
     /// <summary>Long enough for the first obstacles to show their rhythm.</summary>
     private const float StudySeconds = 3;
 
+    /// <summary>
+    /// On a full board with a large stock its rules can sell and rebuild in circles, so that after this long it fights with
+    /// the army it has.
+    /// </summary>
+    private const float BuildingSeconds = 90;
+
     private readonly IdlePlayer routine = new(hand);
     private readonly Quartermaster quartermaster = new(hand);
     private readonly Driver driver = new(hand);
@@ -38,7 +44,8 @@ internal sealed class SkilledPlayer(Hand hand) : IPlayer
         Stage.Waiting => OpenSpin() || OpenLibrary() || secondsInStage < StudySeconds,
         Stage.Spin => Take(Sight.Spin.buttonFreeSpin) || Take(Sight.Spin.buttonSpinAds),
         Stage.Library => Sight.Screens.libraryUI.Require<AllCharacterUI>().listTabButton.Skip(1).Any(tab => Take(tab.button)),
-        Stage.Board or Stage.MergeTutorial => quartermaster.Improve(Take),
+        Stage.MergeTutorial => quartermaster.Improve(Take),
+        Stage.Board => secondsInStage < BuildingSeconds && quartermaster.Improve(Take),
         Stage.Gift => Take(Sight.Gift.buttonWatchAds),
         Stage.Victory or Stage.Defeat => ClaimBonus(Sight.LevelEnd),
         Stage.LuckyBox => OpenBox(Sight.LuckyBox),
