@@ -15,6 +15,12 @@ internal sealed class WorldRenderer : IDisposable
         .Quad(new(-1, 0, 0), new(-1, 1, 0), new(1, 1, 0), new(1, 0, 0))
         .Build("Sky");
 
+    /// <summary>
+    /// Drawn in place of the blob shadow's square: the octagon round its circle, where the square's corners, which fade to
+    /// nothing, are a sixth of what a dense crowd blends for its shadows.
+    /// </summary>
+    internal static Mesh ShadowOctagon { get; } = Octagon();
+
     private readonly DrawList list = new();
     private readonly InstanceBuffer instances = new();
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
@@ -90,7 +96,22 @@ internal sealed class WorldRenderer : IDisposable
             : (batch.InFog ? posedInFog : posed);
         shader.Use(batch.Material);
         if (batch.Poses != null) poses.Get(batch.Poses).Bind();
-        meshes.Get(batch.Mesh).Draw(instances, batch.First, batch.Count);
+        meshes.Get(batch.Mesh == BlobShadow.Mesh ? ShadowOctagon : batch.Mesh).Draw(instances, batch.First, batch.Count);
+    }
+
+    /// <summary>Around the unit circle on the ground, clockwise seen from above like the square it stands for.</summary>
+    private static Mesh Octagon()
+    {
+        const int Sides = 8;
+        float reach = 1 / MathF.Cos(MathF.PI / Sides);
+        var builder = new MeshBuilder();
+        for (int i = 0; i < Sides; i++)
+        {
+            float angle = MathF.PI / Sides - MathF.Tau * i / Sides;
+            builder.Vertex(new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * reach, Vector3.UnitY);
+        }
+        for (int i = 1; i < Sides - 1; i++) builder.Triangle(0, i, i + 1);
+        return builder.Build("Shadow");
     }
 
     // The shader stretches the bands over the viewport and colours them, and ignores the instance.
