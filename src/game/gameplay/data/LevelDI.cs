@@ -14,6 +14,12 @@ public static class LevelDI
     public const float defaultReward = 300;
     public const float rewardStep = 200;
 
+    /// <summary>Far beyond what anyone plays: a save above it is damaged, and its rewards would be absurd.</summary>
+    public const int maxLevel = 99_999;
+
+    /// <summary>More coins than a balance can hold: a saved price above it could never be paid, nor shown.</summary>
+    public const float maxPrice = 1e27f;
+
     // Saves hold the key in this spelling.
     private const string timeStartLevelKey = "timeStarLevel";
 
@@ -23,7 +29,13 @@ public static class LevelDI
 
     private static SGNode AttemptNumber => Campaign["attemptNumber"];
 
-    public static int GetCurrentLevel() => CurrentLevel.GetInt(defaultLevel);
+    public static int GetCurrentLevel()
+    {
+        int level = CurrentLevel.GetInt(defaultLevel);
+        return level is >= defaultLevel and <= maxLevel
+            ? level
+            : SavedValue.SetAside("the level", level, Math.Clamp(level, defaultLevel, maxLevel), SetCurrentLevel);
+    }
 
     public static void SetCurrentLevel(int level) => CurrentLevel.SetInt(level);
 
@@ -44,11 +56,11 @@ public static class LevelDI
 
     public static void SetAccumulateCharacter(CharacterType ct, int newNumber) => Stock(ct).SetInt(newNumber);
 
-    public static float GetAccumulatePrice(CharacterType ct) => Price(ct).GetFloat(defaultPrice);
+    public static float GetAccumulatePrice(CharacterType ct) => ReadPrice(Price(ct), defaultPrice, "price");
 
     public static void IncreasePrice(CharacterType ct) => Price(ct).SetFloat(GetAccumulatePrice(ct) + priceStep);
 
-    public static float GetAccumulatePremiumPrice(CharacterType ct) => PremiumPrice(ct).GetFloat(defaultPremiumPrice);
+    public static float GetAccumulatePremiumPrice(CharacterType ct) => ReadPrice(PremiumPrice(ct), defaultPremiumPrice, "premium price");
 
     public static void IncreasePremiumPrice(CharacterType ct) =>
         PremiumPrice(ct).SetFloat(GetAccumulatePremiumPrice(ct) * premiumPriceMultiplier);
@@ -61,6 +73,15 @@ public static class LevelDI
     /// <summary>The coins for winning a level.</summary>
     public static float GetReward(int level) =>
         level == defaultLevel ? defaultReward : (level - 2) * rewardStep + defaultReward + level * defaultReward * level / 10;
+
+    /// <summary>Prices only rise from their first value. One that is no number would stop the buy button; NaN fails both tests.</summary>
+    private static float ReadPrice(SGNode node, float first, string what)
+    {
+        float price = node.GetFloat(first);
+        return price >= first && price <= maxPrice
+            ? price
+            : SavedValue.SetAside($"a {node.Key} fighter's {what} of", price, first, node.SetFloat);
+    }
 
     private static SGNode Stock(CharacterType ct) => OfType("accumulateMergeCharacter", ct);
 

@@ -1,3 +1,4 @@
+using DataSystem.Money;
 using GameDataSystem;
 using GameDataSystem.KeyCollectedData;
 using ModuleSystem;
@@ -53,10 +54,10 @@ public sealed partial class LevelController
         WaitInput();
     }
 
-    /// <summary>The content has a map for every level from the first on. A save below that would also be paid less than nothing.</summary>
+    /// <summary>The saved level is always one that has a map; a balance below zero is put right before it can be shown.</summary>
     private void LoadSavedLevel()
     {
-        if (LevelDI.GetCurrentLevel() < LevelDI.defaultLevel) LevelDI.SetCurrentLevel(LevelDI.defaultLevel);
+        MoneyDI.SetAsideNegativeBalances();
         LoadLevel(LevelDI.GetCurrentLevel());
     }
 

@@ -1,3 +1,4 @@
+using GameDataSystem;
 using GameItemSystem;
 using Tavix.RxSystem;
 
@@ -19,6 +20,14 @@ public static class MoneyDI
 
     public static MoneyTransactionData MinusMoney(string gameItemID, decimal amount, string where, string reason) =>
         MoneyOf(gameItemID).Minus(amount, where, reason);
+
+    /// <summary>No spending takes a balance below zero, so a negative one comes from a damaged save.</summary>
+    public static void SetAsideNegativeBalances()
+    {
+        foreach (MoneyBase money in (MoneyBase[])[Coin, Gem])
+            if (money.Amount is < 0 and var held)
+                SavedValue.SetAside($"a balance of {money.Id}", held, 0m, sound => money.SetAmount(sound, "system", "set_aside"));
+    }
 
     public static decimal GetAmount(MoneyType moneyType)
     {

@@ -1,4 +1,5 @@
 using Tavix.SaveGameSystem.Json;
+using Throngway.Engine.Storage;
 
 namespace Tavix.SaveGameSystem.StorageServices;
 
@@ -82,7 +83,7 @@ public abstract class BackgroundStorageService : StorageService
         }
     }
 
-    public override void SaveAllChangesToStorage() => RunPass(reportRepeatedFailure: true);
+    public override void SaveAllChangesToStorage() => RunPass();
 
     public override bool HasRunningProcess() => isSavingAllChangesToStorage;
 
@@ -131,7 +132,7 @@ public abstract class BackgroundStorageService : StorageService
             isSavingAllChangesToStorage = true;
             try
             {
-                RunPass(reportRepeatedFailure: false);
+                RunPass();
             }
             finally
             {
@@ -163,12 +164,20 @@ public abstract class BackgroundStorageService : StorageService
         if (pause) SaveAllChangesToStorage();
     }
 
-    private void RunPass(bool reportRepeatedFailure)
+    /// <summary>A disk that stays full fails every pass: that is said once, and again only after a pass has succeeded.</summary>
+    private void RunPass()
     {
         Exception? notBuilt = TakeSnapshot();
         Exception? failure = snapshots.Flush() ?? notBuilt;
-        if (failure != null && (reportRepeatedFailure || !isFailing))
-            Log.Error($"Changes to the save '{database.DatabaseId}' could not be written: {failure}");
+        if (failure != null && !isFailing)
+        {
+            string why = failure.IsFileError() ? failure.Message : failure.ToString();
+            Log.Error($"Changes to the save '{database.DatabaseId}' could not be written ({why}). They are kept, and written as soon as the disk takes them");
+        }
+        else if (failure is null && isFailing)
+        {
+            Log.Info($"The changes to the save '{database.DatabaseId}' that were kept are written");
+        }
         isFailing = failure != null;
     }
 

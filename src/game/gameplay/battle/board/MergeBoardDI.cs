@@ -13,13 +13,20 @@ public static class MergeBoardDI
     private const string TypeKey = "characterType";
     private const string LevelKey = "level";
 
+    private static readonly HashSet<string?> knownTypes = [.. Enum.GetValues<CharacterType>().Select(CharacterTypeExtension.ToString)];
+
     /// <summary>A level that no fighter has reads as the nearest that one has: it would show no model and have no stats.</summary>
     public static CellInfo GetCellInfo(int cellNumber)
     {
         SGNode cell = Cell(cellNumber);
-        return new CellInfo(
-            CharacterTypeExtension.FromString(cell[TypeKey].GetString(defaultCharacterType)),
-            Math.Clamp(cell[LevelKey].GetInt(defaultCharacterLevel), 0, CharacterTable.maxCharacterLevel));
+        string type = cell[TypeKey].GetString(defaultCharacterType);
+        if (!knownTypes.Contains(type))
+            return SavedValue.SetAside($"in {cell.Key} a fighter of the type", type, CellInfo.Empty, info => SaveCellInfo(cellNumber, info), "an empty cell");
+
+        int level = cell[LevelKey].GetInt(defaultCharacterLevel);
+        if (level is < 0 or > CharacterTable.maxCharacterLevel)
+            level = SavedValue.SetAside($"in {cell.Key} a fighter of level", level, Math.Clamp(level, 0, CharacterTable.maxCharacterLevel), cell[LevelKey].SetInt);
+        return new CellInfo(CharacterTypeExtension.FromString(type), level);
     }
 
     public static void SaveCellInfo(int cellNumber, CellInfo cellInfo)
