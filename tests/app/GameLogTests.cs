@@ -49,5 +49,22 @@ public sealed class GameLogTests : IDisposable
         Assert.Contains("boom", File.ReadAllText(scratch["game.old.log"]));
     }
 
+    /// <summary>The log's place is a link, first to a device that is always full and then to a file with room.</summary>
+    [Fact]
+    public void AfterAFullDiskTheLogGoesOnOnceThereIsRoomAgain()
+    {
+        string place = scratch["game.log"], roomy = scratch["roomy.log"];
+        File.CreateSymbolicLink(place, "/dev/full");
+        using var file = new LogFile(place, append: true);
+        file.WriteLine(new string('x', 20_000));
+
+        File.Delete(place);
+        File.CreateSymbolicLink(place, roomy);
+        file.Flush();
+        file.WriteLine("back");
+        file.Flush();
+        Assert.Equal("back\n", File.ReadAllText(roomy));
+    }
+
     private static int Explode(GameSession session) => throw new InvalidOperationException("boom");
 }

@@ -20,7 +20,12 @@ public sealed class LogFile : IDisposable
     private StreamWriter? writer;
     private long length;
 
-    /// <summary>Throws if the file cannot be made. A later failure, such as a full disk, only ends the log.</summary>
+    private bool broken;
+
+    /// <summary>
+    /// Throws if the file cannot be made. A later failure, such as a full disk, loses the lines until the file can be
+    /// written again, which is tried at each flush.
+    /// </summary>
     public LogFile(string path, long limit = DefaultLimit, bool append = false)
     {
         (this.path, this.limit) = (path, limit);
@@ -45,12 +50,16 @@ public sealed class LogFile : IDisposable
             }
             catch (Exception failure) when (failure.IsFileError())
             {
-                writer = null;
+                Break();
             }
         }
     }
 
-    public void Flush() => Attempt(0, static (file, _) => file.writer!.Flush());
+    public void Flush()
+    {
+        lock (gate) Reopen();
+        Attempt(0, static (file, _) => file.writer!.Flush());
+    }
 
     public void Dispose()
     {
@@ -60,6 +69,7 @@ public sealed class LogFile : IDisposable
             file.writer!.Dispose();
             file.writer = null;
         });
+        lock (gate) broken = false;
     }
 
     private void StartAnew()
@@ -91,8 +101,35 @@ public sealed class LogFile : IDisposable
             }
             catch (Exception failure) when (failure.IsFileError())
             {
-                writer = null;
+                Break();
             }
+        }
+    }
+
+    // What the writer still buffers is lost with it: its flush would only fail again.
+    private void Break()
+    {
+        try
+        {
+            writer?.BaseStream.Dispose();
+        }
+        catch (Exception failure) when (failure.IsFileError())
+        {
+        }
+        (writer, broken) = (null, true);
+    }
+
+    private void Reopen()
+    {
+        if (!broken) return;
+        try
+        {
+            Open(FileMode.OpenOrCreate);
+            broken = false;
+        }
+        catch (Exception failure) when (failure.IsFileError())
+        {
+            writer = null;
         }
     }
 }
