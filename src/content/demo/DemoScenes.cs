@@ -23,6 +23,8 @@ public static class DemoScenes
         Add(setup, SaveTestDemo.SceneName, SaveTestDemo.Build);
         Add(setup, CloudSaveDemo.SceneName, CloudSaveDemo.Build);
         Add(setup, DataTableDemo.SceneName, DataTableDemo.Build);
+        Add(setup, RemoteConfigDemo.SceneName, RemoteConfigDemo.Build);
+        Add(setup, FirebaseDemo.SceneName, FirebaseDemo.Build);
     }
 
     private static void Add(GameSetup setup, string name, Action<SceneBuilder> build)

@@ -11,7 +11,8 @@ internal static class AdsDemo
 {
     public const string SceneName = "Ads Demo";
 
-    private const float TabWidth = 146, TabHeight = 110, ButtonWidth = 470, ButtonHeight = 118, RowStep = 138, Column = 250;
+    private const int TabsPerRow = 4;
+    private const float TabWidth = 250, TabHeight = 100, TabStep = 116, PageTop = 470, ButtonWidth = 470, ButtonHeight = 118, RowStep = 138, Column = 250;
 
     private static readonly string[] FullScreenButtons = ["Show any", "Show \"default\"", "Show any in 1.5 s", "Show \"default\" in 1.5 s"];
 
@@ -44,7 +45,7 @@ internal static class AdsDemo
         List<(string Name, AnchoredRect Page)> pages = [];
         AnchoredRect Page(string name)
         {
-            AnchoredRect page = screen.AddChild(name).Stretch(0, 0, 0, 420);
+            AnchoredRect page = screen.AddChild(name).Stretch(0, 0, 0, PageTop);
             pages.Add((name, page));
             return page;
         }
@@ -63,8 +64,11 @@ internal static class AdsDemo
 
         foreach ((int index, (string name, AnchoredRect page)) in pages.Index())
         {
-            float x = (index - (pages.Count - 1) / 2f) * (TabWidth + 4);
-            Button tab = screen.AddButton(name, Palette.Blue, name, textSize: 30).Place(Anchor.Top, x, -260, TabWidth, TabHeight);
+            // Rows of a few tabs each, so that every name keeps a readable size.
+            int row = index / TabsPerRow, inRow = Math.Min(TabsPerRow, pages.Count - row * TabsPerRow);
+            float x = (index % TabsPerRow - (inRow - 1) / 2f) * (TabWidth + 10);
+            Button tab = screen.AddButton(name, Palette.Blue, name, textSize: 40)
+                .Place(Anchor.Top, x, -250 - TabStep * row, TabWidth, TabHeight);
             tab.OnClick.Add(() =>
             {
                 foreach ((string _, AnchoredRect each) in pages) each.Object.SetActive(each == page);

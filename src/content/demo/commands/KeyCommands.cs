@@ -6,7 +6,8 @@ namespace Throngway.Content;
 
 /// <summary>
 /// A demo screen that lists its keys, a page at a time, and runs the command of each key pressed on the page shown. One
-/// command runs at a time; the line at the bottom tells which, and keys pressed meanwhile are refused there.
+/// command runs at a time; the line at the bottom tells which, and keys pressed meanwhile are refused there. A key that the
+/// demo's behaviour reads itself is only echoed there.
 /// </summary>
 internal sealed class KeyCommands : Component
 {
@@ -24,6 +25,9 @@ internal sealed class KeyCommands : Component
 
     public string Status => status.Text;
 
+    /// <summary>The screen that the keys are listed on, for a demo that adds a button of its own.</summary>
+    public AnchoredRect Screen { get; private set; } = null!;
+
     public static KeyCommands Build(SceneBuilder scene, string title, Component target, params KeyCommand[] commands) =>
         Build(scene, title, target, [new KeyPage("", commands)]);
 
@@ -33,7 +37,7 @@ internal sealed class KeyCommands : Component
         AnchoredRect screen = Widgets.Screen("Screen");
         scene.Add(screen.Object);
         screen.AddText("Title", title, 80, alignment: Anchor.Left).Place(Anchor.TopLeft, 490, -90, 900, 110);
-        var keys = new KeyCommands();
+        var keys = new KeyCommands { Screen = screen };
         keys.pageTitle = screen.AddText("Page", "", 44, Palette.Gold, Anchor.Left).Place(Anchor.TopLeft, 490, -180, 900, 66);
         for (int page = 0; page < pages.Length; page++)
         {
@@ -75,18 +79,24 @@ internal sealed class KeyCommands : Component
 
     private void Start(KeyCommand command)
     {
+        if (command.Run is null)
+        {
+            status.Text = $"Pressed {KeyName(command.Key)}: {command.Label}";
+            return;
+        }
         if (running is { } busy)
         {
             status.Text = $"Still running: {busy.Label}";
             return;
         }
+        Action run = command.Run;
         if (!command.Slow)
         {
-            status.Text = Outcome(command.Label, Succeeds(command.Run));
+            status.Text = Outcome(command.Label, Succeeds(run));
             return;
         }
         status.Text = $"Running: {command.Label}…";
-        running = (command.Label, Task.Run(() => Succeeds(command.Run)));
+        running = (command.Label, Task.Run(() => Succeeds(run)));
     }
 
     private static string Outcome(string label, bool succeeded) => succeeded ? $"Done: {label}" : $"Failed, see the log: {label}";

@@ -7,10 +7,14 @@ internal static class InitializerDemo
 {
     public const string SceneName = "Initializer Demo";
 
-    public static void Build(SceneBuilder scene) => KeyList.AddTo(scene, SceneName,
-        "1  start, and log the first result",
-        "2  start from inside the callbacks of a token",
-        "3  log how many attempts have started",
-        "0  log the state")
-        .Add<TestInitializer>();
+    public static void Build(SceneBuilder scene)
+    {
+        var test = new TestInitializer();
+        scene.Add("Test Initializer").Add(test);
+        KeyCommands.Build(scene, SceneName, test,
+            (Key.Digit1, "Start, and log the first result"),
+            (Key.Digit2, "Start from inside the callbacks of a token"),
+            (Key.Digit3, "Log how many attempts have started"),
+            (Key.Digit0, "Log the state"));
+    }
 }

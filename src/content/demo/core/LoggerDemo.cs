@@ -11,11 +11,12 @@ internal static class LoggerDemo
 
     public static void Build(SceneBuilder scene)
     {
-        AnchoredRect screen = KeyList.AddTo(scene, SceneName,
-            "1  log a greeting",
-            $"{DemoQLogger.TestDebugCommand}  a greeting now, and one from another thread a second later");
-        DemoQLogger logger = screen.Add<DemoQLogger>();
-        screen.AddButton(DemoQLogger.TestDebugCommand, Palette.Blue, DemoQLogger.TestDebugCommand, textSize: 52)
+        var logger = new DemoQLogger();
+        scene.Add("Demo Logger").Add(logger);
+        KeyCommands keys = KeyCommands.Build(scene, SceneName, logger, (Key.Digit1, "Log a greeting"));
+        keys.Screen.AddText("About", $"{DemoQLogger.TestDebugCommand}: a greeting now, and one from another thread a second later", 40,
+            alignment: Anchor.Left, wrap: true).Place(Anchor.Bottom, 0, 500, 900, 120);
+        keys.Screen.AddButton(DemoQLogger.TestDebugCommand, Palette.Blue, DemoQLogger.TestDebugCommand, textSize: 52)
             .Place(Anchor.Bottom, 0, 300, 620, 140)
             .OnClick.Add(logger.TestDebug);
     }

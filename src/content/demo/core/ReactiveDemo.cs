@@ -8,12 +8,16 @@ internal static class ReactiveDemo
 {
     public const string SceneName = "Reactive Demo";
 
-    public static void Build(SceneBuilder scene) => KeyList.AddTo(scene, SceneName,
-        "1  run an action on the main thread",
-        "2  run an action after a real second",
-        "3  emit the time-out, heard once",
-        "4  a token with a time-out callback",
-        "5  emit while another thread unsubscribes",
-        "6  two threads post ten lines each")
-        .Add(new TestTavixRx { hp = new FloatRx() });
+    public static void Build(SceneBuilder scene)
+    {
+        var test = new TestTavixRx { hp = new FloatRx() };
+        scene.Add("Test Tavix Rx").Add(test);
+        KeyCommands.Build(scene, SceneName, test,
+            (Key.Digit1, "Run an action on the main thread"),
+            (Key.Digit2, "Run an action after a real second"),
+            (Key.Digit3, "Emit the time-out, heard once"),
+            (Key.Digit4, "A token with a time-out callback"),
+            (Key.Digit5, "Emit while another thread unsubscribes"),
+            (Key.Digit6, "Two threads post ten lines each"));
+    }
 }

@@ -1,6 +1,7 @@
 using Tavix.AdsSystem;
 using Tavix.AdsSystem.AdsServices.Fake;
 using Throngway.Content;
+using Throngway.Content.Kit;
 using Throngway.Engine.Storage;
 using Throngway.Engine.UI;
 
@@ -59,6 +60,16 @@ public sealed class AdsDemoTests : IDisposable
         game.RunUntil(() => panel.canvasGroup!.Alpha == 1, 0.6);
         Assert.Equal("Fake Headline", panel.textHeadline!.Text);
         Assert.Contains("Show Native Ads Success", Info());
+    }
+
+    [Fact]
+    public void EveryTabNameIsShownAtItsFullSize()
+    {
+        foreach (string tab in new[] { "Inter", "Rewarded", "AppOpen", "Banner", "MRec", "Collapsible", "Native" })
+        {
+            Label caption = World.FindAll<Button>().Single(button => button.Name == tab).Caption;
+            Assert.True(caption.PreferredSize.X < caption.Area.Size.X, $"'{tab}' is narrowed to {caption.Area.Size.X}");
+        }
     }
 
     private List<string> Info() => game.TakeLog(LogLevel.Info);
