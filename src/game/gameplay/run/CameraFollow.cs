@@ -76,7 +76,7 @@ public sealed class CameraFollow : Component
     {
         if (notMovingWithPlayer) return;
         Vector3 drawn = Vector3.Lerp(Transform.Position, PlaceBehindPlayer, MathUtil.Clamp01(followSpeed * Clock.FixedDeltaTime));
-        Transform.Position = cameraSmooth = Vector3.Lerp(cameraSmooth, drawn, SettleSpeed * Clock.FixedDeltaTime);
+        Transform.Position = cameraSmooth = Vector3.Lerp(cameraSmooth, drawn, MathUtil.Clamp01(SettleSpeed * Clock.FixedDeltaTime));
         Transform.EulerAngles = player.EulerAngles + angleOffsetPlayer;
     }
 }

@@ -42,6 +42,26 @@ public sealed class MergingTests : BoardTest
         Assert.False(Campaign.Screens.newCharacterPopup.IsOpened);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_merge_sounds_its_new_level_higher_and_a_purchase_level_0_while_merge_sounds_are_on(bool mergeSfx)
+    {
+        Boot(settings: $$"""{ "remoteConfig": { "enable_merge_sfx": {{(mergeSfx ? 1 : 0)}} } }""");
+        Campaign.SkipToBoard();
+        Place("m3 m3");
+        Game.Host.TakeSounds();
+
+        Campaign.DragCell(0, 1);
+        List<string> merged = Game.Host.TakeSounds();
+        Assert.True(MergeController.Required.AddCharacterToBoard(CharacterType.Range, 0, haveToWatchAds: false));
+        List<string> bought = Game.Host.TakeSounds();
+
+        Assert.Equal(mergeSfx, merged.Contains("Merge 4"));
+        Assert.Equal(mergeSfx, bought.Contains("Merge 0"));
+        Assert.DoesNotContain(merged.Concat(bought), name => name is "Merge 3" or "Merge 5");
+    }
+
     [Fact]
     public void A_press_on_a_head_picks_its_owner_and_not_the_cell_behind()
     {
