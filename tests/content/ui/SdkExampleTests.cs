@@ -4,6 +4,7 @@ using Tavix.SaveGameSystem;
 using Throngway.Engine.Storage;
 using Throngway.Engine.UI;
 using Throngway.Services;
+using Throngway.Services.Ads;
 using Throngway.Services.Mediation;
 
 namespace Throngway.Content.Tests;
@@ -38,6 +39,12 @@ public sealed class SdkExampleTests : IDisposable
         game.RunUntil(() => ORVSDKManager.SharedInstance().HasRewardedAd(ORVSDKExampleController.RewardedAdUnit), 10);
         Click("Rewarded Show");
         game.RunUntil(() => Info().Any(line => line.StartsWith("Rewarded Ad Received Reward - AdUnitId: ", StringComparison.Ordinal)), 10);
+        // The stand-in's card covers the panel until it is closed.
+        StandInScreen card = World.FindAll<StandInScreen>().Single();
+        game.Click(card.CloseButton!);
+        game.Run(1);
+        Assert.Contains(Info(), line => line.StartsWith("Rewarded Ad Hidden - AdUnitId: ", StringComparison.Ordinal));
+        Assert.Empty(World.FindAll<StandInScreen>());
 
         Click("SDK Track events");
         Click("Sign in Google");
@@ -48,6 +55,41 @@ public sealed class SdkExampleTests : IDisposable
         Assert.DoesNotContain(lines, line => line.Contains("token", StringComparison.OrdinalIgnoreCase));
         Assert.Empty(game.TakeErrors());
         Assert.False(SaveGame.IsLoggedIn("0"));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 2400)]
+    [InlineData(1280, 1000)]
+    public void NoButtonIsUnderTheBannerOrTheMrec(int width, int height)
+    {
+        game.Host.ScreenSize = new(width, height);
+        game.Step(2);
+        Click("SDK Init");
+        game.RunUntil(() => ORVSDKManager.SharedInstance().IsSDKInitialized());
+        Click("Banner Create");
+        Click("MREC Create");
+        ORVSDKDelegate holder = ORVSDKManager.SharedInstance().sdkDelegate;
+        int loaded = 0;
+        holder.onBannerAdLoadedEvent += (_, _) => loaded++;
+        holder.onMRecAdLoadedEvent += (_, _) => loaded++;
+        game.RunUntil(() => loaded == 2, 10);
+        Click("Banner Show");
+        Click("MREC Show");
+        OfflineMediation mediation = ServiceRegistry.Get<OfflineMediation>();
+        Rect? Drawn(MediationFormat format, string unit) => mediation.View(format, unit)?.DrawnRect;
+        game.RunUntil(() => Drawn(MediationFormat.Banner, ORVSDKExampleController.BannerAdUnit) is not null
+            && Drawn(MediationFormat.MRec, ORVSDKExampleController.MRecAdUnit) is not null, 10);
+
+        Rect[] ads = [Drawn(MediationFormat.Banner, ORVSDKExampleController.BannerAdUnit)!.Value,
+            Drawn(MediationFormat.MRec, ORVSDKExampleController.MRecAdUnit)!.Value];
+        foreach (Button button in World.FindAll<Button>().Where(button => button.Object.Name != "Ad"))
+        {
+            Rect area = button.Object.Area.ScreenRect;
+            Assert.All(ads, ad => Assert.False(Overlap(area, ad), $"{button.Object.Name} is under an ad at {width}x{height}"));
+        }
+
+        static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
     }
 
     [Fact]

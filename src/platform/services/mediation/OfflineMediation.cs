@@ -3,8 +3,9 @@ using Throngway.Services.Ads;
 namespace Throngway.Services.Mediation;
 
 /// <summary>
-/// Serves full-screen ads of its own after a short wait, each displayed, paid, rewarded when rewarded, and hidden by itself.
-/// Its banner and MREC views are drawn over the game and paid at their first show after a load. Told to fail, it fails loads,
+/// Serves full-screen ads of its own after a short wait, each drawn as a card over the game, displayed, paid, and hidden when
+/// the player closes it or by itself; a rewarded one gives its reward after a countdown and only then may be closed. Its
+/// banner and MREC views are drawn over the game and paid at their first show after a load. Told to fail, it fails loads,
 /// shows and its start; stalled, it holds them.
 /// </summary>
 public sealed class OfflineMediation : ServingStandIn, IMediation
@@ -18,6 +19,13 @@ public sealed class OfflineMediation : ServingStandIn, IMediation
         [MediationFormat.Rewarded] = ("REWARDED", 0.0114),
         [MediationFormat.AppOpen] = ("APPOPEN", 0.0017),
         [MediationFormat.MRec] = ("MREC", 0.0004),
+    };
+
+    private static readonly Dictionary<MediationFormat, string> FullScreenNames = new()
+    {
+        [MediationFormat.Interstitial] = "Interstitial",
+        [MediationFormat.Rewarded] = "Rewarded",
+        [MediationFormat.AppOpen] = "App open",
     };
 
     private readonly Dictionary<MediationFormat, MediationCallbacks> callbacks =
@@ -127,16 +135,40 @@ public sealed class OfflineMediation : ServingStandIn, IMediation
             After(0, () => formatCallbacks.RaiseDisplayFailed(info, new MediationError(-24, "Ad not ready")));
             return;
         }
+        bool rewarded = format == MediationFormat.Rewarded;
+        int hidden = 0;
+        StandInScreen? screen = null;
+        screen = StandInScreen.Cover(FullScreenNames[format], rewarded, ShowSeconds, Close);
         Serve(OpenSeconds, () =>
         {
+            screen.Open();
             formatCallbacks.RaiseDisplayed(info);
             formatCallbacks.RaiseRevenuePaid(info);
             After(ShowSeconds, () =>
             {
-                if (format == MediationFormat.Rewarded) formatCallbacks.RaiseReceivedReward(info);
-                formatCallbacks.RaiseHidden(info);
+                if (!rewarded)
+                {
+                    Close();
+                    return;
+                }
+                if (Volatile.Read(ref hidden) != 0) return;
+                formatCallbacks.RaiseReceivedReward(info);
+                screen.Rewarded();
+                After(ShowSeconds, Close);
             });
-        }, () => formatCallbacks.RaiseDisplayFailed(info, new MediationError(-23, "Fullscreen ad already showing")));
+        }, () =>
+        {
+            screen.Dismiss();
+            formatCallbacks.RaiseDisplayFailed(info, new MediationError(-23, "Fullscreen ad already showing"));
+        });
+
+        // By the player's press or by itself, whichever comes first.
+        void Close()
+        {
+            if (Interlocked.Exchange(ref hidden, 1) != 0) return;
+            screen?.Dismiss();
+            formatCallbacks.RaiseHidden(info);
+        }
     }
 
     public void CreateView(MediationFormat format, string adUnitId, MediationViewPosition position)
