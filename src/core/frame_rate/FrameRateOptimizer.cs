@@ -7,7 +7,8 @@ public static class FrameRateOptimizer
     private const int FallbackRate = 60;
     private const int SettlingFrames = 5;
 
-    private static readonly int[] listRefreshRate = [60, 75, 90, 120, 140, 144, 160, 165, 180, 200, 240];
+    /// <summary>The standard rates, ascending.</summary>
+    public static readonly IReadOnlyList<int> listRefreshRate = [60, 75, 90, 120, 140, 144, 160, 165, 180, 200, 240];
 
     /// <summary>Runs <see cref="Timeline"/> on the dispatcher.</summary>
     public static Routine? OptimizeTimeline() => TavixRx.RunCoroutine(Timeline());
@@ -26,9 +27,10 @@ public static class FrameRateOptimizer
         Log.Info($"1234 Refresh Rate: {refreshRate} - TargetFrameRate: {Clock.TargetFrameRate}");
     }
 
-    private static double GetRefreshRate() => Application.RefreshRate;
+    public static double GetRefreshRate() => Application.RefreshRate;
 
-    private static int CalculateAppropriateFrameRate(double refreshRate)
+    /// <summary>The first standard rate within a few hertz of the display's, or 60 for a display faster than them all.</summary>
+    public static int CalculateAppropriateFrameRate(double refreshRate)
     {
         foreach (int candidate in listRefreshRate)
             if (candidate + ToleranceHertz >= refreshRate) return candidate;

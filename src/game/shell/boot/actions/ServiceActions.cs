@@ -22,6 +22,14 @@ public sealed class InitUserData : InstantBootAction
 
 public sealed class OptimizeFrameRate : BootAction
 {
+    public static IReadOnlyList<int> listRefreshRate => FrameRateOptimizer.listRefreshRate;
+
+    public static void Optimize() => FrameRateOptimizer.Optimize();
+
+    public static double GetRefreshRate() => FrameRateOptimizer.GetRefreshRate();
+
+    public static int CalculateAppropriateFrameRate(double refreshRate) => FrameRateOptimizer.CalculateAppropriateFrameRate(refreshRate);
+
     protected override IEnumerator Timeline()
     {
         // On the dispatcher, so that a boot that is over within these few frames does not take the step with it.
