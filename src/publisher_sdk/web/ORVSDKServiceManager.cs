@@ -43,7 +43,7 @@ public class ORVSDKServiceManager
         {
             ORVSDKLogger.Log(string.Format(CultureInfo.InvariantCulture, "Attempt {0} of {1} started", attempt, attempts));
             var request = new WebRequest(requested, methodText, body) { Timeout = Timeout };
-            foreach ((string name, string value) in headers) request.SetRequestHeader(name, value);
+            AddHeaderParamsForRequest(request, headers);
             request.Send();
             yield return Wait.Until(() => request.IsDone);
 

@@ -57,6 +57,37 @@ public sealed class SdkExampleTests : IDisposable
         Assert.False(SaveGame.IsLoggedIn("0"));
     }
 
+    [Fact]
+    public void AfterTheResetOnlyTheInitButtonActsAndItBuildsANewSdk()
+    {
+        Click("SDK Init");
+        game.RunUntil(() => ORVSDKManager.SharedInstance().IsSDKInitialized());
+        ORVSDKManager first = ORVSDKManager.SharedInstance();
+        OfflineMediation mediation = ServiceRegistry.Get<OfflineMediation>();
+        int loads = mediation.Loads.Count;
+
+        // With no interstitial ready, the show button leaves the SDK alone rather than make it load one.
+        Click("Interstitial Show");
+        Click("SDK Reset");
+        Click("Interstitial Load");
+        Click("Banner Create");
+        Click("SDK Track events");
+        game.Run(1);
+
+        Assert.Equal(loads, mediation.Loads.Count);
+        Assert.Null(mediation.View(MediationFormat.Banner, ORVSDKExampleController.BannerAdUnit));
+        Assert.DoesNotContain("OnBtnTrackAEvent", Info());
+
+        Click("SDK Init");
+        game.RunUntil(() => ORVSDKManager.SharedInstance().IsSDKInitialized());
+        ORVSDKManager second = ORVSDKManager.SharedInstance();
+        Assert.NotSame(first, second);
+        Assert.NotSame(first.sdkDelegate, second.sdkDelegate);
+        Assert.NotNull(second.sdkDelegate.onInterstitialAdLoadedEvent);
+        Click("Interstitial Load");
+        Assert.Equal(loads + 1, mediation.Loads.Count);
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 2400)]
