@@ -35,6 +35,26 @@ public sealed class AutomaticAdsTests
         Assert.Equal(ShowAppOpenResult.NotEnoughCondition, AdsManager.AppOpen.Show().Result);
     }
 
+    // The capping counts play, not time in the background: a long minimise right after an app-open ad shows none.
+    [Fact]
+    public void FromAFreshBootTheFirstResumeShowsAnAppOpenAdAndTheNextOnlyAfterFiveSecondsOfPlay()
+    {
+        using var campaign = new CampaignGame(settings: ShippedAds.Automatic);
+        TestGame game = campaign.Game;
+
+        Pause(game);
+        game.RunUntil(() => OpenAppOpenView != null, 1);
+        game.Click(OpenAppOpenView!.buttonSuccess);
+        game.Run(1);
+        Pause(game, seconds: 60);
+        game.Run(1);
+        Assert.Null(OpenAppOpenView);
+
+        game.Run(4);
+        Pause(game);
+        game.RunUntil(() => OpenAppOpenView != null, 1);
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void WithOrWithoutAutomaticAdsThePlayerIsToldWhyNoRewardedAdCame(bool automatic)
     {
@@ -79,10 +99,10 @@ public sealed class AutomaticAdsTests
         Assert.Empty(game.TakeErrors());
     }
 
-    private static void Pause(TestGame game)
+    private static void Pause(TestGame game, double seconds = 5)
     {
         GameLoop.SetPaused(true);
-        game.Host.PassTime(5);
+        game.Host.PassTime(seconds);
         GameLoop.SetPaused(false);
     }
 }
