@@ -57,6 +57,12 @@ public class ORVSDKAdsManager
             onCompleted?.Invoke(true, Consent, null);
             return;
         }
+        // A second start while the library has not answered the first waits for that same answer.
+        if (pending is { } running)
+        {
+            running.Join(onCompleted);
+            return;
+        }
         var start = new Start(onCompleted);
         try
         {
@@ -210,6 +216,8 @@ public class ORVSDKAdsManager
 
     private sealed class Start(OnPrivacyCompleted? onCompleted)
     {
+        private OnPrivacyCompleted? completions = onCompleted;
+
         public ORVSDKApplovinConfigObject Config { get; set; } = new();
 
         public bool IsAnswered { get; private set; }
@@ -217,7 +225,9 @@ public class ORVSDKAdsManager
         public void Complete(bool isSuccess, bool isConsent, Exception? error)
         {
             IsAnswered = true;
-            onCompleted?.Invoke(isSuccess, isConsent, error);
+            completions?.Invoke(isSuccess, isConsent, error);
         }
+
+        public void Join(OnPrivacyCompleted? onCompleted) => completions += onCompleted;
     }
 }

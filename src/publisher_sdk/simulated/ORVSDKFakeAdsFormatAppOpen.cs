@@ -12,7 +12,7 @@ public class ORVSDKFakeAdsFormatAppOpen : ORVSDKFakeAdsFormat<ORVSDKFakeAdsForma
     private const string FailureText = "Thất bại do mô phỏng";
 
     private string _adUnitId = "";
-    private AnchoredRect? _adCanvas;
+    private AnchoredRect? adRoot;
 
     public event Action<string, object>? OnAdDisplayedEvent;
     public event Action<string, object>? OnAdHiddenEvent;
@@ -23,7 +23,9 @@ public class ORVSDKFakeAdsFormatAppOpen : ORVSDKFakeAdsFormat<ORVSDKFakeAdsForma
     /// <summary>An ad was shown since the component was made or the application last lost focus.</summary>
     public bool _hasShownOnStartOrResume { get; private set; }
 
-    public AnchoredRect? adCanvas => _adCanvas.IfAlive();
+    public SceneObject? _adCanvas => adRoot.IfAlive()?.Object;
+
+    public AnchoredRect? _adRect => adRoot.IfAlive();
 
     public Label? _adText { get; private set; }
 
@@ -79,9 +81,9 @@ public class ORVSDKFakeAdsFormatAppOpen : ORVSDKFakeAdsFormat<ORVSDKFakeAdsForma
             _isAdReady = false;
             return;
         }
-        if (!_adCanvas.IsAlive()) CreateAdUI();
+        if (!adRoot.IsAlive()) CreateAdUI();
         _adText!.Text = "Đây là quảng cáo App Open giả lập\nAdUnitId: " + adUnitId;
-        _adCanvas!.Object.SetActive(true);
+        adRoot!.Object.SetActive(true);
         _hasShownOnStartOrResume = true;
         Info("Đang hiển thị: " + adUnitId);
         OnAdDisplayedEvent?.Invoke(adUnitId!, InfoText);
@@ -90,7 +92,7 @@ public class ORVSDKFakeAdsFormatAppOpen : ORVSDKFakeAdsFormat<ORVSDKFakeAdsForma
     /// <summary>The close button: it takes the overlay off and spends the ad.</summary>
     public void DismissAd()
     {
-        _adCanvas.IfAlive()?.Object.SetActive(false);
+        adRoot.IfAlive()?.Object.SetActive(false);
         Info("Đóng quảng cáo: " + _adUnitId);
         OnAdHiddenEvent?.Invoke(_adUnitId, InfoText);
         _isAdReady = false;
@@ -119,7 +121,7 @@ public class ORVSDKFakeAdsFormatAppOpen : ORVSDKFakeAdsFormat<ORVSDKFakeAdsForma
         (_clickButton, _revenueButton) = (click, revenue);
         Info("Khởi tạo UI: Đã tạo giao diện với các nút");
         root.Object.SetActive(false);
-        _adCanvas = root;
+        adRoot = root;
     }
 
     private protected override void OnClaimed()
@@ -140,15 +142,15 @@ public class ORVSDKFakeAdsFormatAppOpen : ORVSDKFakeAdsFormat<ORVSDKFakeAdsForma
             Info("Hủy quảng cáo: " + _adUnitId);
             _isAdReady = false;
         }
-        _adCanvas.Destroy();
+        adRoot.Destroy();
     }
 
     // An ad on screen whose overlay went with its scene was closed with it, as by the close button.
     private void NoticeOverlayGone()
     {
-        if (_adCanvas is null || _adCanvas.IsAlive()) return;
-        bool wasShown = _adCanvas.Object.IsActive;
-        _adCanvas = null;
+        if (adRoot is null || adRoot.IsAlive()) return;
+        bool wasShown = adRoot.Object.IsActive;
+        adRoot = null;
         if (wasShown) DismissAd();
     }
 }

@@ -5,7 +5,9 @@ namespace OrvaneSDK;
 /// <summary>A simulated banner: a 320 × 50 strip 30 units above the bottom of the canvas.</summary>
 public class ORVSDKFakeAdsFormatBanner : ORVSDKFakeAdsFormatPanel<ORVSDKFakeAdsFormatBanner>
 {
-    public AnchoredRect? bannerObject => overlay.IfAlive();
+    public SceneObject? bannerObject => overlay.IfAlive()?.Object;
+
+    public AnchoredRect? bannerRect => overlay.IfAlive();
 
     public bool _isBannerLoaded => _isLoaded;
 

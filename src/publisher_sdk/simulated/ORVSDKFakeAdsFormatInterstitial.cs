@@ -5,7 +5,9 @@ namespace OrvaneSDK;
 /// <summary>A simulated interstitial, for trying a game's flow where no mediation library exists.</summary>
 public class ORVSDKFakeAdsFormatInterstitial : ORVSDKFakeAdsFormatFullScreen<ORVSDKFakeAdsFormatInterstitial>
 {
-    public AnchoredRect? interstitialObject => overlay.IfAlive();
+    public SceneObject? interstitialObject => overlay.IfAlive()?.Object;
+
+    public AnchoredRect? interstitialRect => overlay.IfAlive();
 
     public bool _isInterstitialLoaded => _isLoaded;
 

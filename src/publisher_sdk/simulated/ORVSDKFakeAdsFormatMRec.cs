@@ -5,7 +5,9 @@ namespace OrvaneSDK;
 /// <summary>A simulated medium rectangle: 300 × 250 at the centre of the canvas.</summary>
 public class ORVSDKFakeAdsFormatMRec : ORVSDKFakeAdsFormatPanel<ORVSDKFakeAdsFormatMRec>
 {
-    public AnchoredRect? mrecObject => overlay.IfAlive();
+    public SceneObject? mrecObject => overlay.IfAlive()?.Object;
+
+    public AnchoredRect? mrecRect => overlay.IfAlive();
 
     public bool _isMRecLoaded => _isLoaded;
 

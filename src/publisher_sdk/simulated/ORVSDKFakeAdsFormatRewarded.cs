@@ -7,7 +7,9 @@ public class ORVSDKFakeAdsFormatRewarded : ORVSDKFakeAdsFormatFullScreen<ORVSDKF
 {
     public event Action<string, object, object>? OnAdReceivedRewardEvent;
 
-    public AnchoredRect? rewardedObject => overlay.IfAlive();
+    public SceneObject? rewardedObject => overlay.IfAlive()?.Object;
+
+    public AnchoredRect? rewardedRect => overlay.IfAlive();
 
     public Button? rewardButton { get; private set; }
 

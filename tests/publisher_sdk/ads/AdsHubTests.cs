@@ -30,6 +30,19 @@ public class AdsHubTests
             Assert.DoesNotContain(LogLines, line => line.Contains("placeholder-mediation-key", StringComparison.Ordinal));
         }
 
+        [Fact]
+        public void AStartAskedForWhileTheFirstWaitsGetsTheSameAnswer()
+        {
+            ORVSDKAdsManager hub = ORVSDKAdsManager.SharedInstance();
+            var answers = new List<string>();
+            hub.InitAds((success, _, _) => answers.Add("first " + success));
+            hub.InitAds((success, _, _) => answers.Add("second " + success));
+            Game.RunUntil(() => answers.Count == 2);
+
+            Assert.Equal(["first True", "second True"], answers);
+            Assert.Equal(1, Mediation.Starts);
+        }
+
         [Theory]
         [InlineData(StandInMode.Fail)]
         [InlineData(StandInMode.Stall)]
@@ -112,6 +125,30 @@ public class AdsHubTests
 
             Assert.True(up);
             Assert.Contains("[AdsManager] - Khởi tạo App Open: Với AdUnitId: open-unit", test.Lines);
+        }
+
+        [Fact]
+        public void AnAppOpenAdShowsOnceADayAndAResumeBeforeTheStartDoesNothing()
+        {
+            using var test = new Configured(AppOpen("open-unit"));
+            ORVSDKAdsFormatAppOpenManager appOpen = ORVSDKAdsFormatAppOpenManager.SharedInstance();
+            appOpen.OnPauseChanged(false);
+            Assert.Empty(test.Mediation.Loads);
+
+            ORVSDKAdsManager.SharedInstance().InitAds(null);
+            const string Refused = "[AppOpen] - Vừa xem xong, đợi thêm 24 giờ trước khi hiển thị lại!";
+            test.Game.RunUntil(() => test.Lines.Contains(Refused), 60);
+            Assert.Equal(["open-unit"], test.Mediation.Shows);
+            Assert.Equal(2, test.Mediation.Loads.Count);
+
+            // The ad loaded after the close stays loaded through a resume, unseen.
+            appOpen.OnPauseChanged(true);
+            appOpen.OnPauseChanged(false);
+            test.Game.Run(1);
+            Assert.Equal(2, test.Lines.Count(line => line == Refused));
+            Assert.Single(test.Mediation.Shows);
+            Assert.Equal(2, test.Mediation.Loads.Count);
+            Assert.True(test.Mediation.IsReady(MediationFormat.AppOpen, "open-unit"));
         }
 
         [Fact]

@@ -64,13 +64,13 @@ public sealed class SimulatedFormatTests : SdkTest
         ad.LoadInterstitial("b");
         ad.closeButton!.OnClick.Invoke();
 
-        Assert.False(ad.interstitialObject!.Object.IsActive);
+        Assert.False(ad.interstitialObject!.IsActive);
         Assert.False(ad._isInterstitialShown);
         Assert.Equal("hidden a", heard[^1]);
 
         // The next show builds the overlay for the unit it shows, so that its buttons speak of that one.
         ad.ShowInterstitial("b");
-        Assert.Equal("FakeInterstitial_b", ad.interstitialObject!.Object.Name);
+        Assert.Equal("FakeInterstitial_b", ad.interstitialObject!.Name);
         ad.closeButton!.OnClick.Invoke();
         Assert.Equal("hidden b", heard[^1]);
     }
@@ -83,7 +83,7 @@ public sealed class SimulatedFormatTests : SdkTest
         ORVSDKFakeAdsFormatInterstitial ad = Interstitial();
         ad.LoadInterstitial("a");
         ad.ShowInterstitial("a");
-        Assert.Same(scene, ad.interstitialObject!.Parent);
+        Assert.Same(scene, ad.interstitialRect!.Parent);
 
         scene.Object.Destroy();
         Game.Step(2);
@@ -92,7 +92,7 @@ public sealed class SimulatedFormatTests : SdkTest
 
         ad.ShowInterstitial("a");
         Assert.Equal("displayed a", heard[^1]);
-        Assert.Equal("FakeInterstitialCanvas", ad.interstitialObject!.Parent!.Object.Name);
+        Assert.Equal("FakeInterstitialCanvas", ad.interstitialRect!.Parent!.Object.Name);
     }
 
     [Fact]
@@ -166,6 +166,6 @@ public sealed class SimulatedFormatTests : SdkTest
 
         Assert.Equal(["expanded b", "clicked b", "collapsed b", "collapsed b", "collapsed b"], heard);
         Assert.Contains("[Banner] - Chưa hiển thị: Không thể click!", LogLines);
-        Assert.Equal(new Vector2(320, 50), banner.InitializeBannerUI("b") ? banner.bannerObject!.Size : default);
+        Assert.Equal(new Vector2(320, 50), banner.InitializeBannerUI("b") ? banner.bannerRect!.Size : default);
     }
 }
