@@ -10,7 +10,7 @@ public sealed class DemoQLogger : Component
     /// <summary>The command "Test Debug".</summary>
     public void TestDebug()
     {
-        new Thread(DoWork).Start();
+        new Thread(DoWork) { IsBackground = true }.Start();
         QLogger.Log("Xin chào");
     }
 

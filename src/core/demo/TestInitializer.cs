@@ -45,14 +45,20 @@ public sealed class TestInitializer : Component
         initializer.Initialize().OnFinish(first =>
         {
             Log.Info("Init result 1: " + first.Result);
-            initializer.autoReInit = false;
-            initializer.Initialize().OnFinish(second =>
+            InitializeOnceWithoutRetry(second =>
             {
                 Log.Info("Init result 2: " + second.Result);
-                initializer.Initialize().OnFinish(_ =>
+                InitializeOnceWithoutRetry(_ =>
                     Log.Info($"NumberStartInit/NumberEndInit: {initializer.NumberStartInit}/{initializer.NumberEndInit}"));
             });
-            initializer.autoReInit = true;
         });
+    }
+
+    /// <summary>The call itself starts no retry; the one after it may, as retry is on again by the next frame.</summary>
+    private void InitializeOnceWithoutRetry(Action<WaitToken<bool>> callback)
+    {
+        initializer.autoReInit = false;
+        initializer.Initialize().OnFinish(callback);
+        initializer.autoReInit = true;
     }
 }

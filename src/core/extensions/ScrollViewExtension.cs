@@ -72,6 +72,19 @@ public static class ScrollViewExtension
         this ScrollView scrollView, Transform target, float anchorWithViewPort, float duration, bool scrollOutRange) =>
         scrollView.DoScrollVerticalTo(InContent(scrollView, target), anchorWithViewPort, duration, scrollOutRange);
 
+    /// <summary>Shows the point at the middle of the viewport.</summary>
+    public static Tween DoScrollHorizontalTo(this ScrollView scrollView, Vector3 localPosInContentSpace, float duration, bool scrollOutRange) =>
+        scrollView.DoScrollHorizontalTo(localPosInContentSpace, Middle, duration, scrollOutRange);
+
+    public static Tween DoScrollVerticalTo(this ScrollView scrollView, Vector3 localPosInContentSpace, float duration, bool scrollOutRange) =>
+        scrollView.DoScrollVerticalTo(localPosInContentSpace, Middle, duration, scrollOutRange);
+
+    public static Tween DoScrollHorizontalTo(this ScrollView scrollView, Transform target, float duration, bool scrollOutRange) =>
+        scrollView.DoScrollHorizontalTo(target, Middle, duration, scrollOutRange);
+
+    public static Tween DoScrollVerticalTo(this ScrollView scrollView, Transform target, float duration, bool scrollOutRange) =>
+        scrollView.DoScrollVerticalTo(target, Middle, duration, scrollOutRange);
+
     // Takes a point in the space of the content or of a transform inside it up, one parent at a time, into the content's space.
     private static Vector3 Lift(Vector3 point, Transform space, Transform content, string outside)
     {

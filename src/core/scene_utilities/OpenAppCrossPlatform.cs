@@ -4,7 +4,7 @@ namespace Tavix.Utilities;
 
 /// <summary>
 /// Hands links to the system, to be opened by the app that handles their scheme. Every value is percent-encoded where it
-/// enters the link, so that it cannot add parts of its own; the system opens only web and mail links.
+/// enters the link, so that it cannot add parts of its own; the link goes to the system's opener, never to a shell.
 /// </summary>
 public static class OpenAppCrossPlatform
 {

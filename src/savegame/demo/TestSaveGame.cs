@@ -64,7 +64,11 @@ public sealed partial class TestSaveGame : Component
                     if (i % 2 == 0) value.StringValue = $"task_{number} write: {i}";
                     else _ = value.StringValue;
                 }
-            }).ContinueWith(done => SGLog.Log(done.Exception?.ToString() ?? $"Task {number} completed"));
+            }).ContinueWith(done =>
+            {
+                if (done.Exception is { } failure) SGLog.LogException(failure);
+                else SGLog.Log($"Task {number} completed");
+            });
         }
     }
 

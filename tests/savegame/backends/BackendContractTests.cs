@@ -69,6 +69,32 @@ public sealed class BackendContractTests : StorageTest
         Assert.Equal(2, database["a"]["x"].IntValue);
     }
 
+    [Theory]
+    [InlineData("FileSplit")]
+    [InlineData("FileSplitV2")]
+    public void ASplitPassStoresNewNodesBeforeTheRecordThatNamesThemAndDeletesAfterIt(string backend)
+    {
+        Open(backend);
+        database["a"].IntValue = 1;
+        database.SaveAllChangesImmediately();
+        files.TakeOperations();
+
+        database["b"]["c"]["d"].IntValue = 2;
+        database.SaveAllChangesImmediately();
+        List<string> written = Stores();
+        Assert.True(written.Count(name => name.StartsWith("Move n.", StringComparison.Ordinal)) >= 2, string.Join(", ", written));
+        Assert.Equal("Move db.dat", written[^1]);
+
+        database.DeleteChild("b");
+        database.SaveAllChangesImmediately();
+        List<string> deleted = Stores();
+        Assert.Equal("Move db.dat", deleted[0]);
+        Assert.True(deleted.Count(name => name.StartsWith("Delete n.", StringComparison.Ordinal)) >= 2, string.Join(", ", deleted));
+
+        List<string> Stores() =>
+            [.. files.TakeOperations().Where(name => name.StartsWith("Move ", StringComparison.Ordinal) || name.StartsWith("Delete ", StringComparison.Ordinal))];
+    }
+
     [Fact]
     public void EitherSplitBackEndReadsWhatTheOtherWrote()
     {

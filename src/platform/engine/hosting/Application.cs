@@ -52,7 +52,7 @@ public static class Application
     }
 
     /// <summary>
-    /// Hands a web or mail link to the system, which opens it with the app that handles its scheme. Any other link, or text
+    /// Hands a web, mail, message or store link to the system, which opens it with the app that handles its scheme. Any other link, or text
     /// that is not a whole link, is refused with a warning: a link may come from outside, and what it starts must stay known.
     /// </summary>
     public static bool OpenURL(string url)

@@ -101,6 +101,16 @@ public sealed class SkeletonMotionCopyTests : EngineTest
         Assert.False(animator.Enabled);
     }
 
+    [Fact]
+    public void A_written_offset_keeps_its_angles_from_0_to_360_and_a_hair_below_0_stays_negative()
+    {
+        var bone = new BoneDataWithOffset { OffsetRotation = Quaternion.Euler(0, -90, 0) };
+        Near.Equal(new Vector3(0, 270, 0), bone.offsetRotation);
+        bone.OffsetRotation = Quaternion.Euler(0, -0.002f, 0);
+        Assert.InRange(bone.offsetRotation.Y, -0.0021f, -0.0019f);
+        SameTurn(Quaternion.Euler(0, -0.002f, 0), bone.OffsetRotation);
+    }
+
     private static void SameTurn(Quaternion expected, Quaternion actual) =>
         Assert.True(MathF.Abs(Quaternion.Dot(expected, actual)) > 0.9999f, $"Expected {expected}, but got {actual}");
 
