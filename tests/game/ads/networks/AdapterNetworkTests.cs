@@ -1,5 +1,6 @@
 using Tavix.AdsSystem;
 using Tavix.AdsSystem.AdsServices.Admob;
+using Tavix.AdsSystem.AdsServices.AppLovin;
 using Tavix.SaveGameSystem;
 using Throngway.Content;
 using Throngway.Services;
@@ -227,6 +228,31 @@ public sealed class AdapterNetworkTests
         }
         service.DisableTestModeAndSave();
         Assert.Equal(rewardedUnit, service.rewarded.ListPlacement[0].key);
+    }
+
+    [Theory]
+    [InlineData("admob", AnchorPosition.MiddleCenter, 0.5f, 0f, "bottom")]
+    [InlineData("admob", AnchorPosition.TopRight, 1f, 1f, "top")]
+    [InlineData("applovin", AnchorPosition.MiddleCenter, 0.5f, 0.5f, "false")]
+    [InlineData("applovin", AnchorPosition.MiddleLeft, 0f, 0.5f, "false")]
+    public void OnlyTheMediationLibraryHasMiddlePlacesForAView(string id, AnchorPosition anchor, float x, float y, string extra)
+    {
+        using TestGame game = Start($"[\"{id}\"]");
+        AdsService service = AdsManager.GetAdsService(id)!;
+        PanelAdsCell cell = id == "admob" ? new AdmobCollapsibleBannerAdsCell() : new AppLovinBannerAdsCell();
+        cell.Init(service, AdsPlacement.CreateDefault("unit"), new PanelPosition { anchorPosition = anchor }, new PanelSize(320, 50));
+        cell.Load(PanelActionOnLoaded.Hide);
+
+        // The network's collapsible banner folds towards the edge of its anchor; the library's banner is told it is not adaptive.
+        (StandInView view, string? sent) = cell is AdmobCollapsibleBannerAdsCell { collapsibleBanner: OfflineAdNetwork.BannerView banner }
+            ? (banner.View, banner.LastRequest!.Extras[AdmobCollapsibleBannerAdsCell.CollapsibleExtra])
+            : (ServiceRegistry.Find<OfflineMediation>()!.View(MediationFormat.Banner, "unit")!,
+                ServiceRegistry.Find<OfflineMediation>()!.ViewExtras(MediationFormat.Banner, "unit")[AppLovinBannerAdsCell.AdaptiveBannerExtra]);
+        Assert.Equal(new Vector2(x, y), view.Area.Min / (StandInView.Screen - view.Size));
+        Assert.Equal(extra, sent);
+        List<string> errors = game.TakeErrors();
+        Assert.Equal(id == "admob" && y == 0 ? [$"Not code for position: {anchor}"] : [], errors.Where(error => error.StartsWith("Not code", StringComparison.Ordinal)));
+        cell.Destroy();
     }
 
     /// <summary>The stand-in's view of the network's banner cell, while there is one.</summary>
