@@ -6,6 +6,9 @@ public sealed class Portrait
     /// <summary>Along each side of a pixel.</summary>
     private const int Samples = 3;
 
+    /// <summary>Rows of pixels sampled at a time.</summary>
+    private const int BandPixels = 32;
+
     /// <summary>Pixels along a side.</summary>
     public int Size { get; init; } = 256;
 
@@ -23,14 +26,22 @@ public sealed class Portrait
     public Texture Render(Mesh mesh, BakedPose pose = default)
     {
         Vertex[] vertices = Place(mesh, pose);
-        int side = Size * Samples;
-        uint[] colors = new uint[side * side];
-        float[] depths = new float[side * side];
-        Array.Fill(depths, float.PositiveInfinity);
+        int side = Size * Samples, bandRows = Math.Min(BandPixels * Samples, side);
+        // The samples are taken a band at a time, so that a large picture never holds all of them at once.
+        uint[] colors = new uint[side * bandRows];
+        float[] depths = new float[side * bandRows];
+        var sums = new Vector4[Size * Size];
         ReadOnlySpan<ushort> indices = mesh.Indices;
-        for (int i = 0; i < indices.Length; i += 3)
-            Fill(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]], colors, depths);
-        return Resolve(colors, mesh.Name);
+        for (int top = 0; top < side; top += bandRows)
+        {
+            int rows = Math.Min(bandRows, side - top);
+            Array.Clear(colors);
+            Array.Fill(depths, float.PositiveInfinity);
+            for (int i = 0; i < indices.Length; i += 3)
+                Fill(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]], colors, depths, top, rows);
+            Sum(colors, top, rows, sums);
+        }
+        return Resolve(sums, mesh.Name);
     }
 
     /// <summary>The vertices posed, turned and lit, with X and Y in samples.</summary>
@@ -52,14 +63,15 @@ public sealed class Portrait
         return vertices;
     }
 
-    private void Fill(in Vertex a, in Vertex b, in Vertex c, uint[] colors, float[] depths)
+    /// <summary>Takes the samples of one triangle that fall in the band of rows from <paramref name="top"/>.</summary>
+    private void Fill(in Vertex a, in Vertex b, in Vertex c, uint[] colors, float[] depths, int top, int rows)
     {
         (Vector2 p, Vector2 q, Vector2 r) = (a.Position.XY, b.Position.XY, c.Position.XY);
         float area = Vector2.Cross(q - p, r - p);
         if (area >= 0) return;
         int side = Size * Samples;
-        Vector2 min = Vector2.Max(Vector2.Min(p, Vector2.Min(q, r)), Vector2.Zero);
-        Vector2 max = Vector2.Min(Vector2.Max(p, Vector2.Max(q, r)), new Vector2(side - 1));
+        Vector2 min = Vector2.Max(Vector2.Min(p, Vector2.Min(q, r)), new Vector2(0, top));
+        Vector2 max = Vector2.Min(Vector2.Max(p, Vector2.Max(q, r)), new Vector2(side - 1, top + rows - 1));
         (Vector4 colorA, Vector4 colorB, Vector4 colorC) = (a.Color.Channels, b.Color.Channels, c.Color.Channels);
         for (int y = (int)min.Y; y <= max.Y; y++)
         {
@@ -70,25 +82,28 @@ public sealed class Portrait
                 // A little slack, so that rounding opens no cracks between neighbours.
                 if (u < -1e-4f || v < -1e-4f || w < -1e-4f) continue;
                 float depth = u * a.Position.Z + v * b.Position.Z + w * c.Position.Z;
-                if (depth >= depths[y * side + x]) continue;
+                int sample = (y - top) * side + x;
+                if (depth >= depths[sample]) continue;
                 Vector4 color = u * colorA + v * colorB + w * colorC;
-                (depths[y * side + x], colors[y * side + x]) = (depth, new Color(color.X, color.Y, color.Z).Packed);
+                (depths[sample], colors[sample]) = (depth, new Color(color.X, color.Y, color.Z).Packed);
             }
         }
     }
 
-    private Texture Resolve(uint[] colors, string name)
+    /// <summary>Adds the samples of a band to the sums of their pixels. W counts the covered ones.</summary>
+    private void Sum(uint[] colors, int top, int rows, Vector4[] sums)
     {
-        // The sum of each pixel's samples. W counts the covered ones.
-        var sums = new Vector4[Size * Size];
         int side = Size * Samples;
-        for (int y = 0; y < side; y++)
+        for (int y = 0; y < rows; y++)
         {
             ReadOnlySpan<uint> row = colors.AsSpan(y * side, side);
             for (int x = Math.Max(row.IndexOfAnyExcept(0u), 0), last = row.LastIndexOfAnyExcept(0u); x <= last; x++)
-                if (row[x] != 0) sums[y / Samples * Size + x / Samples] += Color.Unpack(row[x]).Channels;
+                if (row[x] != 0) sums[(top + y) / Samples * Size + x / Samples] += Color.Unpack(row[x]).Channels;
         }
+    }
 
+    private Texture Resolve(Vector4[] sums, string name)
+    {
         var texture = new Texture(Size, Size) { Name = name };
         for (int i = 0; i < sums.Length; i++)
         {

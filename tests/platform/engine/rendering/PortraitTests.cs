@@ -37,5 +37,21 @@ public class PortraitTests
         static bool[] RedCorners(Texture picture) => [At(picture, 12, 28).R > 0.5f, At(picture, 28, 12).R > 0.5f];
     }
 
+    [Fact]
+    public void ALargePictureIsSampledABandAtATime()
+    {
+        var large = new Portrait { Size = 448 };
+        Mesh ball = new MeshBuilder().Paint(red).Sphere(default, 1, 16, 8).Build();
+        large.Render(ball);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Texture picture = large.Render(ball);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // All nine samples of every pixel, with their depths, would take 72 bytes a pixel; the picture and its sums take 20.
+        Assert.InRange(allocated, 0, picture.Width * picture.Height * 28L);
+        Assert.Equal(1, At(picture, 224, 224).A);
+    }
+
     private static Color At(Texture picture, int x, int y) => Color.Unpack(picture.Pixels[y * picture.Width + x]);
 }
