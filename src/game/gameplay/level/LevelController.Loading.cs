@@ -44,6 +44,8 @@ public sealed partial class LevelController
         cameraController.ResetPosition();
         yield return Wait.EndOfFrame;
 
+        // Behind the curtain, the old map's memory goes back to the system, so that a long session stays as small as a short one.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         LoadSavedLevel();
         yield return Wait.EndOfFrame;
         yield return Wait.RealSeconds(ReloadSettleSeconds);
