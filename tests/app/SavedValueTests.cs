@@ -43,6 +43,12 @@ public sealed class SavedValueTests
         ["premium price infinite"] = new(
             () => Campaign("accumulatePremiumCharacterPrice")["range"].SetFloat(float.PositiveInfinity),
             () => LevelDI.GetAccumulatePremiumPrice(CharacterType.Range) == LevelDI.defaultPremiumPrice, "a range fighter's premium price of "),
+        ["first start no time"] = new(
+            () => TrackingDI.OpenApp.OpenAppNode["firstTimeOpenApp"].SetString("yesterday-ish"),
+            () => TrackingDI.OpenApp.GetRetention() == 0, "a first start at yesterday-ish"),
+        ["last start no time"] = new(
+            () => TrackingDI.OpenApp.OpenAppNode["lastTimeOpenApp"].SetString("??"),
+            () => TrackingDI.OpenApp.LastTimeOpenApp.Date == Clock.Now.Date, "a last start at ??"),
         ["price beyond any balance"] = new(
             () => Campaign("accumulateCharacterPrice")["range"].SetFloat(3e38f),
             () => LevelDI.GetAccumulatePrice(CharacterType.Range) == LevelDI.defaultPrice, "a range fighter's price of 3E+38"),

@@ -1,3 +1,4 @@
+using GameDataSystem;
 using Tavix.SaveGameSystem;
 
 /// <summary>The counters that analytics keeps across restarts. Every value lives in the save tree alone.</summary>
@@ -101,9 +102,9 @@ public static class TrackingDI
 
         public static int NumberOfDayOpenApp { get => Days.IntValue; set => Days.SetInt(value); }
 
-        public static DateTime LastTimeOpenApp { get => Last.DateTimeValue; set => Last.SetDateTime(value); }
+        public static DateTime LastTimeOpenApp { get => Read(Last, "a last start at", SGNode.DefaultDateTime); set => Last.SetDateTime(value); }
 
-        public static DateTime FirstTimeOpenApp { get => First.DateTimeValue; set => First.SetDateTime(value); }
+        public static DateTime FirstTimeOpenApp { get => Read(First, "a first start at", Clock.Now.DateTime); set => First.SetDateTime(value); }
 
         public static bool IsFirstTimeOpenAppUndefined => First.NodeType == NodeType.Undefined;
 
@@ -122,6 +123,19 @@ public static class TrackingDI
             if (now.Date > LastTimeOpenApp.Date) NumberOfDayOpenApp++;
             LastTimeOpenApp = now;
             if (IsFirstTimeOpenAppUndefined) FirstTimeOpenApp = now;
+        }
+
+        // A time that is no time would stop every start at its first step.
+        private static DateTime Read(SGNode node, string what, DateTime sound)
+        {
+            try
+            {
+                return node.DateTimeValue;
+            }
+            catch (FormatException)
+            {
+                return SavedValue.SetAside(what, node.StringValue, sound, node.SetDateTime);
+            }
         }
 
         public static bool IsIn24hFromFirstTimeOpenApp() => (Clock.Now.DateTime - FirstTimeOpenApp).TotalHours <= 24;
