@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Reflection;
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -73,7 +72,8 @@ public static class CsvCellReader
     public static void SetFieldInfoEnumValue(FieldInfo fieldInfo, object obj, string cellValue, int rowInSheet)
     {
         Type kind = fieldInfo.FieldType;
-        if (Enum.TryParse(kind, cellValue, ignoreCase: true, out object? value) || Enum.TryParse(kind, OneWord(cellValue), ignoreCase: true, out value))
+        string oneWord = CsvUtility.JoinWords(cellValue, upperCaseFirst: true, upperCaseAfterWordSeparator: true, removeWordSeparator: true);
+        if (Enum.TryParse(kind, cellValue, ignoreCase: true, out object? value) || Enum.TryParse(kind, oneWord, ignoreCase: true, out value))
             fieldInfo.SetValue(obj, value);
         else Log.Error(string.Format(CultureInfo.InvariantCulture, WrongKind, fieldInfo.Name, kind.Name, rowInSheet));
     }
@@ -100,21 +100,5 @@ public static class CsvCellReader
         {
             Log.Error(string.Format(CultureInfo.InvariantCulture, WrongJson, fieldInfo.Name, rowInSheet));
         }
-    }
-
-    private static string OneWord(string cell)
-    {
-        var word = new StringBuilder(cell.Length);
-        bool upperNext = true;
-        foreach (char c in cell)
-        {
-            if (c is ' ' or '_') upperNext = true;
-            else
-            {
-                word.Append(upperNext ? char.ToUpperInvariant(c) : c);
-                upperNext = false;
-            }
-        }
-        return word.ToString();
     }
 }

@@ -86,29 +86,26 @@ public static class CsvUtility
 
     /// <summary>"shape id" becomes "shapeId" with both flags set.</summary>
     public static List<string> ConvertListColumnNameToListFieldName(
-        List<string>? listColumnName, bool upperCaseAfterWordSeparator, bool removeWordSeparator)
+        List<string>? listColumnName, bool upperCaseAfterWordSeparator, bool removeWordSeparator) =>
+        listColumnName?.Select(column => JoinWords(column, false, upperCaseAfterWordSeparator, removeWordSeparator)).ToList() ?? [];
+
+    /// <summary>The text with its words, parted by spaces or underscores, run together as asked.</summary>
+    internal static string JoinWords(string text, bool upperCaseFirst, bool upperCaseAfterWordSeparator, bool removeWordSeparator)
     {
-        var names = new List<string>();
-        if (listColumnName is null) return names;
-        var name = new StringBuilder();
-        foreach (string column in listColumnName)
+        var word = new StringBuilder(text.Length);
+        bool upperNext = upperCaseFirst;
+        foreach (char c in text)
         {
-            name.Clear();
-            bool upperNext = false;
-            foreach (char c in column)
+            if (c is ' ' or '_')
             {
-                if (c is ' ' or '_')
-                {
-                    if (upperCaseAfterWordSeparator) upperNext = true;
-                    if (!removeWordSeparator) name.Append(c);
-                    continue;
-                }
-                name.Append(upperNext ? char.ToUpperInvariant(c) : c);
-                upperNext = false;
+                if (upperCaseAfterWordSeparator) upperNext = true;
+                if (!removeWordSeparator) word.Append(c);
+                continue;
             }
-            names.Add(name.ToString());
+            word.Append(upperNext ? char.ToUpperInvariant(c) : c);
+            upperNext = false;
         }
-        return names;
+        return word.ToString();
     }
 
     /// <summary>The text without one line end: "\n", "\r", "\r\n" or "\n\r".</summary>

@@ -114,6 +114,23 @@ public abstract class TokenCore : WaitCondition
         return true;
     }
 
+    /// <summary>
+    /// Records a result once: <paramref name="store"/> runs under the lock unless the token has finished, and then, without
+    /// the lock, the callbacks run and <paramref name="passOn"/> gives the result to the linked tokens.
+    /// </summary>
+    private protected void SetResultOnce<TToken, TValue>(
+        TToken token, string outcome, TValue value, Action<TToken, TValue> store, Action<TToken, TValue> passOn)
+        where TToken : TokenCore
+    {
+        lock (objectLock)
+        {
+            if (RefusesToSet(outcome)) return;
+            store(token, value);
+        }
+        InvokeListActionInMainThread();
+        passOn(token, value);
+    }
+
     /// <summary>Takes a reference, so that the value is read only after the outcome has been seen.</summary>
     private protected T ReadResult<T>(ref readonly T value)
     {

@@ -16,16 +16,8 @@ public sealed class WaitToken(bool startWaitNow) : WaitTokenBase<WaitToken>(star
         return token;
     }
 
-    public void SetResult()
-    {
-        lock (objectLock)
-        {
-            if (RefusesToSet("result")) return;
-            hasResult = true;
-        }
-        InvokeListActionInMainThread();
-        SetResultForListChild();
-    }
+    public void SetResult() => SetResultOnce(this, "result", true,
+        static (token, _) => token.hasResult = true, static (token, _) => token.SetResultForListChild());
 
     private protected override void SetResultFromThisToOther(WaitToken other) => other.SetResult();
 }

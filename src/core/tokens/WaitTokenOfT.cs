@@ -20,17 +20,11 @@ public sealed class WaitToken<T>(bool startWaitNow) : WaitTokenBase<WaitToken<T>
         return token;
     }
 
-    public void SetResult(T result)
+    public void SetResult(T result) => SetResultOnce(this, "result", result, static (token, value) =>
     {
-        lock (objectLock)
-        {
-            if (RefusesToSet("result")) return;
-            this.result = result;
-            hasResult = true;
-        }
-        InvokeListActionInMainThread();
-        SetResultForListChild();
-    }
+        token.result = value;
+        token.hasResult = true;
+    }, static (token, _) => token.SetResultForListChild());
 
     private protected override void SetResultFromThisToOther(WaitToken<T> other) => other.SetResult(result);
 }

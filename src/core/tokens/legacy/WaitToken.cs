@@ -18,16 +18,8 @@ public sealed class WaitToken(bool startWaitNow) : LinkedWaitToken<WaitToken>(st
         return token;
     }
 
-    public void SetSuccess()
-    {
-        lock (objectLock)
-        {
-            if (RefusesToSet("success")) return;
-            isSucceeded = true;
-        }
-        InvokeListActionInMainThread();
-        SetSuccessForListChild();
-    }
+    public void SetSuccess() => SetResultOnce(this, "success", true,
+        static (token, _) => token.isSucceeded = true, static (token, _) => token.SetSuccessForListChild());
 
     private protected override void SetSuccessFromThisToOther(WaitToken other) => other.SetSuccess();
 }

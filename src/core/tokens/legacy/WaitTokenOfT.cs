@@ -22,17 +22,11 @@ public sealed class WaitToken<T>(bool startWaitNow) : LinkedWaitToken<WaitToken<
         return token;
     }
 
-    public void SetResult(T result)
+    public void SetResult(T result) => SetResultOnce(this, "result", result, static (token, value) =>
     {
-        lock (objectLock)
-        {
-            if (RefusesToSet("result")) return;
-            this.result = result;
-            hasResult = true;
-        }
-        InvokeListActionInMainThread();
-        SetSuccessForListChild();
-    }
+        token.result = value;
+        token.hasResult = true;
+    }, static (token, _) => token.SetSuccessForListChild());
 
     private protected override void SetSuccessFromThisToOther(WaitToken<T> other) => other.SetResult(result);
 }

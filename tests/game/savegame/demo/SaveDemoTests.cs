@@ -28,10 +28,7 @@ public sealed class SaveDemoTests
         Assert.DoesNotContain(game.TakeLog(LogLevel.Info), line => line.StartsWith("b1: ", StringComparison.Ordinal));
         LogUntil(game, line => line == "Task end: True");
 
-        Press(game, Key.Tab);
-        Press(game, Key.B);
-        Press(game, Key.E);
-        List<string> lines = game.TakeLog(LogLevel.Info);
+        List<string> lines = LogOfKeys(game, Key.Tab, Key.B, Key.E);
         Assert.Equal(["b1: 0", "b2: 1", "b3: 2"], lines.Where(line => line.StartsWith('b')));
         Assert.Equal(
             ["v2: <0, 0>", "v2Int: Vector2Int { X = 0, Y = 0 }", "v3: <0, 0, 0>", "v3Int: Vector3Int { X = 0, Y = 0, Z = 0 }"],
@@ -44,10 +41,7 @@ public sealed class SaveDemoTests
     {
         using TestGame game = ShippedGame.StartIn("Data Table Test");
         game.Run(0.5);
-        Press(game, Key.I);
-        Press(game, Key.F);
-        Press(game, Key.P);
-        List<string> lines = game.TakeLog(LogLevel.Info);
+        List<string> lines = LogOfKeys(game, Key.I, Key.F, Key.P);
         Assert.Contains("listRow", lines);
         Assert.Equal("Test.asset", lines[^1]);
     }
@@ -57,10 +51,7 @@ public sealed class SaveDemoTests
     {
         using TestGame game = ShippedGame.StartIn("Cloud Save Demo");
         game.Run(0.5);
-        Press(game, Key.I);
-        Press(game, Key.P);
-        Press(game, Key.S);
-        List<string> lines = game.TakeLog(LogLevel.Info);
+        List<string> lines = LogOfKeys(game, Key.I, Key.P, Key.S);
         Assert.Equal(["PlayDeckCloud save init success", "False", "{}"], lines.Where(line => line is "PlayDeckCloud save init success" or "False" or "{}"));
         SGNode levels = SaveGame.Default["campaign_level"];
         Assert.Equal(100, levels.ChildCount);
@@ -78,6 +69,13 @@ public sealed class SaveDemoTests
             seen.AddRange(game.TakeLog(LogLevel.Info));
             return seen.Exists(line => wanted(line));
         });
+    }
+
+    // What the keys, pressed one after the other, logged.
+    private static List<string> LogOfKeys(TestGame game, params Key[] keys)
+    {
+        foreach (Key key in keys) Press(game, key);
+        return game.TakeLog(LogLevel.Info);
     }
 
     private static void Press(TestGame game, Key key)

@@ -53,22 +53,14 @@ public sealed class BrivoFullScreenAd
 
     internal void Load()
     {
-        deadline.Start(LoadTimeOutSeconds, () =>
-        {
-            if (!isDestroyed && cell.Stage == CellStage.Loading)
-                cell.SetAdsLoadFailed(BrivoDeadline.TimeOutErrorCode, BrivoDeadline.TimeOutMessage, GenerateErrorInfo());
-        });
+        Await(LoadTimeOutSeconds, CellStage.Loading, cell.SetAdsLoadFailed);
         if (isRewarded) OrvSdkManager?.LoadRewardedAd(Key);
         else OrvSdkManager?.LoadInterstitial(Key);
     }
 
     internal void Show()
     {
-        deadline.Start(ShowTimeOutSeconds, () =>
-        {
-            if (!isDestroyed && cell.Stage == CellStage.Showing)
-                cell.SetAdsDisplayFailed(BrivoDeadline.TimeOutErrorCode, BrivoDeadline.TimeOutMessage, GenerateErrorInfo());
-        });
+        Await(ShowTimeOutSeconds, CellStage.Showing, cell.SetAdsDisplayFailed);
         if (isRewarded) OrvSdkManager?.ShowRewardedAd(Key);
         else OrvSdkManager?.ShowInterstitial(Key);
     }
@@ -102,6 +94,12 @@ public sealed class BrivoFullScreenAd
         BrivoHandlers.Set(ref sdk.onInterstitialAdHiddenEvent, onHidden, add);
         BrivoHandlers.Set(ref sdk.onInterstitialAdClickedEvent, onClicked, add);
     }
+
+    // A cell still in the stage when the time is up fails that stage as the SDK would have.
+    private void Await(float seconds, CellStage stage, Action<int?, string?, AdsUnitErrorInfo?> fail) => deadline.Start(seconds, () =>
+    {
+        if (!isDestroyed && cell.Stage == stage) fail(BrivoDeadline.TimeOutErrorCode, BrivoDeadline.TimeOutMessage, GenerateErrorInfo());
+    });
 
     private void Answer(string adUnitId, CellStage stage, Action report) => Mine(adUnitId, stage, () =>
     {
