@@ -225,6 +225,22 @@ public sealed class PanelAdsTests : ScriptedAdsTest
         Assert.Equal((ShowPanelResult.Failed, "menu"), (second.MRec.Show("menu", Bottom, PanelSize.Adaptive, null).Result.result, "menu"));
     }
 
+    [Theory, InlineData(true), InlineData(false)]
+    public void ANetworkThatGoesAwayWhileItsBannerLoadsHandsTheShowToTheNext(bool destroyed)
+    {
+        network.LoadsPanel = _ => { };
+        ScriptedNetwork second = AddNetwork("second");
+        WaitToken<ShowPanelResult> show = AdsManager.Banner.Show();
+        game.Step(2);
+        if (destroyed) network.Object.Destroy();
+        else network.Object.SetActive(false);
+        game.Step(5);
+
+        Assert.Equal(ShowPanelResult.Success, show.Result);
+        Assert.Equal("shown Success second default", events.Last());
+        Assert.Equal(Showing, second.Panels[0].AdsStatus);
+    }
+
     [Fact]
     public void AProcessEndsOnceWhetherByItselfOrFromOutside()
     {

@@ -222,7 +222,9 @@ public abstract class PanelAdsService : SubAdsService
             return WaitToken<ShowPanelResultData>.CreateHasResulted(Failed);
         }
         string? name = showProcessType == ShowProcessType.SpecificPlacement ? candidates[0] : null;
-        var process = new ShowPanelProcess<ShowPanelResultData>(listShowProcess, AdsService, name, position, size);
+        // On the dispatcher, so that a network that goes away in mid-load still gives an answer.
+        Component owner = (Component?)TavixRx.GetInstance() ?? AdsService;
+        var process = new ShowPanelProcess<ShowPanelResultData>(listShowProcess, owner, name, position, size);
         process.Run(ShowBestPlacement(process, candidates, showProcessType, parameters));
         return process.wtResult;
     }
@@ -235,6 +237,7 @@ public abstract class PanelAdsService : SubAdsService
         List<string> ordered = [.. candidates.OrderByDescending(name => CalculatePlacementScore(name, position, size))];
         foreach (string name in ordered)
         {
+            if (!AdsService.IsRunning) break;
             PanelAdsCell? cell = Guarded.Call(() => Load(name, position, size, PanelActionOnLoaded.Show, showProcessType, parameters));
             if (cell is null)
             {
@@ -246,7 +249,8 @@ public abstract class PanelAdsService : SubAdsService
                 AdsLogger.CannotLoadAdsWithPlacementNameAndPosSize(AdsService.ServiceId, AdsFormat, name);
                 continue;
             }
-            while (cell.AdsStatus == PanelAdsCellStatus.Loading) yield return null;
+            while (cell.AdsStatus == PanelAdsCellStatus.Loading && AdsService.IsRunning) yield return null;
+            if (!AdsService.IsRunning) break;
             switch (cell.AdsStatus)
             {
                 case PanelAdsCellStatus.Loaded or PanelAdsCellStatus.Hiding:

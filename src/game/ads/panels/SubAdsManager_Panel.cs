@@ -21,8 +21,6 @@ public abstract class SubAdsManager_Panel : SubAdsManager
 
     public PanelEvents Events { get; } = new();
 
-    public IReadOnlyList<TempHidePanelData> TempHidden => listTempHideData.listData;
-
     public WaitToken<ShowPanelResult> Show() => Internal_Show(null, defaultPosition, defaultSize, listCondition, null);
 
     public WaitToken<ShowPanelResult> Show(string where, string reason) =>
