@@ -24,7 +24,7 @@ public static class DemoScenes
         Add(setup, CloudSaveDemo.SceneName, CloudSaveDemo.Build);
         Add(setup, DataTableDemo.SceneName, DataTableDemo.Build);
         Add(setup, RemoteConfigDemo.SceneName, RemoteConfigDemo.Build);
-        Add(setup, FirebaseDemo.SceneName, FirebaseDemo.Build);
+        Add(setup, CloudSuiteDemo.SceneName, CloudSuiteDemo.Build);
     }
 
     private static void Add(GameSetup setup, string name, Action<SceneBuilder> build)

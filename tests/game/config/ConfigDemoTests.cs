@@ -37,7 +37,7 @@ public sealed class ConfigDemoTests
     [Fact]
     public void TheAppCoreDemoStartsTheCoreAsItOpens()
     {
-        using TestGame game = ShippedGame.StartIn("Firebase Demo");
+        using TestGame game = ShippedGame.StartIn("Cloud Suite Demo");
         game.RunUntil(() => FirebaseManager.IsInitialized);
         Assert.Contains("Firebase Manager start init", game.TakeLog(LogLevel.Info));
         game.Step();

@@ -6,9 +6,9 @@ using Throngway.Engine.UI;
 namespace Throngway.Content;
 
 /// <summary>Starts the cloud suite's app core as the scene opens, and shows how far it has come.</summary>
-internal static class FirebaseDemo
+internal static class CloudSuiteDemo
 {
-    public const string SceneName = "Firebase Demo";
+    public const string SceneName = "Cloud Suite Demo";
 
     public static void Build(SceneBuilder scene)
     {
