@@ -14,12 +14,6 @@ public enum CanvasMode
     World,
 }
 
-/// <summary>Canvases of a higher rank are drawn over those of a lower one, whatever their orders.</summary>
-public readonly record struct SortingLayer(string Name, int Rank)
-{
-    public static SortingLayer Default => new("Default", 0);
-}
-
 /// <summary>
 /// Draws the graphics under it in tree order. A canvas inside another takes that one's mode, camera and, unless it
 /// overrides the sorting, place in the order.

@@ -23,15 +23,6 @@ public static class Dice
         }
     }
 
-    public static Vector2 InsideUnitCircle
-    {
-        get
-        {
-            (float sin, float cos) = MathF.SinCos(Value * MathF.Tau);
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
     /// <summary>Both ends included.</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;
 

@@ -23,8 +23,6 @@ public class Transform : Component
     /// <summary>Take a <see cref="Snapshot{T}"/> to add or move children while walking them.</summary>
     public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(children);
 
-    public int SiblingIndex => Parent?.children!.IndexOf(this) ?? 0;
-
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -150,8 +148,6 @@ public class Transform : Component
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
     }
-
-    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
     /// <summary>True for the ancestor itself and for everything under it.</summary>
     public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
