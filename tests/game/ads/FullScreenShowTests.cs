@@ -151,6 +151,25 @@ public sealed class FullScreenShowTests : ScriptedAdsTest
     }
 
     [Fact]
+    public void AnAdIsLoadedOnceAndItsLoadIsReportedOnceWithoutTheParametersOfAnyShow()
+    {
+        List<string> loaded = [];
+        AdsManager.Interstitial.Events.OnLoaded.Subscribe(data => loaded.Add($"'{data.Where}' {data.parameters is null}"));
+        FullScreenAdsCell cell = null!;
+        network.Loads = loading => cell = loading;
+
+        network.Interstitial.Load("default");
+        network.Interstitial.Load("default");
+        cell.SetAdsLoaded(null);
+        cell.SetAdsLoaded(null);
+        network.Interstitial.Load("default");
+
+        Assert.Equal(["'' True"], loaded);
+        Assert.Equal(1, network.Count("Load default"));
+        AssertErrors("first Interstitial cannot SetAdsLoaded because AdsStatus is not Loading. Placement: default");
+    }
+
+    [Fact]
     public void AListenerMayReloadAFailedAdAtOnce()
     {
         network.Rewarded.Load("default");

@@ -88,6 +88,19 @@ public sealed class PanelAdsTests : ScriptedAdsTest
     }
 
     [Fact]
+    public void ANewCellNeedsAKnownValidPlacementAndNoListIsNoError()
+    {
+        network.Banner.listPlacementAndroid = [new("default", "key"), new("blank", " ")];
+        Assert.Null(Load("missing", PanelActionOnLoaded.Hide));
+        Assert.Null(Load("blank", PanelActionOnLoaded.Hide));
+        AssertErrors("Placement with name 'missing' not exist", "Placement with name 'blank' is invalid");
+
+        network.Banner.listPlacementAndroid = null;
+        Assert.Null(Load("default", PanelActionOnLoaded.Hide));
+        AssertErrors();
+    }
+
+    [Fact]
     public void AShowPrefersTheCellMadeForItAndMovesAPanelThatIsAskedForElsewhere()
     {
         Assert.Equal(ShowPanelResult.Success, Show(network.Banner, "default", Bottom).Result.result);

@@ -19,6 +19,8 @@ public abstract class AdsCell
 
     protected static void LogError(string message) => QLogger.LogError(message);
 
+    protected void LogErrorLoadFailed(string? errorMessage) => LogErrorFailed(AdsFormat.ToString(), "load", errorMessage);
+
     protected void LogError_CannotX_Because(string action, string reason) =>
         LogError($"{Title} cannot {action} because {reason}. Placement: {AdsPlacement.name}");
 
@@ -27,6 +29,10 @@ public abstract class AdsCell
 
     protected void LogError_LoadFailedEventWhileShowing() =>
         LogError($"{Title}: Load failed event while AdsStatus is showing (eccentric). Placement: {AdsPlacement.name}");
+
+    /// <summary>Full-screen cells write their format as a word of camel case, the others by its name.</summary>
+    private protected void LogErrorFailed(string formatWord, string step, string? errorMessage) =>
+        LogError($"{AdsService.ServiceId} {formatWord} ads {step} failed: {errorMessage}. Ads Placement: {AdsPlacement.name}");
 
     private protected void Bind(AdsService service, AdsPlacement placement) => (AdsService, AdsPlacement) = (service, placement.Clone());
 }

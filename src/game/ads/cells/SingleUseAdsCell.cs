@@ -84,8 +84,7 @@ public abstract class SingleUseAdsCell : AdsCell
     private protected void FailAndLog(string step, string? errorMessage)
     {
         Fail();
-        string format = JsonNamingPolicy.CamelCase.ConvertName(AdsFormat.ToString());
-        LogError($"{AdsService.ServiceId} {format} ads {step} failed: {errorMessage}. Ads Placement: {AdsPlacement.name}");
+        LogErrorFailed(JsonNamingPolicy.CamelCase.ConvertName(AdsFormat.ToString()), step, errorMessage);
     }
 
     private void Execute(Action step)

@@ -55,6 +55,8 @@ public sealed class FakeAdsService : AdsService
     {
         foreach (SubAdsService subService in GetAllSubAdsService())
         {
+            // A format whose scene gave it no list at all still gets the test placements.
+            subService.listPlacementAndroid ??= [];
             subService.ClearListPlacement();
             foreach (string name in PlacementNames) subService.AddPlacement(name, $"{name}_key");
         }

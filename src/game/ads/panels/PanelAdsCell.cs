@@ -90,12 +90,12 @@ public abstract class PanelAdsCell : AdsCell
         {
             case PanelAdsCellStatus.Loading:
                 AdsStatus = PanelAdsCellStatus.Failed;
-                LogLoadFailed(errorMessage);
+                LogErrorLoadFailed(errorMessage);
                 FireEvent_OnLoadFailed(errorCode, errorMessage, adsUnitErrorInfo);
                 break;
             case PanelAdsCellStatus.Hiding:
                 AdsStatus = PanelAdsCellStatus.Failed;
-                LogLoadFailed(errorMessage);
+                LogErrorLoadFailed(errorMessage);
                 break;
             case PanelAdsCellStatus.Showing:
                 FailedWhileShowing = true;
@@ -148,9 +148,6 @@ public abstract class PanelAdsCell : AdsCell
         AdsStatus = PanelAdsCellStatus.Hiding;
         Execute(ExecuteHide);
     }
-
-    private void LogLoadFailed(string? errorMessage) =>
-        LogError($"{AdsService.ServiceId} {AdsFormat} ads load failed: {errorMessage}. Ads Placement: {AdsPlacement.name}");
 
     private bool Expect(string action, string needed, params PanelAdsCellStatus[] allowed)
     {

@@ -165,6 +165,8 @@ public abstract class PanelAdsService : SubAdsService
         ShowProcessType showProcessType, AdsParameters? parameters)
     {
         if (dictAdsCell.Remove(placementName, out PanelAdsCell? old)) old.Destroy();
+        // A format whose scene gave it no list at all has no placements, which is no error.
+        if (listPlacementAndroid is null) return null;
         if (FindPlacement(placementName) is not { } placement)
         {
             AdsLogger.PlacementWithNameNotExist(AdsService.ServiceId, AdsFormat, placementName);

@@ -128,7 +128,21 @@ public sealed class FakeNetworkTests
         Assert.True(AdsManager.Rewarded.IsReady("fake_3"));
     }
 
-    private static TestGame NewGame(bool withViews = true, FakeAdsActiveMode? mode = null)
+    [Fact]
+    public void EveryFormatHasTheThreeTestPlacementsWhateverTheSceneGave()
+    {
+        using TestGame game = NewGame(arrange: network =>
+        {
+            network.interstitial.listPlacementAndroid = null;
+            network.rewarded.listPlacementAndroid = [new("custom", "custom_key")];
+        });
+        game.RunUntil(() => AdsManager.IsInitialized);
+
+        Assert.All(AdsManager.GetAdsService<FakeAdsService>()!.GetAllSubAdsService(),
+            format => Assert.Equal(["default", "fake_2", "fake_3"], format.GetListPlacementName()));
+    }
+
+    private static TestGame NewGame(bool withViews = true, FakeAdsActiveMode? mode = null, Action<FakeAdsService>? arrange = null)
     {
         var game = new TestGame(setup =>
         {
@@ -142,6 +156,7 @@ public sealed class FakeNetworkTests
                 SceneObject manager = scene.Add("Ads Manager");
                 FakeAdsService network = FakeNetwork.AddTo(manager);
                 network.ActiveMode = mode ?? network.ActiveMode;
+                arrange?.Invoke(network);
                 manager.Add(new AdsManager { listAdsService = [network] });
             };
         });
