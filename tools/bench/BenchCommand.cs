@@ -15,9 +15,10 @@ public sealed record BenchCommand(IReadOnlyList<int> Crowds, IReadOnlyList<Bench
         Usage: bench [options]
 
         Plays the first level with a crowd of each size, in a 540x960 window with 4x multisampling and on the headless host,
-        and prints a JSON line for each: the median and 99th-percentile frame in ms, the median update (the frame less its
-        drawing), the mean bytes allocated a frame on the game's thread, the frame in which the last hundred members joined
-        at once as at a gate, and the peak resident memory in MB. Frames are uncapped, and each measure runs in a process of
+        and prints a JSON line for each: the median and 99th-percentile frame in ms, the median CPU time of the game's thread
+        in a frame (on a busy machine the steadier figure; run with LP_NUM_THREADS=0 to keep the software rasteriser on that
+        thread), the median update (the frame less its drawing), the mean bytes allocated a frame on the game's thread, the
+        frame in which the last hundred members joined at once as at a gate, and the peak resident memory in MB. Frames are uncapped, and each measure runs in a process of
         its own on a fresh data directory.
 
           --crowd N      measure only a crowd of N (default: {string.Join(", ", DefaultCrowds)})

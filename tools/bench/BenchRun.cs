@@ -62,10 +62,12 @@ internal sealed class BenchRun(int crowd, int frames, TimedHost host, Action ste
     {
         host.TakeDrawTicks();
         long bytes = GC.GetAllocatedBytesForCurrentThread();
+        double cpu = ThreadClock.Milliseconds();
         long start = Stopwatch.GetTimestamp();
         RunningStep();
         long ticks = Stopwatch.GetTimestamp() - start;
-        Record.Add(ticks, host.TakeDrawTicks(), GC.GetAllocatedBytesForCurrentThread() - bytes);
+        cpu = ThreadClock.Milliseconds() - cpu;
+        Record.Add(ticks, host.TakeDrawTicks(), cpu, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 
     private void RunningStep()

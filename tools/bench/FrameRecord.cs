@@ -7,14 +7,16 @@ internal sealed class FrameRecord(int capacity)
 {
     private readonly double[] frameMs = new double[capacity];
     private readonly double[] updateMs = new double[capacity];
+    private readonly double[] cpuMs = new double[capacity];
     private long bytes;
 
     public int Count { get; private set; }
 
     public bool IsFull => Count == capacity;
 
-    public void Add(long frameTicks, long drawTicks, long allocatedBytes)
+    public void Add(long frameTicks, long drawTicks, double threadCpuMs, long allocatedBytes)
     {
+        cpuMs[Count] = threadCpuMs;
         frameMs[Count] = Milliseconds(frameTicks);
         updateMs[Count] = Milliseconds(frameTicks - drawTicks);
         bytes += allocatedBytes;
@@ -26,6 +28,8 @@ internal sealed class FrameRecord(int capacity)
     public double P99FrameMs => Rank(frameMs, 0.99);
 
     public double MedianUpdateMs => Rank(updateMs, 0.5);
+
+    public double MedianCpuMs => Rank(cpuMs, 0.5);
 
     /// <summary>The mean: a median would hide the frames that make all the garbage.</summary>
     public long BytesPerFrame => Count == 0 ? 0 : (long)Math.Round((double)bytes / Count);

@@ -104,6 +104,7 @@ internal static class Measure
         host = BenchCommand.NameOf(host),
         frameMs = Math.Round(run.Record.MedianFrameMs, 2),
         p99Ms = Math.Round(run.Record.P99FrameMs, 2),
+        cpuMs = Math.Round(run.Record.MedianCpuMs, 2),
         updateMs = Math.Round(run.Record.MedianUpdateMs, 2),
         bytesPerFrame = run.Record.BytesPerFrame,
         gateFrameMs = Math.Round(run.GateFrameMs, 2),

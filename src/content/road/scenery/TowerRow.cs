@@ -10,8 +10,11 @@ namespace Throngway.Content.Road;
 internal sealed class TowerRow : Component
 {
     private const float HalfWidth = 2.3f;
-    /// <summary>From the highest roof to a little below the haze's floor, past which a wall is the colour of the sky behind it.</summary>
-    private const float Tall = 50;
+    /// <summary>
+    /// Below the road, where each rank's walls stop: a little below the haze's floor, past which a wall is the colour of the sky
+    /// behind it and would cost the fog's shading for nothing.
+    /// </summary>
+    private const float Foot = -33;
     private const float Parapet = 0.7f;
     private const float Storey = 2.1f;
     private const int LitStoreys = 8;
@@ -28,47 +31,67 @@ internal sealed class TowerRow : Component
 
     public static SplineMesh Template(int side)
     {
-        const float Inner = HalfWidth - Parapet;
         var row = SceneObject.Template("Towers");
         row.Add(new TowerRow { Side = side });
-        return row.Add(new SplineMesh
+        return row.Add(Walls(Ranks[^1].Highest));
+    }
+
+    /// <summary>The walls of the towers of one rank, tall enough to reach from the highest roof to the foot.</summary>
+    private static SplineMesh Walls(float highest)
+    {
+        const float Inner = HalfWidth - Parapet;
+        float tall = highest - Foot;
+        return new SplineMesh
         {
             CapColor = Front,
             Profile =
             [
                 new(new(-HalfWidth, 0), Roof), new(new(-Inner, 0), Wall), new(new(-Inner, Parapet), Roof), new(new(Inner, Parapet), Wall),
-                new(new(Inner, 0), Roof), new(new(HalfWidth, 0), Wall), new(new(HalfWidth, -Tall), Wall), new(new(-HalfWidth, -Tall), Wall),
+                new(new(Inner, 0), Roof), new(new(HalfWidth, 0), Wall), new(new(HalfWidth, -tall), Wall), new(new(-HalfWidth, -tall), Wall),
             ],
-        });
+        };
     }
 
+    /// <summary>The last rank is the row's own mesh; each nearer one, being lower, has shorter walls in a mesh of its own.</summary>
     protected override void OnCreate()
     {
         float length = Transform.Parent!.GetInChildren<Spline>()!.Length;
-        List<SplineStretch> towers = [];
-        foreach ((float x, float lowest, float highest, float spacing) in Ranks)
+        for (int rank = 0; rank < Ranks.Length; rank++)
         {
+            (float x, float lowest, float highest, float spacing) = Ranks[rank];
             int count = Math.Max(1, (int)MathF.Round(length / spacing));
             float plot = length / count;
+            var towers = new SplineStretch[count];
             for (int i = 0; i < count; i++)
             {
                 float depth = MathF.Min(Between(4, 6), plot - 1), from = i * plot + Between(0.5f, plot - depth - 0.5f);
-                towers.Add(new SplineStretch(from, from + depth, new Vector2(Side * (x + Between(0, 1.5f)), Between(lowest, highest))));
+                towers[i] = new SplineStretch(from, from + depth, new Vector2(Side * (x + Between(0, 1.5f)), Between(lowest, highest)));
             }
+            SplineMesh walls = rank == Ranks.Length - 1 ? Require<SplineMesh>() : Object.AddChild($"Rank {rank + 1}").Add(Walls(highest));
+            walls.Stretches = towers;
         }
-        Require<SplineMesh>().Stretches = [.. towers];
     }
 
     protected override void OnStart()
     {
         SplineMesh row = Require<SplineMesh>();
         var mesh = new MeshBuilder();
-        foreach (SplineStretch tower in row.Stretches)
+        List<SplineMesh> ranks = GetAllInChildren<SplineMesh>();
+        ranks.Remove(row);
+        foreach (SplineMesh walls in ranks)
         {
-            SplineSample front = row.Spline!.Evaluate(row.Spline.Travel(0, tower.From));
-            Vector3 roof = Transform.InverseTransformPoint(front.Beside(tower.Offset));
-            using MeshBuilder.Scope facade = mesh.Push(roof, (Quaternion.Inverse(Transform.Rotation) * front.Rotation).EulerAngles);
-            AddWindows(mesh, columns: Dice.Cosmetic.Next(1, 4));
+            (walls.Spline, walls.Renderer.Material) = (row.Spline, row.Renderer.Material);
+            walls.Rebuild();
+        }
+        foreach (SplineMesh walls in ranks.Append(row))
+        {
+            foreach (SplineStretch tower in walls.Stretches)
+            {
+                SplineSample front = row.Spline!.Evaluate(row.Spline.Travel(0, tower.From));
+                Vector3 roof = Transform.InverseTransformPoint(front.Beside(tower.Offset));
+                using MeshBuilder.Scope facade = mesh.Push(roof, (Quaternion.Inverse(Transform.Rotation) * front.Rotation).EulerAngles);
+                AddWindows(mesh, columns: Dice.Cosmetic.Next(1, 4));
+            }
         }
         Object.AddChild("Windows").Add(new MeshRenderer { Mesh = mesh.Build(), Material = row.Renderer.Material });
     }
