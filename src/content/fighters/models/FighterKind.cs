@@ -20,7 +20,8 @@ internal sealed class FighterKind(CharacterType type, bool isEnemy, Tone team) :
     private const float CrowdRoundness = 1, VeteranRoundness = 1.4f, DistantRoundness = 0.65f, PortraitRoundness = 3;
 
     private const float CrowdSimplerFrom = 34, VeteranSimplerFrom = 60;
-    private const int MostInFullDetail = 120;
+    /// <summary>The nearest of a crowd: those behind them show little more than their heads.</summary>
+    private const int MostInFullDetail = 40;
 
     /// <summary>A shooter has one bullet, so it must cross the whole field between two attacks.</summary>
     private const float BulletSpeed = 28, BulletHitRadius = 0.35f;

@@ -17,6 +17,7 @@ public sealed class DrawList
     private readonly List<Entry> entries = [];
     private readonly List<DrawInstance> added = [], sorted = [];
     private readonly List<SortKey> order = [];
+    private readonly List<(float Depth, int Entry)> nearest = [];
     private readonly List<DrawBatch> batches = [];
     private Vector3 eye, forward;
 
@@ -62,7 +63,7 @@ public sealed class DrawList
         bool foggy = material.Fogged && Atmosphere.FogEnabled;
         if (foggy && depth - reach > Atmosphere.FogEnd) return;
         bool inFog = (foggy && depth + reach > Atmosphere.FogStart) || (material.Fogged && center.Y - extent.Y < Atmosphere.HazeTop);
-        while (mesh.Simpler != null && (depth >= mesh.SimplerFrom || IsCrowded(mesh, material, pose.Table))) mesh = mesh.Simpler;
+        while (mesh.Simpler != null && depth >= mesh.SimplerFrom) mesh = mesh.Simpler;
 
         entries.Add(new Entry(Join(mesh, material, pose.Table, depth), depth, inFog));
         var columns = Matrix4x4.Transpose(matrix);
@@ -85,8 +86,25 @@ public sealed class DrawList
         added.Clear();
     }
 
-    private bool IsCrowded(Mesh mesh, Material material, PoseTable? poses) =>
-        mesh.SimplerAfter is { } most && groupOf.TryGetValue((mesh, material, poses), out int index) && groups[index].Count >= most;
+    /// <summary>Where more share a mesh than it allows in full detail, those beyond the nearest take its simpler one.</summary>
+    private void ThinCrowds()
+    {
+        for (int index = 0; index < groups.Count; index++)
+        {
+            Group group = groups[index];
+            if (group.Mesh is not { SimplerAfter: int most, Simpler: { } simpler } || group.Count <= most) continue;
+            nearest.Clear();
+            for (int i = 0; i < entries.Count; i++)
+                if (entries[i].Group == index) nearest.Add((entries[i].Depth, i));
+            CollectionsMarshal.AsSpan(nearest).Sort();
+            int thinner = -1;
+            foreach ((float depth, int entry) in CollectionsMarshal.AsSpan(nearest)[most..])
+                entries[entry] = entries[entry] with { Group = thinner = Join(simpler, group.Material, group.Poses, depth) };
+            groups[index] = groups[index] with { Count = most };
+            // A simpler mesh may have a limit of its own; if its group was passed already, the search goes back to it.
+            if (thinner < index) index = thinner - 1;
+        }
+    }
 
     private int Join(Mesh mesh, Material material, PoseTable? poses, float depth)
     {
@@ -104,6 +122,7 @@ public sealed class DrawList
 
     private void Sort()
     {
+        ThinCrowds();
         order.Clear();
         for (int i = 0; i < entries.Count; i++) order.Add(KeyOf(i));
         CollectionsMarshal.AsSpan(order).Sort();

@@ -36,6 +36,6 @@ public sealed class Mesh : Asset
 
     public float SimplerFrom { get; set; } = 30;
 
-    /// <summary>Once so many have been drawn in a frame, the rest use <see cref="Simpler"/>, however near they are.</summary>
+    /// <summary>When more are drawn in a frame, only so many of the nearest are in full detail: the rest use <see cref="Simpler"/>.</summary>
     public int? SimplerAfter { get; set; }
 }

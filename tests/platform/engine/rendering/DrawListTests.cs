@@ -58,7 +58,7 @@ public sealed class DrawListTests : IDisposable
     [Theory]
     [InlineData(null, 90)]
     [InlineData(40, 40)]
-    public void ACrowdIsOneDrawForEachLevelOfDetailAndMakesNoGarbage(int? simplerAfter, int detailed)
+    public void ACrowdIsOneDrawForEachLevelOfDetailWithTheNearestInFullAndMakesNoGarbage(int? simplerAfter, int detailed)
     {
         (cube.Simpler, cube.SimplerFrom, cube.SimplerAfter) = (Cube(), 100, simplerAfter);
         new SceneObject("Crowd").Add(new Crowd(cube, new PoseTable(2, 200)));
@@ -66,6 +66,8 @@ public sealed class DrawListTests : IDisposable
 
         Assert.Equal([(cube, detailed), (cube.Simpler, 200 - detailed)],
             list.Batches.ToArray().OrderBy(batch => batch.Count).Select(batch => (batch.Mesh, batch.Count)));
+        DrawBatch full = list.Batches.ToArray().Single(batch => batch.Mesh == cube);
+        Assert.All(list.Instances.Slice(full.First, full.Count).ToArray(), instance => Assert.True(instance.Position.Z < 10 + detailed));
         Assert.All(list.Instances.ToArray(), instance => Assert.Equal(instance.Position.Z - 10, instance.PoseRow));
         long before = GC.GetAllocatedBytesForCurrentThread();
         list.Collect(camera);
