@@ -34,7 +34,7 @@ public static class Scenery
     {
         splineMeshLeftPrefab = TowerRow.Template(side: -1),
         splineMeshRightPrefab = TowerRow.Template(side: 1),
-        buildingMat = new Material(),
+        buildingMat = new Material { FogByVertex = true },
     });
 
     private static void CheckRow(EnvironmentRenderRow row, ContentPlace place)

@@ -19,6 +19,12 @@ internal sealed class TowerRow : Component
     private const float Storey = 2.1f;
     private const int LitStoreys = 8;
 
+    /// <summary>
+    /// The walls are cut across this often: their fog is worked out at the vertices, and so follows the haze, which fades
+    /// them into the sky downwards, closely enough.
+    /// </summary>
+    private const float Course = 4;
+
     private static readonly Color Front = Color.Rgb(0xA9B3E0);
     private static readonly Color Wall = Color.Rgb(0x9FA8DA);
     private static readonly Color Roof = Color.Rgb(0xE2E6F8);
@@ -36,20 +42,30 @@ internal sealed class TowerRow : Component
         return row.Add(Walls(Ranks[^1].Highest));
     }
 
-    /// <summary>The walls of the towers of one rank, tall enough to reach from the highest roof to the foot.</summary>
+    private const float Inner = HalfWidth - Parapet;
+
+    /// <summary>
+    /// The walls of the towers of one rank, tall enough to reach from the highest roof to the foot. Their ends are the
+    /// row's to build, in courses like the walls.
+    /// </summary>
     private static SplineMesh Walls(float highest)
     {
-        const float Inner = HalfWidth - Parapet;
         float tall = highest - Foot;
-        return new SplineMesh
+        var profile = new List<ProfileEdge>
         {
-            CapColor = Front,
-            Profile =
-            [
-                new(new(-HalfWidth, 0), Roof), new(new(-Inner, 0), Wall), new(new(-Inner, Parapet), Roof), new(new(Inner, Parapet), Wall),
-                new(new(Inner, 0), Roof), new(new(HalfWidth, 0), Wall), new(new(HalfWidth, -tall), Wall), new(new(-HalfWidth, -tall), Wall),
-            ],
+            new(new(-HalfWidth, 0), Roof), new(new(-Inner, 0), Wall), new(new(-Inner, Parapet), Roof), new(new(Inner, Parapet), Wall),
+            new(new(Inner, 0), Roof),
         };
+        foreach (float y in Courses(tall)) profile.Add(new(new(HalfWidth, -y), Wall));
+        foreach (float y in Courses(tall).Reverse().SkipLast(1)) profile.Add(new(new(-HalfWidth, -y), Wall));
+        return new SplineMesh { Capped = false, Profile = [.. profile] };
+    }
+
+    /// <summary>From the roof down: where each course of a wall of this height begins, the roof first and the foot last.</summary>
+    private static IEnumerable<float> Courses(float tall)
+    {
+        int courses = Math.Max(1, (int)MathF.Ceiling(tall / Course));
+        for (int i = 0; i <= courses; i++) yield return tall * i / courses;
     }
 
     /// <summary>The last rank is the row's own mesh; each nearer one, being lower, has shorter walls in a mesh of its own.</summary>
@@ -85,18 +101,48 @@ internal sealed class TowerRow : Component
         }
         foreach (SplineMesh walls in ranks.Append(row))
         {
+            float tall = -walls.Profile.Min(edge => edge.Start.Y);
             foreach (SplineStretch tower in walls.Stretches)
             {
-                SplineSample front = row.Spline!.Evaluate(row.Spline.Travel(0, tower.From));
-                Vector3 roof = Transform.InverseTransformPoint(front.Beside(tower.Offset));
-                using MeshBuilder.Scope facade = mesh.Push(roof, (Quaternion.Inverse(Transform.Rotation) * front.Rotation).EulerAngles);
-                AddWindows(mesh, columns: Dice.Cosmetic.Next(1, 4));
+                using (Facade(mesh, row.Spline!, tower.From, tower.Offset))
+                {
+                    AddEnd(mesh, tall, facing: -1);
+                    AddWindows(mesh, columns: Dice.Cosmetic.Next(1, 4));
+                }
+                using (Facade(mesh, row.Spline!, tower.To, tower.Offset)) AddEnd(mesh, tall, facing: 1);
             }
         }
         Object.AddChild("Windows").Add(new MeshRenderer { Mesh = mesh.Build(), Material = row.Renderer.Material });
     }
 
     private static float Between(float min, float max) => float.Lerp(min, max, Dice.Cosmetic.NextSingle());
+
+    /// <summary>At a tower's roof, at some distance along the road: X across it, Y up and Z along it.</summary>
+    private MeshBuilder.Scope Facade(MeshBuilder mesh, Spline spline, float distance, Vector2 roof)
+    {
+        SplineSample end = spline.Evaluate(spline.Travel(0, distance));
+        Vector3 at = Transform.InverseTransformPoint(end.Beside(roof));
+        return mesh.Push(at, (Quaternion.Inverse(Transform.Rotation) * end.Rotation).EulerAngles);
+    }
+
+    /// <summary>The face that closes one end of a tower, facing back along the road or on along it.</summary>
+    private static void AddEnd(MeshBuilder mesh, float tall, int facing)
+    {
+        mesh.Paint(Front);
+        AddPanel(mesh, -Inner, Inner, 0, Parapet, facing);
+        float top = 0;
+        foreach (float y in Courses(tall).Skip(1))
+        {
+            AddPanel(mesh, -HalfWidth, HalfWidth, -y, top, facing);
+            top = -y;
+        }
+    }
+
+    private static void AddPanel(MeshBuilder mesh, float left, float right, float bottom, float top, int facing)
+    {
+        if (facing > 0) (left, right) = (right, left);
+        mesh.Quad(new(left, bottom, 0), new(left, top, 0), new(right, top, 0), new Vector3(right, bottom, 0));
+    }
 
     private static void AddWindows(MeshBuilder mesh, int columns)
     {

@@ -17,7 +17,7 @@ internal readonly struct FrameUniforms
     /// <summary>The colour at the horizon, with the horizon's pixel row in W.</summary>
     public readonly Vector4 Horizon;
 
-    /// <summary>The change of colour for each pixel above and below the horizon.</summary>
+    /// <summary>The change of colour for each pixel above and below the horizon. In the first's W, the pixels in a unit of clip space.</summary>
     public readonly Vector4 Upwards, Downwards;
 
     public readonly Vector4 FogColor;
@@ -39,7 +39,7 @@ internal readonly struct FrameUniforms
         float slope = -forward.Y / MathF.Max(forward.XZ.Length(), 1e-3f);
         float below = viewport.Height * Math.Clamp((1 + slope / camera.HalfExtentAt(1).Y) / 2, LowestHorizon, HighestHorizon);
         Horizon = sky.Horizon.Channels with { W = viewport.Y + below };
-        Upwards = (sky.Top.Channels - sky.Horizon.Channels) / (viewport.Height - below);
+        Upwards = ((sky.Top.Channels - sky.Horizon.Channels) / (viewport.Height - below)) with { W = viewport.Height / 2f };
         Downwards = (sky.Below.Channels - sky.Horizon.Channels) / below;
         (SkyTop, SkyBelow) = (sky.Top.Channels, sky.Below.Channels with { W = 2 * below / viewport.Height - 1 });
     }

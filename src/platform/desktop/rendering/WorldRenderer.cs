@@ -26,12 +26,13 @@ internal sealed class WorldRenderer : IDisposable
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<PoseTable, GpuPoseTable> poses = new(table => new GpuPoseTable(table));
     private readonly WorldShader sky = new("SKY"), shadow = new("SHADOW");
-    private readonly WorldShader still = new(), stillInFog = new("FOG"), posed = new("POSED"), posedInFog = new("POSED", "FOG");
+    private readonly WorldShader still = new(), stillInFog = new("FOG"), stillInFogByVertex = new("FOG", "VERTEX_FOG");
+    private readonly WorldShader posed = new("POSED"), posedInFog = new("POSED", "FOG");
     private readonly WorldShader[] shaders;
 
     public WorldRenderer()
     {
-        shaders = [sky, shadow, still, stillInFog, posed, posedInFog];
+        shaders = [sky, shadow, still, stillInFog, stillInFogByVertex, posed, posedInFog];
         WarmUp();
     }
 
@@ -76,6 +77,7 @@ internal sealed class WorldRenderer : IDisposable
             Draw(batch with { InFog = true });
             Draw(batch with { Poses = table });
             Draw(batch with { Poses = table, InFog = true });
+            Draw(batch with { Material = new Material { Blend = blend, FogByVertex = true }, InFog = true });
         }
         Draw(new DrawBatch(BlobShadow.Mesh, BlobShadow.Material, null, 0, 1, InFog: false));
         GlState.Restore();
@@ -92,7 +94,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         SetState(batch.Material);
         WorldShader shader = batch.Material == BlobShadow.Material ? shadow
-            : batch.Poses is null ? (batch.InFog ? stillInFog : still)
+            : batch.Poses is null ? (!batch.InFog ? still : batch.Material.FogByVertex ? stillInFogByVertex : stillInFog)
             : (batch.InFog ? posedInFog : posed);
         shader.Use(batch.Material);
         if (batch.Poses != null) poses.Get(batch.Poses).Bind();

@@ -31,6 +31,15 @@ internal sealed unsafe class WorldShader : IDisposable
         #define isLit surface.x
         #define isTwoSided surface.y
         #define isOpaque surface.z
+        #define pixelsPerUnit frame[11].w
+
+        // What the air leaves of a colour some pixels above the horizon; an opaque surface fades into the sky behind it.
+        vec4 veiled(vec4 color, vec2 fade, float height) {
+            vec2 clear = 1.0 - clamp(fade, 0.0, 1.0);
+            float seen = clear.x * clear.y;
+            vec3 behind = fogColor + upwards * max(height, 0.0) - downwards * min(height, 0.0);
+            return vec4(mix(color.rgb, behind, (1.0 - seen) * isOpaque), color.a * max(seen, isOpaque));
+        }
         """;
 
     // The lighting mirrors Lighting.Shade.
@@ -43,7 +52,7 @@ internal sealed unsafe class WorldShader : IDisposable
         layout(location = 7) in float poseRow;
         uniform sampler2D poses;
         out vec4 color;
-        #if defined FOG || defined SHADOW
+        #if defined SHADOW || defined FOG && !defined VERTEX_FOG
         out vec2 fade;
         #endif
 
@@ -84,32 +93,33 @@ internal sealed unsafe class WorldShader : IDisposable
             vec3 lit = mix(color.rgb * mix(shade, sun, sunlit), vec3(1.0), rim + glint * glint * GLOSS);
             color.rgb = mix(color.rgb, mix(lit, color.rgb + GLOW_LIFT, normalAndGlow.w), isLit);
         #endif
+        #ifdef VERTEX_FOG
+            vec2 fade;
+        #endif
         #ifdef FOG
             fade = vec2(dot(world, fogRamp), dot(world, hazeRamp));
+        #endif
+        #ifdef VERTEX_FOG
+            // What lies behind the sky's gradient is taken at the vertex's row; one behind the eye counts as at the bottom.
+            float row = gl_Position.w > 0.0 ? gl_Position.y / gl_Position.w : -1.0;
+            color = veiled(color, fade, (row - skyBelow.w) * pixelsPerUnit);
         #endif
         }
         """;
 
     private const string FragmentSource = """
         in vec4 color;
-        #if defined FOG || defined SHADOW
+        #if defined SHADOW || defined FOG && !defined VERTEX_FOG
         in vec2 fade;
         #endif
         out vec4 pixel;
-
-        vec3 gradient() {
-            float height = gl_FragCoord.y - horizon.w;
-            return upwards * max(height, 0.0) - downwards * min(height, 0.0);
-        }
 
         void main() {
         #if defined SHADOW
             float inside = max(1.0 - dot(fade, fade), 0.0);
             pixel = vec4(color.rgb, color.a * inside * inside * (3.0 - 2.0 * inside));
-        #elif defined FOG
-            vec2 clear = 1.0 - clamp(fade, 0.0, 1.0);
-            float seen = clear.x * clear.y;
-            pixel = vec4(mix(color.rgb, fogColor + gradient(), (1.0 - seen) * isOpaque), color.a * max(seen, isOpaque));
+        #elif defined FOG && !defined VERTEX_FOG
+            pixel = veiled(color, fade, gl_FragCoord.y - horizon.w);
         #else
             pixel = color;
         #endif

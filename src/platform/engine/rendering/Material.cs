@@ -20,8 +20,15 @@ public sealed class Material : Asset
 
     public bool TwoSided { get; init; }
 
+    /// <summary>
+    /// The fog is worked out at the vertices, which costs far less than at each pixel: for meshes cut finely enough,
+    /// across their height, that it cannot show.
+    /// </summary>
+    public bool FogByVertex { get; init; }
+
     /// <summary>Shows a mesh in its own colours. Copy it to change it.</summary>
     internal static Material Plain { get; } = new();
 
-    public Material Copy() => new(Color) { Name = Name, Blend = Blend, Lit = Lit, Fogged = Fogged, TwoSided = TwoSided };
+    public Material Copy() =>
+        new(Color) { Name = Name, Blend = Blend, Lit = Lit, Fogged = Fogged, TwoSided = TwoSided, FogByVertex = FogByVertex };
 }

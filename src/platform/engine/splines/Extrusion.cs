@@ -14,12 +14,13 @@ internal sealed class Extrusion
     private readonly Spline spline;
     private readonly ProfileEdge[] profile;
     private readonly float stripeLength;
-    private readonly Color capColor;
+    private readonly Color? capColor;
     private readonly Vector2[] capOutline;
     private readonly (int, int, int)[] capTriangles;
     private readonly bool clockwise;
 
-    public Extrusion(MeshBuilder mesh, Spline spline, ProfileEdge[] profile, float stripeLength, Color capColor)
+    /// <param name="capColor">None leaves the ends open.</param>
+    public Extrusion(MeshBuilder mesh, Spline spline, ProfileEdge[] profile, float stripeLength, Color? capColor)
     {
         (this.mesh, this.spline, this.profile, this.stripeLength, this.capColor) = (mesh, spline, profile, stripeLength, capColor);
         Vector2[] outline = Array.ConvertAll(profile, edge => edge.Start);
@@ -32,8 +33,11 @@ internal sealed class Extrusion
     {
         (float from, float to) = (MathF.Max(stretch.From, 0), MathF.Min(stretch.To, spline.Length));
         if (to <= from) return;
-        AddCap(RingAt(from, stretch), facing: -1);
-        AddCap(RingAt(to, stretch), facing: 1);
+        if (capColor is { } color)
+        {
+            AddCap(RingAt(from, stretch), color, facing: -1);
+            AddCap(RingAt(to, stretch), color, facing: 1);
+        }
         for (int stripe = stripeLength > 0 ? (int)(from / stripeLength) : 0; from < to; stripe++)
         {
             float stripeEnd = stripeLength > 0 ? MathF.Min((stripe + 1) * stripeLength, to) : to;
@@ -78,9 +82,9 @@ internal sealed class Extrusion
         }
     }
 
-    private void AddCap(SplineSample ring, int facing)
+    private void AddCap(SplineSample ring, Color color, int facing)
     {
-        int first = mesh.Paint(capColor).VertexCount;
+        int first = mesh.Paint(color).VertexCount;
         foreach (Vector2 point in capOutline) Corner(ring, point, Vector3.UnitZ * facing);
         foreach ((int a, int b, int c) in capTriangles)
             mesh.Triangle(first + (facing > 0 ? a : c), first + b, first + (facing > 0 ? c : a));

@@ -33,6 +33,9 @@ public sealed class SplineMesh : Component
     /// <summary>Of the faces that close both ends of each stretch.</summary>
     public Color CapColor { get; set; } = Color.White;
 
+    /// <summary>False where the owner builds the ends of its stretches itself.</summary>
+    public bool Capped { get; set; } = true;
+
     /// <summary>Added to the object if it has none.</summary>
     public MeshRenderer Renderer => Object.GetOrAdd<MeshRenderer>();
 
@@ -42,7 +45,7 @@ public sealed class SplineMesh : Component
         builtFrom = Spline.Table;
         Matrix4x4.Invert(Transform.LocalToWorld, out Matrix4x4 worldToLocal);
         var mesh = new MeshBuilder { Transform = worldToLocal };
-        var extrusion = new Extrusion(mesh, Spline, Profile, StripeLength, CapColor);
+        var extrusion = new Extrusion(mesh, Spline, Profile, StripeLength, Capped ? CapColor : null);
         foreach (SplineStretch stretch in Stretches) extrusion.Add(stretch);
         Renderer.Mesh = mesh.Build(Name);
     }

@@ -35,7 +35,7 @@ public sealed class SplineMeshTests : IDisposable
     }
 
     [Fact]
-    public void StretchesLeaveCappedGapsAndStripesKeepTheirRhythm()
+    public void StretchesLeaveCappedGapsUnlessToldNotToAndStripesKeepTheirRhythm()
     {
         Spline spline = new SceneObject("module").Add(new Spline { Points = TestRoad.Straight(20) });
         SplineMesh road = spline.Object.Add(new SplineMesh
@@ -53,6 +53,11 @@ public sealed class SplineMeshTests : IDisposable
         Assert.Equal([4, 6, 13, 16], Coordinates(Stripe, position => position.Z));
         Assert.Equal([0, 6, 13, 20], Coordinates(Cap, position => position.Z));
         Assert.Equal([0, 2], Coordinates(Pale, position => position.Y));
+
+        road.Capped = false;
+        road.Rebuild();
+        Assert.Empty(Coordinates(Cap, position => position.Z));
+        Assert.Equal([0, 4, 16, 20], Coordinates(Pale, position => position.Z));
 
         float[] Coordinates(Color color, Func<Vector3, float> axis) =>
         [
