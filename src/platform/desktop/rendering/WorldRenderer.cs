@@ -7,6 +7,9 @@ namespace Throngway.Desktop.Rendering;
 /// <summary>Draws the sky and what the main camera sees, and leaves GL as it found it: ready for drawing in 2D.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
+    /// <summary>Measured with software GL: a crowd of 200 makes about 47,000 and gains by the flush; one of 1,000 makes 140,000 and loses.</summary>
+    private const long MostTrianglesToFlush = 100_000;
+
     private static readonly Material skyMaterial = new() { Lit = false, TwoSided = true };
 
     /// <summary>Across the viewport: the band below the horizon, whose row the shader puts in, and the one above it.</summary>
@@ -29,6 +32,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly WorldShader still = new(), stillInFog = new("FOG"), stillInFogByVertex = new("FOG", "VERTEX_FOG");
     private readonly WorldShader posed = new("POSED"), posedInFog = new("POSED", "FOG");
     private readonly WorldShader[] shaders;
+    private long trianglesToFlush, trianglesDrawn;
 
     public WorldRenderer()
     {
@@ -47,10 +51,11 @@ internal sealed class WorldRenderer : IDisposable
 
             // The sky comes after the opaque things, so that it is shaded only where it shows.
             ReadOnlySpan<DrawBatch> batches = list.Batches;
+            StartFlushing(batches);
             int next = 0;
-            while (next < batches.Length && batches[next].Material.Blend == Blend.Opaque) Draw(batches[next++]);
+            while (next < batches.Length && batches[next].Material.Blend == Blend.Opaque) DrawAndHandOn(batches[next++]);
             DrawSky();
-            while (next < batches.Length) Draw(batches[next++]);
+            while (next < batches.Length) DrawAndHandOn(batches[next++]);
             GlState.Restore();
         }
         meshes.EndFrame();
@@ -89,6 +94,28 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.EnableDepthTest();
         instances.Upload(frameInstances);
     }
+
+    /// <summary>
+    /// The first half of the frame's triangles is flushed as soon as it is in, so that a software rasteriser draws it
+    /// while the rest is submitted. Once is enough: each flush has a cost of its own, and many cost more than they save.
+    /// A frame of more than <see cref="MostTrianglesToFlush"/> keeps the rasteriser busy anyway, and there a flush only costs.
+    /// </summary>
+    private void StartFlushing(ReadOnlySpan<DrawBatch> batches)
+    {
+        long triangles = 0;
+        foreach (ref readonly DrawBatch batch in batches) triangles += TrianglesOf(batch);
+        (trianglesToFlush, trianglesDrawn) = (triangles <= MostTrianglesToFlush ? triangles / 2 : 0, 0);
+    }
+
+    private void DrawAndHandOn(in DrawBatch batch)
+    {
+        Draw(batch);
+        long before = trianglesDrawn;
+        trianglesDrawn += TrianglesOf(batch);
+        if (before < trianglesToFlush && trianglesDrawn >= trianglesToFlush) GlCalls.Flush();
+    }
+
+    private static long TrianglesOf(in DrawBatch batch) => (long)batch.Count * batch.Mesh.TriangleCount;
 
     private void Draw(in DrawBatch batch)
     {

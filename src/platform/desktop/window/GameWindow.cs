@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Throngway.Desktop.Rendering;
 
 namespace Throngway.Desktop;
 
@@ -77,7 +78,7 @@ internal sealed partial class GameWindow : IDisposable
     public void BeginFrame()
     {
         Letterbox area = Viewport;
-        Raylib.ClearBackground(Surround);
+        GlCalls.ClearAll(Surround);
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
