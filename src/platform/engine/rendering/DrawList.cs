@@ -11,6 +11,9 @@ public sealed class DrawList
     /// <summary>A pose may reach outside the mesh's bounds: by this share of their diagonal.</summary>
     private const float PoseReach = 0.75f;
 
+    /// <summary>The group of an entry that is not drawn after all.</summary>
+    private const int Hidden = -1;
+
     private readonly Plane[] frustum = new Plane[6];
     private readonly Dictionary<(Mesh, Material, PoseTable?), int> groupOf = [];
     private readonly List<Group> groups = [];
@@ -19,6 +22,7 @@ public sealed class DrawList
     private readonly List<SortKey> order = [];
     private readonly List<(float Depth, int Entry)> nearest = [];
     private readonly List<DrawBatch> batches = [];
+    private readonly ShadowCover shadows = new();
     private Vector3 eye, forward;
 
     public Camera Camera { get; private set; } = null!;
@@ -70,9 +74,13 @@ public sealed class DrawList
         added.Add(new DrawInstance(columns.X, columns.Y, columns.Z, color, Math.Clamp(pose.Row, 0, (pose.Table?.RowCount ?? 1) - 1)));
     }
 
-    /// <summary>A soft blot on level ground. All of them together are one draw.</summary>
-    public void AddShadow(Vector3 ground, float radius, float strength = 1) =>
+    /// <summary>A soft blot on level ground. All of them together are one draw, less those that bodies in front hide.</summary>
+    public void AddShadow(Vector3 ground, float radius, float strength = 1)
+    {
+        int entry = entries.Count;
         Add(BlobShadow.Mesh, BlobShadow.Material, BlobShadow.At(ground, radius), new Color(1, 1, 1, strength));
+        if (entries.Count > entry) shadows.Add(entry, ground, radius);
+    }
 
     private void Begin(Camera camera)
     {
@@ -84,6 +92,18 @@ public sealed class DrawList
         groups.Clear();
         entries.Clear();
         added.Clear();
+        shadows.Clear();
+    }
+
+    /// <summary>A dense crowd would blend hundreds of shadows where none shows.</summary>
+    private void LeaveOutHiddenShadows()
+    {
+        foreach (int hidden in shadows.Hidden(eye))
+        {
+            Entry entry = entries[hidden];
+            CollectionsMarshal.AsSpan(groups)[entry.Group].Count--;
+            entries[hidden] = entry with { Group = Hidden };
+        }
     }
 
     /// <summary>Where more share a mesh than it allows in full detail, those beyond the nearest take its simpler one.</summary>
@@ -122,9 +142,11 @@ public sealed class DrawList
 
     private void Sort()
     {
+        LeaveOutHiddenShadows();
         ThinCrowds();
         order.Clear();
-        for (int i = 0; i < entries.Count; i++) order.Add(KeyOf(i));
+        for (int i = 0; i < entries.Count; i++)
+            if (entries[i].Group != Hidden) order.Add(KeyOf(i));
         CollectionsMarshal.AsSpan(order).Sort();
 
         sorted.Clear();

@@ -75,6 +75,34 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void ShadowsThatBodiesInFrontHideAcrossTheirWidthAreLeftOutWithoutGarbage()
+    {
+        // Seen from behind and above, as a crowd on the road is: rows of five, a shadow's radius apart.
+        (camera.Transform.Position, camera.Transform.EulerAngles) = (new Vector3(0, 6, -8), new Vector3(35, 0, 0));
+        var placed = new Dictionary<(int, int), MeshRenderer>();
+        for (int row = 0; row < 6; row++)
+            for (int column = -2; column <= 2; column++)
+            {
+                MeshRenderer body = Place(0);
+                (body.Transform.Position, body.ShadowRadius) = (new Vector3(column * 0.4f, 0, row * 0.4f), 0.4f);
+                placed[(row, column)] = body;
+            }
+        MeshRenderer alone = Place(0);
+        (alone.Transform.Position, alone.ShadowRadius) = (new Vector3(2.5f, 0, 1.6f), 0.4f);
+
+        HashSet<(int, int)> shown = [.. placed.Keys.Where(key => ShadowDrawnUnder(placed[key].Transform.Position))];
+        Assert.True(ShadowDrawnUnder(alone.Transform.Position));
+        Assert.All(Enumerable.Range(-2, 5), column => Assert.Contains((0, column), shown));
+        Assert.DoesNotContain((3, 0), shown);
+        Assert.DoesNotContain((5, 1), shown);
+        Assert.Equal(placed.Count + 1, list.Batches.ToArray().Where(batch => batch.Material != BlobShadow.Material).Sum(batch => batch.Count));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        list.Collect(camera);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void DisabledDestroyedAndUnseenLayersAreLeftOut()
     {
         MeshRenderer[] all = [.. Enumerable.Range(10, 5).Select(z => Place(z))];
@@ -103,6 +131,14 @@ public sealed class DrawListTests : IDisposable
         MeshRenderer renderer = new SceneObject("Cube").Add(new MeshRenderer { Mesh = cube, Material = material });
         renderer.Transform.Position = new Vector3(0, 0, z);
         return renderer;
+    }
+
+    private bool ShadowDrawnUnder(Vector3 ground)
+    {
+        list.Collect(camera);
+        DrawBatch shadows = list.Batches.ToArray().Single(batch => batch.Material == BlobShadow.Material);
+        return list.Instances.Slice(shadows.First, shadows.Count).ToArray()
+            .Any(instance => Vector2.Distance(new(instance.Position.X, instance.Position.Z), new(ground.X, ground.Z)) < 1e-3f);
     }
 
     private float[] Depths()
