@@ -7,7 +7,7 @@ namespace Throngway.Desktop.Rendering;
 /// <summary>Draws the sky and what the main camera sees, and leaves GL as it found it: ready for drawing in 2D.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    /// <summary>Measured with software GL: a crowd of 200 makes about 47,000 and gains by the flush; one of 1,000 makes 140,000 and loses.</summary>
+    /// <summary>Measured with software GL: a frame of 30,000 to 50,000 gains by the flush; one of 140,000 lost.</summary>
     private const long MostTrianglesToFlush = 100_000;
 
     private static readonly Material skyMaterial = new() { Lit = false, TwoSided = true };

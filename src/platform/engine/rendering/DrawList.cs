@@ -22,7 +22,7 @@ public sealed class DrawList
     private readonly List<SortKey> order = [];
     private readonly List<(float Depth, int Entry)> nearest = [];
     private readonly List<DrawBatch> batches = [];
-    private readonly ShadowCover shadows = new();
+    private readonly CrowdCover cover = new();
     private Vector3 eye, forward;
 
     public Camera Camera { get; private set; } = null!;
@@ -50,36 +50,43 @@ public sealed class DrawList
         Sort();
     }
 
-    /// <summary>Draws the mesh this frame, unless it is out of view or lost in the fog. A mirroring matrix turns it inside out.</summary>
-    public void Add(Mesh mesh, Material? material, in Matrix4x4 matrix, Color tint, BakedPose pose = default)
+    /// <summary>
+    /// Draws the mesh this frame, unless it is out of view or lost in the fog. A mirroring matrix turns it inside out.
+    /// With a shadow's radius, it stands on a soft blot at its origin on level ground and hides what is behind it.
+    /// </summary>
+    public void Add(Mesh mesh, Material? material, in Matrix4x4 matrix, Color tint, BakedPose pose = default, float shadowRadius = 0)
+    {
+        int body = Include(mesh, material, matrix, tint, pose);
+        if (shadowRadius <= 0) return;
+        // All shadows together are one draw, less those that bodies in front hide.
+        Vector3 ground = matrix.Translation;
+        int shadow = Include(BlobShadow.Mesh, BlobShadow.Material, BlobShadow.At(ground, shadowRadius), Color.White, default);
+        if (shadow >= 0 || body >= 0) cover.Add(shadow, body, ground, shadowRadius);
+    }
+
+    /// <returns>The entry, or -1 if it is not drawn.</returns>
+    private int Include(Mesh mesh, Material? material, in Matrix4x4 matrix, Color tint, BakedPose pose)
     {
         material ??= Material.Plain;
         Color color = material.Color * tint;
-        if (mesh.TriangleCount == 0 || (color.A <= 0 && material.Blend != Blend.Opaque)) return;
+        if (mesh.TriangleCount == 0 || (color.A <= 0 && material.Blend != Blend.Opaque)) return -1;
 
         Vector3 center = Vector3.Transform(mesh.Bounds.Center, matrix), half = mesh.Bounds.Size / 2;
         if (pose.Table != null) half += new Vector3(half.Length() * PoseReach);
         Vector3 extent = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
         foreach (Plane side in frustum)
-            if (!(Plane.DotCoordinate(side, center) + Vector3.Dot(Vector3.Abs(side.Normal), extent) >= 0)) return;
+            if (!(Plane.DotCoordinate(side, center) + Vector3.Dot(Vector3.Abs(side.Normal), extent) >= 0)) return -1;
 
         float depth = Vector3.Dot(center - eye, forward), reach = Vector3.Dot(Vector3.Abs(forward), extent);
         bool foggy = material.Fogged && Atmosphere.FogEnabled;
-        if (foggy && depth - reach > Atmosphere.FogEnd) return;
+        if (foggy && depth - reach > Atmosphere.FogEnd) return -1;
         bool inFog = (foggy && depth + reach > Atmosphere.FogStart) || (material.Fogged && center.Y - extent.Y < Atmosphere.HazeTop);
         while (mesh.Simpler != null && depth >= mesh.SimplerFrom) mesh = mesh.Simpler;
 
         entries.Add(new Entry(Join(mesh, material, pose.Table, depth), depth, inFog));
         var columns = Matrix4x4.Transpose(matrix);
         added.Add(new DrawInstance(columns.X, columns.Y, columns.Z, color, Math.Clamp(pose.Row, 0, (pose.Table?.RowCount ?? 1) - 1)));
-    }
-
-    /// <summary>A soft blot on level ground. All of them together are one draw, less those that bodies in front hide.</summary>
-    public void AddShadow(Vector3 ground, float radius, float strength = 1)
-    {
-        int entry = entries.Count;
-        Add(BlobShadow.Mesh, BlobShadow.Material, BlobShadow.At(ground, radius), new Color(1, 1, 1, strength));
-        if (entries.Count > entry) shadows.Add(entry, ground, radius);
+        return entries.Count - 1;
     }
 
     private void Begin(Camera camera)
@@ -92,18 +99,23 @@ public sealed class DrawList
         groups.Clear();
         entries.Clear();
         added.Clear();
-        shadows.Clear();
+        cover.Clear();
     }
 
-    /// <summary>A dense crowd would blend hundreds of shadows where none shows.</summary>
-    private void LeaveOutHiddenShadows()
+    /// <summary>
+    /// A dense crowd would blend hundreds of shadows where none shows, and a full one draw hundreds on one spot.
+    /// </summary>
+    private void LeaveOutWhatCrowdsHide()
     {
-        foreach (int hidden in shadows.Hidden(eye))
-        {
-            Entry entry = entries[hidden];
-            CollectionsMarshal.AsSpan(groups)[entry.Group].Count--;
-            entries[hidden] = entry with { Group = Hidden };
-        }
+        cover.Find(eye);
+        foreach (int hidden in cover.HiddenShadows) Regroup(hidden, Hidden);
+        foreach (int hidden in cover.HiddenBodies) Regroup(hidden, Hidden);
+    }
+
+    private void Regroup(int entry, int group)
+    {
+        CollectionsMarshal.AsSpan(groups)[entries[entry].Group].Count--;
+        entries[entry] = entries[entry] with { Group = group };
     }
 
     /// <summary>Where more share a mesh than it allows in full detail, those beyond the nearest take its simpler one.</summary>
@@ -142,7 +154,7 @@ public sealed class DrawList
 
     private void Sort()
     {
-        LeaveOutHiddenShadows();
+        LeaveOutWhatCrowdsHide();
         ThinCrowds();
         order.Clear();
         for (int i = 0; i < entries.Count; i++)

@@ -25,7 +25,7 @@ public class MeshRenderer : Renderer
     protected internal override void Submit(DrawList list)
     {
         if (Mesh is null) return;
-        list.Add(Mesh, Material, Transform.LocalToWorld, Tint, Pose);
-        if (ShadowRadius > 0) list.AddShadow(Transform.Position, ShadowRadius * Transform.LocalToWorld.X.AsVector3().Length());
+        Matrix4x4 matrix = Transform.LocalToWorld;
+        list.Add(Mesh, Material, matrix, Tint, Pose, ShadowRadius * matrix.X.AsVector3().Length());
     }
 }

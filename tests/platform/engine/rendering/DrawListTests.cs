@@ -103,6 +103,25 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void OfThoseStackedOnOneSpotOnlyTheFirstEightAreDrawnShadowsAndAll()
+    {
+        MeshRenderer[] stack = [.. Enumerable.Range(0, 20).Select(_ => Place(10))];
+        foreach (MeshRenderer body in stack) body.ShadowRadius = 0.4f;
+        MeshRenderer beside = Place(10);
+        (beside.Transform.Position, beside.ShadowRadius) = (new Vector3(0.01f, 0, 10), 0.4f);
+
+        list.Collect(camera);
+        Assert.Equal(9, list.Batches.ToArray().Where(batch => batch.Material != BlobShadow.Material).Sum(batch => batch.Count));
+        Assert.Equal(9, list.Batches.ToArray().Single(batch => batch.Material == BlobShadow.Material).Count);
+
+        stack[0].Enabled = false;
+        Assert.Equal(9, list.Batches.ToArray().Where(batch => batch.Material != BlobShadow.Material).Sum(batch => batch.Count));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        list.Collect(camera);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void DisabledDestroyedAndUnseenLayersAreLeftOut()
     {
         MeshRenderer[] all = [.. Enumerable.Range(10, 5).Select(z => Place(z))];
