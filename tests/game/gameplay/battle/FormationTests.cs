@@ -11,10 +11,10 @@ public sealed class FormationTests : BoardTest
     private const int GainPerLevel = 17;
     private const string Unmerged = "m0 m0 m0 m0 m0 m0 m0 m0 m0 m0 r0 r0 r0 r0 r0";
 
-    // Level 7 stands above that army on purpose: it is lost at the first try, and the retries' gains win it.
-    private const int Wall = 7;
+    // Levels 7 and 10 stand above that army on purpose: they are lost at the first try, and the retries' gains win them.
+    private static readonly int[] Walls = [7, 10];
 
-    public static TheoryData<int> Levels => [.. Enumerable.Range(2, 9).Where(level => level != Wall)];
+    public static TheoryData<int> Levels => [.. Enumerable.Range(2, 9).Where(level => !Walls.Contains(level))];
 
     [Theory]
     [MemberData(nameof(Levels))]
@@ -28,12 +28,14 @@ public sealed class FormationTests : BoardTest
     }
 
     [Theory]
-    [InlineData(Wall, false)]
-    [InlineData(Wall + 2, true)]
-    public void The_wall_at_level_seven_is_lost_at_the_first_try_and_won_after_two_levels_worth_of_gains(int gained, bool isWon)
+    [InlineData(7, 7, false)]
+    [InlineData(7, 9, true)]
+    [InlineData(10, 10, false)]
+    [InlineData(10, 13, true)]
+    public void A_wall_is_lost_at_the_first_try_and_won_after_a_few_more_levels_worth_of_gains(int wall, int gained, bool isWon)
     {
         int total = gained * GainPerLevel, ranged = total * 2 / 5;
-        Arrive(string.Join(' ', [.. Merged('m', total - ranged), .. Merged('r', ranged)]), Wall);
+        Arrive(string.Join(' ', [.. Merged('m', total - ranged), .. Merged('r', ranged)]), wall);
         Assert.Equal(isWon, FightItOut().Results[0].win);
     }
 
