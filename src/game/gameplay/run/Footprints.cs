@@ -10,14 +10,19 @@ internal sealed class Footprints
     private readonly Dictionary<Vector2Int, int> newestInCell = [];
     private readonly List<Footprint> footprints = [];
 
+    // A full crowd stacks its newcomers on its pivot: one footprint stands for them all, or every test there walks them all.
+    private readonly HashSet<(Vector3 Center, float Radius)> taken = [];
+
     public void Clear()
     {
         newestInCell.Clear();
         footprints.Clear();
+        taken.Clear();
     }
 
     public void Add(Vector3 center, float radius)
     {
+        if (!taken.Add((center, radius))) return;
         (Vector2Int min, Vector2Int max) = (CellOf(center - new Vector3(radius)), CellOf(center + new Vector3(radius)));
         for (int x = min.X; x <= max.X; x++)
         {
