@@ -173,7 +173,7 @@ public sealed class CharacterManager : Component
 
     private void SurveyCrowd()
     {
-        footprints.Clear();
+        footprints.Clear(listCharacter.Count);
         foreach (Character member in listCharacter) AddFootprint(member);
     }
 

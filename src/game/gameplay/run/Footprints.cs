@@ -13,11 +13,16 @@ internal sealed class Footprints
     // A full crowd stacks its newcomers on its pivot: one footprint stands for them all, or every test there walks them all.
     private readonly HashSet<(Vector3 Center, float Radius)> taken = [];
 
-    public void Clear()
+    /// <summary>Empties it and makes room for so many: a crowd that jumps or spreads out then takes no more memory mid-run.</summary>
+    public void Clear(int capacity)
     {
         newestInCell.Clear();
         footprints.Clear();
         taken.Clear();
+        // A footprint covers about four cells.
+        newestInCell.EnsureCapacity(4 * capacity);
+        footprints.EnsureCapacity(4 * capacity);
+        taken.EnsureCapacity(capacity);
     }
 
     public void Add(Vector3 center, float radius)
