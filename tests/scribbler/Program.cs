@@ -1,5 +1,6 @@
 // A process for the tests to kill. It saves round after round into the data directory that it is given, from the background
-// writer and from two other threads at once, and prints the number of each round that it knows to be on the disk.
+// writer and from two other threads at once, and prints the number of each round that it knows to be on the disk. A second
+// argument ends it by itself after that many rounds.
 using System.Diagnostics;
 using Tavix.SaveGameSystem;
 using Throngway.Engine.Hosting;
@@ -20,7 +21,8 @@ _ = Workers.Start("Saver", TimeSpan.FromMilliseconds(7), () =>
 });
 
 // Bounded, in case whoever should kill it has died first.
-for (var running = Stopwatch.StartNew(); running.Elapsed < TimeSpan.FromMinutes(1); latest = Scribbles.WriteNextRound(database))
+int rounds = args.Length > 1 ? int.Parse(args[1]) : int.MaxValue;
+for (var running = Stopwatch.StartNew(); running.Elapsed < TimeSpan.FromMinutes(1) && latest < rounds; latest = Scribbles.WriteNextRound(database))
 {
     if (latest % 3 == 0)
     {

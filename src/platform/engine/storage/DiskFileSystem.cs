@@ -1,17 +1,36 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Throngway.Engine.Storage;
 
-public sealed class DiskFileSystem : IFileSystem
+/// <summary>
+/// The real disk. A write is on the disk once the system says that its flush succeeded, and a rename once its folder is
+/// flushed too: a flush that fails is a failed write, never a silent one.
+/// </summary>
+public sealed partial class DiskFileSystem : IFileSystem
 {
+    private readonly Func<SafeFileHandle, int> flush;
+
+    public DiskFileSystem() => flush = FlushHandle;
+
+    /// <param name="flush">Flushes an open file or folder to the disk and answers 0, or an error number.</param>
+    internal DiskFileSystem(Func<SafeFileHandle, int> flush) => this.flush = flush;
+
     public byte[]? Read(string path) => UnlessMissing(() => File.ReadAllBytes(path));
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         file.Write(bytes);
-        file.Flush(flushToDisk: true);
+        if (OperatingSystem.IsWindows()) file.Flush(flushToDisk: true);
+        else Flush(file.SafeFileHandle, path);
     }
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to)
+    {
+        File.Move(from, to, overwrite: true);
+        FlushFolderOf(to);
+    }
 
     public void Delete(string path)
     {
@@ -22,11 +41,56 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void CreateDirectory(string path) => Directory.CreateDirectory(path);
 
-    public void MoveDirectory(string from, string to) => Directory.Move(from, to);
+    public void MoveDirectory(string from, string to)
+    {
+        Directory.Move(from, to);
+        FlushFolderOf(to);
+    }
 
     public void DeleteDirectory(string path)
     {
         if (Directory.Exists(path)) Directory.Delete(path, recursive: true);
+    }
+
+    /// <summary>Windows makes a rename durable by itself, and cannot open a folder as a file.</summary>
+    private void FlushFolderOf(string path)
+    {
+        if (OperatingSystem.IsWindows() || Path.GetDirectoryName(Path.GetFullPath(path)) is not { } folder) return;
+        using SafeFileHandle handle = OpenFolder(folder);
+        if (handle.IsInvalid)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            throw new IOException($"The folder {folder} could not be opened to flush it ({Marshal.GetPInvokeErrorMessage(error)})");
+        }
+        Flush(handle, folder);
+    }
+
+    private void Flush(SafeFileHandle handle, string path)
+    {
+        int error = flush(handle);
+        if (error != 0) throw new IOException($"{path} could not be flushed to the disk ({Marshal.GetPInvokeErrorMessage(error)})", error);
+    }
+
+    /// <summary>
+    /// The runtime's own flush ignores a failed fsync on Unix, so it is called directly. A file system that cannot flush
+    /// (EINVAL, ENOTSUP, EROFS) has nothing to flush.
+    /// </summary>
+    private static int FlushHandle(SafeFileHandle handle)
+    {
+        while (fsync(handle) != 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            const int interrupted = 4, invalid = 22, notSupported = 95, notSupportedOnMac = 45, readOnly = 30;
+            if (error == interrupted) continue;
+            return error is invalid or notSupported or notSupportedOnMac or readOnly ? 0 : error;
+        }
+        return 0;
+    }
+
+    private static SafeFileHandle OpenFolder(string folder)
+    {
+        const int readOnly = 0;
+        return new SafeFileHandle(open(folder, readOnly), ownsHandle: true);
     }
 
     private static T? UnlessMissing<T>(Func<T> read) where T : class
@@ -40,4 +104,10 @@ public sealed class DiskFileSystem : IFileSystem
             return null;
         }
     }
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int fsync(SafeFileHandle handle);
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint open(string path, int flags);
 }
