@@ -9,13 +9,6 @@ namespace Throngway.Engine.Storage;
 /// </summary>
 public sealed partial class DiskFileSystem : IFileSystem
 {
-    private readonly Func<SafeFileHandle, int> flush;
-
-    public DiskFileSystem() => flush = FlushHandle;
-
-    /// <param name="flush">Flushes an open file or folder to the disk and answers 0, or an error number.</param>
-    internal DiskFileSystem(Func<SafeFileHandle, int> flush) => this.flush = flush;
-
     public byte[]? Read(string path) => UnlessMissing(() => File.ReadAllBytes(path));
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
@@ -53,7 +46,7 @@ public sealed partial class DiskFileSystem : IFileSystem
     }
 
     /// <summary>Windows makes a rename durable by itself, and cannot open a folder as a file.</summary>
-    private void FlushFolderOf(string path)
+    private static void FlushFolderOf(string path)
     {
         if (OperatingSystem.IsWindows() || Path.GetDirectoryName(Path.GetFullPath(path)) is not { } folder) return;
         using SafeFileHandle handle = OpenFolder(folder);
@@ -65,9 +58,9 @@ public sealed partial class DiskFileSystem : IFileSystem
         Flush(handle, folder);
     }
 
-    private void Flush(SafeFileHandle handle, string path)
+    private static void Flush(SafeFileHandle handle, string path)
     {
-        int error = flush(handle);
+        int error = FlushHandle(handle);
         if (error != 0) throw new IOException($"{path} could not be flushed to the disk ({Marshal.GetPInvokeErrorMessage(error)})", error);
     }
 
