@@ -1,3 +1,5 @@
+using DataSystem.Money;
+using GameDataSystem;
 using Throngway.Engine;
 using Throngway.Game.Tests;
 
@@ -17,8 +19,11 @@ public sealed class SaveDamageTests
         {
             records = Directory.GetFiles(campaign.Game.DataDirectory, "n.*.dat", SearchOption.AllDirectories);
             foreach (string record in records)
+            {
                 if (emptied) File.WriteAllBytes(record, []);
                 else File.Delete(record);
+                File.Delete(record + ".prev");
+            }
         });
         campaign.WaitForLevel();
 
@@ -28,5 +33,34 @@ public sealed class SaveDamageTests
         int told = lines.Count(line => line.Contains(said));
         Assert.InRange(told, 1, records.Length);
         Assert.Equal(emptied ? told : 0, records.Count(record => File.Exists(record + ".unreadable-1")));
+    }
+
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("noise")]
+    [InlineData("removed")]
+    public void EachRecordThatIsDamagedOrLostFallsBackToItsPreviousVersion(string damage)
+    {
+        using var campaign = new CampaignGame(level: 3);
+        campaign.Game.Run(1);
+        int level = LevelDI.GetCurrentLevel();
+        decimal coins = MoneyDI.Coin.Amount;
+        campaign.Game.Restart(() =>
+        {
+            foreach (string previous in Directory.GetFiles(campaign.Game.DataDirectory, "*.prev", SearchOption.AllDirectories))
+            {
+                // A previous version equal to the record makes the fall-back cost nothing that a test could see.
+                string record = previous[..^".prev".Length];
+                File.Copy(record, previous, overwrite: true);
+                byte[] bytes = File.ReadAllBytes(record);
+                if (damage == "removed") File.Delete(record);
+                else File.WriteAllBytes(record, damage == "noise" ? [.. bytes.Select(b => (byte)~b)] : bytes[..(bytes.Length / 2)]);
+            }
+        });
+        campaign.WaitForLevel();
+
+        Assert.Equal((level, coins), (LevelDI.GetCurrentLevel(), MoneyDI.Coin.Amount));
+        Assert.Empty(campaign.Game.TakeErrors());
+        Assert.Contains(campaign.Game.TakeLog(LogLevel.Warning), line => line.Contains("previous version is used"));
     }
 }

@@ -36,7 +36,11 @@ public static class Scribbles
     }
 
     /// <summary>The round of the oldest record in the tree. Throws at a record that is missing or mixed, or whose id is not counted.</summary>
-    public static int OldestRound(Database database) => database.ChildCount == 0 ? 0 : Check(database, "the database", database.NodeIdSeq);
+    public static int OldestRound(Database database) => Rounds(database).Oldest;
+
+    /// <summary>The rounds of the oldest and the newest record in the tree, checked as <see cref="OldestRound"/> is.</summary>
+    public static (int Oldest, int Newest) Rounds(Database database) =>
+        database.ChildCount == 0 ? (0, 0) : Check(database, "the database", database.NodeIdSeq);
 
     private static void Stamp(SGContainer record, int round)
     {
@@ -46,16 +50,18 @@ public static class Scribbles
 
     private static string Filler(int round) => new((char)('a' + round % 26), FillerLength);
 
-    private static int Check(SGContainer record, string name, long lastId)
+    private static (int Oldest, int Newest) Check(SGContainer record, string name, long lastId)
     {
         if (!record.HasChild("round")) throw new InvalidDataException($"The record of {name} is named but not there");
-        int round = record["round"].IntValue, oldest = round;
+        int round = record["round"].IntValue;
+        (int oldest, int newest) = (round, round);
         if (record["filler"].StringValue != Filler(round)) throw new InvalidDataException($"The record of {name} mixes two rounds");
         foreach (SGNode child in record.Where(child => child.HasNodeId))
         {
             if (child.NodeId > lastId) throw new InvalidDataException($"Node {child.NodeId} is above the last id, {lastId}");
-            oldest = Math.Min(oldest, Check(child, $"node {child.NodeId}", lastId));
+            (int childOldest, int childNewest) = Check(child, $"node {child.NodeId}", lastId);
+            (oldest, newest) = (Math.Min(oldest, childOldest), Math.Max(newest, childNewest));
         }
-        return oldest;
+        return (oldest, newest);
     }
 }

@@ -8,6 +8,9 @@ public sealed record DbPassEntry(string Key, string? Value, string? Password)
 {
     public bool IsMissing => Value is null;
 
+    /// <summary>Taken from the copy in the save's folder, and not yet in the preferences again.</summary>
+    public bool IsRecovered { get; init; }
+
     /// <summary>Keeps the password out of logs.</summary>
     public override string ToString() => Key;
 }

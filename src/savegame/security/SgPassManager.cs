@@ -29,26 +29,26 @@ public static class SgPassManager
     {
         string key = KeyOf(databaseId);
         string? value = StoredValue(key);
-        try
-        {
-            return new DbPassEntry(key, value, value != null && Decipher(value) is [_, ..] password ? password : null);
-        }
-        catch (Exception exception) when (exception is FormatException or CryptographicException)
-        {
-            return new DbPassEntry(key, value, Password: null);
-        }
+        return new DbPassEntry(key, value, value is null ? null : DecipherOrNull(value));
     }
 
     /// <summary>Stores a new password over whatever entry there is. When the disk refuses, the old entry stands.</summary>
     public static string ReplaceDbPass(string databaseId)
     {
-        string key = KeyOf(databaseId), password = RandomDbPass();
+        string password = RandomDbPass();
+        StoreDbPass(databaseId, password);
+        return password;
+    }
+
+    /// <summary>Stores this password over whatever entry there is, and saves the preferences. When the disk refuses, the old entry stands.</summary>
+    public static void StoreDbPass(string databaseId, string password)
+    {
+        string key = KeyOf(databaseId);
         string? previous = StoredValue(key);
-        Preferences.SetString(key, Encipher(password));
+        Preferences.SetString(key, EntryValueOf(password));
         try
         {
             Preferences.Save();
-            return password;
         }
         catch
         {
@@ -72,6 +72,22 @@ public static class SgPassManager
         string password = RandomDbPass();
         files.Replace(filePath, Encoding.UTF8.GetBytes(Encipher(password)));
         return password;
+    }
+
+    /// <summary>What the preferences hold for this password: the same text every time.</summary>
+    public static string EntryValueOf(string password) => Encipher(password);
+
+    /// <summary>The password that an entry's value holds; null when it is not one under the master password.</summary>
+    public static string? DecipherOrNull(string value)
+    {
+        try
+        {
+            return Decipher(value) is [_, ..] password ? password : null;
+        }
+        catch (Exception exception) when (exception is FormatException or CryptographicException)
+        {
+            return null;
+        }
     }
 
     private static string KeyOf(string databaseId) => Encipher(KeyPrefix + databaseId);

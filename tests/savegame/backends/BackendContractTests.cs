@@ -91,8 +91,12 @@ public sealed class BackendContractTests : StorageTest
         Assert.Equal("Move db.dat", deleted[0]);
         Assert.True(deleted.Count(name => name.StartsWith("Delete n.", StringComparison.Ordinal)) >= 2, string.Join(", ", deleted));
 
+        // The journal and the previous versions that the game's back-end keeps beside the records are no records.
         List<string> Stores() =>
-            [.. files.TakeOperations().Where(name => name.StartsWith("Move ", StringComparison.Ordinal) || name.StartsWith("Delete ", StringComparison.Ordinal))];
+        [
+            .. files.TakeOperations().Where(name => name.Split(' ')[0] is "Move" or "Delete"
+                && !name.EndsWith(".prev", StringComparison.Ordinal) && !name.EndsWith("pass.dat", StringComparison.Ordinal)),
+        ];
     }
 
     [Fact]

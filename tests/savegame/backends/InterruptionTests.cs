@@ -13,7 +13,7 @@ public sealed class InterruptionTests : StorageTest
     [InlineData(0, true)]
     [InlineData(1, false)]
     [InlineData(1, true)]
-    public void WhicheverOperationOfAPassFailsEachRecordIsWhollyOldOrWhollyNew(int earlierRounds, bool cutOff)
+    public void WhicheverOperationOfAPassFailsItsRecordsAreAllOldOrAllNew(int earlierRounds, bool cutOff)
     {
         Database first = SaveGame.Default;
         for (int i = 0; i < earlierRounds; i++) Scribbles.WriteNextRound(first);
@@ -23,8 +23,7 @@ public sealed class InterruptionTests : StorageTest
         files.TakeOperations();
         TickWriter(2);
         int operations = files.TakeOperations().Count;
-        var after = Contents(game.DataDirectory);
-        Assert.InRange(operations, 14, 18);
+        var after = Records(Contents(game.DataDirectory));
 
         for (int n = 0; n < operations; n++)
         {
@@ -35,21 +34,27 @@ public sealed class InterruptionTests : StorageTest
             TickWriter(2);
             Assert.Single(game.TakeErrors());
             var interrupted = Contents(game.DataDirectory);
-            Assert.All(interrupted, file => Assert.True(before.Contains(file) || after.Contains(file), file.Key));
 
             // The game that lives on catches up...
             files.Refuses = null;
             TickWriter();
-            Assert.Equal(after, Contents(game.DataDirectory));
+            Assert.Equal(after, Records(Contents(game.DataDirectory)));
 
-            // ...and the one that died there reopens, and can go on saving.
+            // ...and the one that died there reopens with the whole pass or none of it, and can go on saving.
             RestartFrom(interrupted);
-            Assert.InRange(Scribbles.OldestRound(SaveGame.Default), earlierRounds, earlierRounds + 1);
+            (int oldest, int newest) = Scribbles.Rounds(SaveGame.Default);
+            Assert.Equal(oldest, newest);
+            Assert.InRange(oldest, earlierRounds, earlierRounds + 1);
             int round = Scribbles.WriteNextRound(SaveGame.Default);
             game.Restart();
-            Assert.Equal(round, Scribbles.OldestRound(SaveGame.Default));
+            Assert.Equal((round, round), Scribbles.Rounds(SaveGame.Default));
         }
     }
+
+    /// <summary>The records that a reader of the save would read, without what is kept beside them for a bad day.</summary>
+    private static SortedDictionary<string, string> Records(SortedDictionary<string, string> contents) =>
+        new(contents.Where(file => file.Key.EndsWith(".dat", StringComparison.Ordinal) && !file.Key.EndsWith("pass.dat", StringComparison.Ordinal))
+            .ToDictionary());
 
     [Fact]
     public void AProcessKilledWhileItWritesReopensWithAllThatItHadSaved()

@@ -1,3 +1,4 @@
+using Throngway.Engine.Hosting;
 using Throngway.Scribbler;
 
 namespace Throngway.SaveGameTests;
@@ -12,7 +13,11 @@ public abstract class StorageTest : IDisposable
     {
         setup.Files = files;
         Scribbles.Install(setup);
+        Reconfigure?.Invoke(setup);
     });
+
+    /// <summary>Changes the setup of every start from the next one on.</summary>
+    protected Action<GameSetup>? Reconfigure { get; set; }
 
     protected string Folder => Path.Combine(game.DataDirectory, "SaveGame", "FileSplit", "db.0");
 

@@ -1,6 +1,7 @@
 using System.Text;
 using Tavix.SaveGameSystem;
 using Tavix.SaveGameSystem.Security;
+using Throngway.Engine.Storage;
 
 namespace Throngway.SaveGameTests;
 
@@ -95,8 +96,10 @@ public sealed class UnreadableSaveTests : StorageTest
         {
             game.Restart();
             files.FailAfter(n);
-            Assert.Throws<IOException>(SaveGame.Login);
-            Assert.False(SaveGame.IsLoggedIn("0"));
+            // A disk that refuses only what opening would write lets the save open, and the writer tries again.
+            Exception? failure = Record.Exception(SaveGame.Login);
+            Assert.True(failure is null or IOException, $"{failure}");
+            Assert.Equal(failure is null, SaveGame.IsLoggedIn("0"));
             game.Run(0.1);
 
             Assert.Equal(before, Contents(game.DataDirectory));
@@ -141,9 +144,52 @@ public sealed class UnreadableSaveTests : StorageTest
         return operations.Count;
     }
 
-    private void Damage(string file, string damage)
+    [Theory]
+    [InlineData("no password")]
+    [InlineData("garbled password")]
+    public void APasswordEntryThatIsLostOrDamagedIsTakenBackFromItsCopy(string damage)
+    {
+        Damage("db.dat", damage, keepCopy: true);
+        Assert.Equal((50, 3), (SaveGame.Default["purse"]["coins"].IntValue, SaveGame.Default["progress"]["level"].IntValue));
+        Assert.Contains("taken back from its copy", Assert.Single(game.TakeLog(LogLevel.Warning)));
+        Assert.Empty(game.TakeErrors());
+
+        game.Restart();
+        Assert.Equal(50, SaveGame.Default["purse"]["coins"].IntValue);
+        Assert.Empty(game.TakeLog(LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("removed")]
+    public void ACopyOfThePasswordThatIsDamagedOrGoneIsWrittenAgain(string damage)
+    {
+        string copy = PathOf("dbp.dat");
+        string kept = File.ReadAllText(copy);
+        if (damage == "removed") File.Delete(copy);
+        else File.WriteAllText(copy, kept[..10]);
+        game.Restart();
+        Assert.Equal(50, SaveGame.Default["purse"]["coins"].IntValue);
+        Assert.Equal(kept, File.ReadAllText(copy));
+    }
+
+    [Fact]
+    public void ASaveUnderAnotherMasterPasswordIsSaidToBeSoAndKept()
+    {
+        string kept = File.ReadAllText(PathOf("dbp.dat"));
+        Reconfigure = setup => setup.Settings = Settings.Load("""{ "save": { "masterPassword": "another", "iv": "vector" } }""");
+        game.Restart();
+        Assert.Equal(0, SaveGame.Default.ChildCount);
+        string said = Assert.Single(game.TakeErrors());
+        Assert.Contains("cannot be opened with the password that the settings give", said);
+        Assert.Equal(kept, File.ReadAllText(Path.Combine(Folder + ".unreadable-1", "dbp.dat")));
+    }
+
+    /// <param name="keepCopy">False makes a password damage also lose the folder's copy, as in a save from before there was one.</param>
+    private void Damage(string file, string damage, bool keepCopy = false)
     {
         DbPassEntry entry = SgPassManager.ReadEntry("0");
+        if (damage.EndsWith("password") && !keepCopy) File.Delete(PathOf("dbp.dat"));
         if (damage == "no password") Preferences.Delete(entry.Key);
         else if (damage == "garbled password") Preferences.SetString(entry.Key, "garbled");
         else

@@ -63,9 +63,14 @@ public sealed class WriterTests : StorageTest
         database["kept"]["new"]["newer"]["x"].IntValue = 2;
         TickWriter(2);
 
-        Assert.Equal(["Move n.105.dat", "Move n.104.dat", "Move db.dat", "Move n.101.dat", "Delete n.102.dat"], Commits());
+        // The journal makes the pass one commit; the order within it still leaves every moment safe for a reader of the records.
+        Assert.Equal(
+            ["Move pass.dat", "Move n.105.dat", "Move n.104.dat", "Move db.dat", "Move n.101.dat", "Delete n.102.dat", "Delete pass.dat"],
+            Commits());
 
-        IEnumerable<string> Commits() => files.TakeOperations().Where(operation => operation.Split(' ')[0] is "Move" or "Delete");
+        // Previous versions are moved aside and removed with their records; they are not steps of their own.
+        IEnumerable<string> Commits() => files.TakeOperations()
+            .Where(operation => operation.Split(' ')[0] is "Move" or "Delete" && !operation.EndsWith(".prev", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -79,6 +84,27 @@ public sealed class WriterTests : StorageTest
         game.Restart();
 
         Assert.Equal("bye", SaveGame.Default["last"]["word"].StringValue);
+    }
+
+    [Fact]
+    public void ASaveThatTheDiskRefusesFromTheStartOpensAndIsWrittenOnceThereIsRoom()
+    {
+        game.Restart(whileStopped: () =>
+        {
+            Directory.Delete(game.DataDirectory, recursive: true);
+            Directory.CreateDirectory(game.DataDirectory);
+            files.Refuses = operation => operation.Split(' ')[0] is "Write" or "CreateDirectory";
+        });
+        Database database = SaveGame.Default;
+        database["purse"]["coins"].IntValue = 7;
+        TickWriter(2);
+        Assert.Contains("could not be written", Assert.Single(game.TakeErrors()));
+        Assert.True(database.HasChangesNeedWriteToStorage());
+
+        files.Refuses = null;
+        TickWriter(2);
+        game.Restart();
+        Assert.Equal(7, SaveGame.Default["purse"]["coins"].IntValue);
     }
 
     [Fact]

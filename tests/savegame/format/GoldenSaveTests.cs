@@ -63,9 +63,10 @@ public sealed class GoldenSaveTests : IDisposable
         Assert.Equal(RecordsIn(golden), RecordsIn(game.DataDirectory));
     }
 
+    /// <summary>The records alone: what the game keeps beside them to recover from damage is not part of the format.</summary>
     private static string[] RecordsIn(string directory) =>
     [
-        .. Directory.GetFiles(Path.Combine(directory, Records)).Order()
+        .. Directory.GetFiles(Path.Combine(directory, Records)).Where(file => Path.GetExtension(file) == ".dat" && Path.GetFileName(file) != "dbp.dat").Order()
             .Select(file => $"{Path.GetFileName(file)} {Convert.ToHexString(File.ReadAllBytes(file))}"),
     ];
 

@@ -17,7 +17,10 @@ public static class Preferences
     private static JsonObject? values;
     private static bool changed;
 
-    static Preferences() => ProcessState.OnReset(() => (values, changed) = (null, false));
+    // False while the file on the disk is damaged: its last good version beside it must stay.
+    private static bool keepPrevious = true;
+
+    static Preferences() => ProcessState.OnReset(() => (values, changed, keepPrevious) = (null, false, true));
 
     private static string FilePath => Path.Combine(Application.DataDirectory, FileName);
 
@@ -47,7 +50,8 @@ public static class Preferences
         lock (gate)
         {
             if (!changed) return;
-            Application.Files.Replace(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values, indented));
+            Application.Files.ReplaceKeepingPrevious(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values, indented), keepPrevious);
+            keepPrevious = true;
             changed = false;
         }
     }
@@ -62,14 +66,28 @@ public static class Preferences
         lock (gate) (Values[key], changed) = (value, true);
     }
 
+    /// <summary>A file that is damaged or gone gives way to its last good version, which lacks only what its last save changed.</summary>
     private static JsonObject Load()
     {
         IFileSystem files = Application.Files;
-        if (files.Read(FilePath) is not { } bytes) return [];
-        if (JsonFile.TryParseObject(bytes, out JsonObject? stored, out string problem)) return stored;
-        string aside = files.AsidePath(FilePath);
-        files.Move(FilePath, aside);
-        Log.Error($"The preferences could not be read ({problem}). They were kept as {aside}");
+        byte[]? bytes = files.Read(FilePath);
+        string problem = "", previousPath = FilePath + SafeFiles.PreviousSuffix;
+        if (bytes != null && JsonFile.TryParseObject(bytes, out JsonObject? stored, out problem)) return stored;
+
+        string? aside = null;
+        if (bytes != null)
+        {
+            aside = files.AsidePath(FilePath);
+            files.Move(FilePath, aside);
+        }
+        if (files.Read(previousPath) is { } previousBytes && JsonFile.TryParseObject(previousBytes, out JsonObject? previous, out _))
+        {
+            keepPrevious = false;
+            string what = aside is null ? "were missing" : $"could not be read ({problem}) and were kept as {aside}";
+            Log.Warning($"The preferences {what}. Their previous version is used, which lacks only what their last save changed");
+            return previous;
+        }
+        if (aside != null) Log.Error($"The preferences could not be read ({problem}). They were kept as {aside}");
         return [];
     }
 }

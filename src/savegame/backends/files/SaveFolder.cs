@@ -1,10 +1,16 @@
+using System.Security.Cryptography;
 using System.Text;
+using System.Text.Unicode;
+using Tavix.SaveGameSystem.Json;
 using Tavix.SaveGameSystem.Security;
 using Throngway.Engine.Storage;
 
 namespace Tavix.SaveGameSystem.StorageServices;
 
-/// <summary>One database's folder and key. What cannot be read is put aside, never deleted or written over.</summary>
+/// <summary>
+/// One database's folder and key. What cannot be read is put aside, never deleted or written over. The password entry is kept
+/// twice, in the preferences and as a copy in the folder, so that either one lost is taken back from the other.
+/// </summary>
 internal sealed class SaveFolder
 {
     private const string dbFileName = "db.dat";
@@ -12,31 +18,51 @@ internal sealed class SaveFolder
 
     private static readonly char[] forbiddenInId = ['/', '\\', .. Path.GetInvalidFileNameChars()];
 
+    private readonly string databaseId;
+    private readonly string password;
+    private bool isPasswordInPreferences, isCopyCurrent;
+    private volatile bool isStored;
+
     /// <summary>
     /// Reads all that it needs before it changes anything, so a disk that fails to answer leaves the save as it was. When it
-    /// returns, the password is on the disk and the database's file, if there is one, has passed <paramref name="isReadable"/>.
+    /// returns, the database's file, if there is one, has passed <paramref name="isReadable"/>; the password is on the disk
+    /// unless the disk refused it, and then it is stored before anything that it enciphers (<see cref="EnsureStored"/>).
     /// </summary>
     /// <param name="rootFolderPathFormat">Below the data directory, with {0} for the id.</param>
     public SaveFolder(string rootFolderPathFormat, string databaseId, Readability isReadable)
     {
         if (databaseId.IndexOfAny(forbiddenInId) >= 0)
             throw new ArgumentException($"A database id names a folder, and '{databaseId}' cannot", nameof(databaseId));
+        this.databaseId = databaseId;
         Root = Path.GetFullPath(Path.Combine(SaveGame.persistentDataPath, string.Format(rootFolderPathFormat, databaseId)));
 
-        DbPassEntry entry = SgPassManager.ReadEntry(databaseId);
-        if (FindProblem(entry, isReadable) is { } problem)
+        string? copy = Files.Read(PassCopyPath) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+        DbPassEntry entry = Recovered(SgPassManager.ReadEntry(databaseId), copy);
+        if (FindProblem(entry, copy, isReadable) is { } problem)
         {
             string aside = MoveAside(entry);
             Log.Error($"The save '{databaseId}' could not be read ({problem}). It was kept as {aside}, and a new one begins");
+            copy = null;
         }
         else if (HasOnlyNodes())
         {
             // No error: a kill during the very first pass leaves the same, and then nothing was ever saved.
             Log.Warning($"The save '{databaseId}' has no {dbFileName}. It was kept as {MoveAside(entry)}, and a new one begins");
+            copy = null;
         }
 
-        Key = SGAesEncrypt.EncodeStringKeyToBytes(entry.Password ?? SgPassManager.ReplaceDbPass(databaseId));
-        Files.CreateDirectory(Root);
+        password = entry.Password ?? SgPassManager.RandomDbPass();
+        isPasswordInPreferences = entry.Password != null && !entry.IsRecovered;
+        isCopyCurrent = entry.Password != null && copy == entry.Value;
+        Key = SGAesEncrypt.EncodeStringKeyToBytes(password);
+        try
+        {
+            EnsureStored();
+        }
+        catch (Exception failure) when (failure.IsFileError())
+        {
+            // The writer's first pass tries again, and says so if the disk still refuses.
+        }
     }
 
     public delegate bool Readability(byte[] content, byte[] key);
@@ -49,14 +75,58 @@ internal sealed class SaveFolder
 
     public string DatabasePath => Path.Combine(Root, dbFileName);
 
+    private string PassCopyPath => Path.Combine(Root, dbPassFileName);
+
+    /// <summary>
+    /// Before the first record that the key enciphers, the folder and the password go to the disk: a record whose password was
+    /// then lost could never be read again. Cheap once it has succeeded; the writer calls it before every pass.
+    /// </summary>
+    public void EnsureStored()
+    {
+        if (isStored) return;
+        lock (Files)
+        {
+            if (isStored) return;
+            Files.CreateDirectory(Root);
+            if (!isPasswordInPreferences)
+            {
+                SgPassManager.StoreDbPass(databaseId, password);
+                isPasswordInPreferences = true;
+            }
+            if (!isCopyCurrent)
+            {
+                Files.Replace(PassCopyPath, Encoding.UTF8.GetBytes(SgPassManager.EntryValueOf(password)));
+                isCopyCurrent = true;
+            }
+            isStored = true;
+        }
+    }
+
+    public byte[] Encipher(SGJson record) => SGAesEncrypt.EncryptStringToBytes(record.ToString(), Key);
+
+    /// <summary>Null unless the content is a record under this key. Damage that spares the padding rarely spares the UTF-8.</summary>
+    public SGJsonObject? Decipher(byte[] content) => Decode(content, Key);
+
+    public static SGJsonObject? Decode(byte[] content, byte[] key)
+    {
+        if (content.Length == 0) return null;
+        try
+        {
+            byte[] text = SGAesEncrypt.DecryptBytes(content, key);
+            return Utf8.IsValid(text) && SGJson.TryParse(Encoding.UTF8.GetString(text), out SGJson? json) ? json as SGJsonObject : null;
+        }
+        catch (CryptographicException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Copies a file's content beside it, unless an earlier run already did, and answers where it is.</summary>
     public string CopyAside(string path, byte[] content)
     {
         foreach (string other in Files.List(Root) ?? [])
         {
-            bool isCopy = other.StartsWith(path + '.', StringComparison.Ordinal)
-                && !other.EndsWith(SafeFiles.DraftSuffix, StringComparison.Ordinal);
-            if (isCopy && Files.Read(other).AsSpan().SequenceEqual(content)) return other;
+            if (SafeFiles.IsAsidePathOf(other, path) && Files.Read(other).AsSpan().SequenceEqual(content)) return other;
         }
 
         string aside = Files.AsidePath(path);
@@ -64,23 +134,48 @@ internal sealed class SaveFolder
         return aside;
     }
 
-    private string? FindProblem(DbPassEntry entry, Readability isReadable)
+    /// <summary>A preference entry that is gone or damaged is taken from the folder's copy, when that one deciphers.</summary>
+    private DbPassEntry Recovered(DbPassEntry entry, string? copy)
     {
-        if (entry.IsMissing) return CountFiles() > 0 ? "its password is missing" : null;
-        if (entry.Password is null) return "its password cannot be deciphered";
-        return Files.Read(DatabasePath) switch
+        if (entry.Password != null || copy is null || SgPassManager.DecipherOrNull(copy) is not { } password) return entry;
+        string what = entry.IsMissing ? "missing from the preferences" : "damaged in the preferences";
+        Log.Warning($"The password of the save '{databaseId}' was {what}, and was taken back from its copy in {Root}");
+        return entry with { Value = copy, Password = password, IsRecovered = true };
+    }
+
+    private string? FindProblem(DbPassEntry entry, string? copy, Readability isReadable)
+    {
+        if (entry.Password is null)
+        {
+            if (copy != null) return "it cannot be opened with the password that the settings give";
+            if (entry.IsMissing) return CountRecords() > 0 ? "its password is missing" : null;
+            return "its password cannot be deciphered";
+        }
+        byte[] key = SGAesEncrypt.EncodeStringKeyToBytes(entry.Password);
+        byte[]? content = Files.Read(DatabasePath);
+        if (content is [_, ..] && isReadable(content, key)) return null;
+        // The last good version stands in for a damaged or missing one; the reader takes it and says so.
+        if (Files.Read(DatabasePath + SafeFiles.PreviousSuffix) is [_, ..] previous && isReadable(previous, key)) return null;
+        return content switch
         {
             null => null,
             // Starting anew beside other records would hand out their ids again, and write over them.
-            [] => CountFiles() > 1 ? $"{dbFileName} is empty" : null,
-            var content => isReadable(content, SGAesEncrypt.EncodeStringKeyToBytes(entry.Password)) ? null : $"{dbFileName} is damaged",
+            [] => CountRecords() > 1 ? $"{dbFileName} is empty" : null,
+            _ => $"{dbFileName} is damaged",
         };
     }
 
+    /// <summary>Records but no database record, none to fall back on, and no pass that brings one.</summary>
     private bool HasOnlyNodes() =>
-        Files.List(Root) is { } paths && !paths.Contains(DatabasePath) && paths.Any(path => Path.GetExtension(path) == ".dat");
+        Files.List(Root) is { } paths && !paths.Any(IsDatabaseSource) && paths.Any(IsNodeRecord);
 
-    private int CountFiles() => Files.List(Root)?.Length ?? 0;
+    private bool IsDatabaseSource(string path) =>
+        path == DatabasePath || path == DatabasePath + SafeFiles.PreviousSuffix || Path.GetFileName(path) == PassJournal.FileName;
+
+    private static bool IsNodeRecord(string path) =>
+        Path.GetFileName(path) is var name && name.StartsWith("n.", StringComparison.Ordinal) && name.EndsWith(".dat", StringComparison.Ordinal);
+
+    private int CountRecords() => Files.List(Root)?.Count(path => Path.GetFileName(path) != dbPassFileName) ?? 0;
 
     /// <summary>The entry goes into the folder first, still enciphered: wherever this is cut off, the two are not parted.</summary>
     private string MoveAside(DbPassEntry entry)
@@ -89,8 +184,8 @@ internal sealed class SaveFolder
         if (entry.Value is { } value)
         {
             // A folder that was put back by hand holds the entry of its first time aside.
-            string path = Path.Combine(Root, dbPassFileName);
-            if (Files.Read(path) != null) path = Files.AsidePath(path);
+            string path = PassCopyPath;
+            if (Files.Read(path) is { } held && Encoding.UTF8.GetString(held) != value) path = Files.AsidePath(path);
             Files.CreateDirectory(Root);
             Files.Replace(path, Encoding.UTF8.GetBytes(value));
         }

@@ -1,80 +1,169 @@
-using System.Security.Cryptography;
-using System.Text;
-using System.Text.Unicode;
+using System.Collections.Concurrent;
+using System.Globalization;
 using Tavix.SaveGameSystem.Json;
-using Tavix.SaveGameSystem.Security;
 using Throngway.Engine.Storage;
 
 namespace Tavix.SaveGameSystem.StorageServices;
 
-/// <summary>Records as one enciphered file each. Any thread may read; one at a time writes.</summary>
-internal sealed class SplitRecordFiles(string databaseId)
+/// <summary>
+/// Records as one enciphered file each, with the last good version of each beside it. Any thread may read; one at a time
+/// writes. A pass that touches several files goes through the journal, so that it lands whole or not at all.
+/// </summary>
+internal sealed class SplitRecordFiles
 {
     private const string rootFolderPathFormat = "SaveGame/FileSplit/db.{0}";
 
-    private readonly SaveFolder folder = new(rootFolderPathFormat, databaseId, (content, key) => Decode(content, key) != null);
-
+    private readonly SaveFolder folder;
+    private readonly PassJournal journal;
     private readonly SplitOrder order = new();
+
+    // Files found damaged whose previous version was read instead: that one must not be pushed out by the damage.
+    private readonly ConcurrentDictionary<string, bool> damaged = new();
+
+    // A committed pass that the start could not finish applying; reads take its records first, and the next pass absorbs it.
+    private volatile RecordBatch? unapplied;
+
+    // While a journal stands, every pass is journaled: one left behind would be applied again over what came after it.
+    private bool isJournalOnDisk;
+
+    public SplitRecordFiles(string databaseId)
+    {
+        folder = new SaveFolder(rootFolderPathFormat, databaseId, (content, key) => SaveFolder.Decode(content, key) != null);
+        journal = new PassJournal(folder);
+        if (journal.Read() is not { } pass) return;
+        Log.Warning($"The save '{databaseId}' was stopped in the middle of a pass, which is now finished");
+        (unapplied, isJournalOnDisk) = (pass, true);
+        try
+        {
+            Apply(Copy(pass));
+            journal.Clear();
+            (unapplied, isJournalOnDisk) = (null, false);
+        }
+        catch (Exception failure) when (failure.IsFileError())
+        {
+            Log.Warning($"The rest of that pass waits for the disk ({failure.Message})");
+        }
+    }
 
     public SGJsonObject? ReadDatabase()
     {
-        SGJsonObject? record = Read(folder.DatabasePath);
+        bool isPrevious = false;
+        SGJsonObject? record = unapplied?.DatabaseRecord ?? Read(folder.DatabasePath, out isPrevious);
+        if (isPrevious && record != null) CountEveryNode(record);
         order.Loaded(record);
         return record;
     }
 
-    public SGJsonObject? ReadNode(long nodeId) => SGUtility.IsNodeIdEmpty(nodeId)
-        ? throw new ArgumentException("Không thể load dataJson cho node không có nodeId")
-        : Read(PathOf(nodeId));
+    public SGJsonObject? ReadNode(long nodeId)
+    {
+        if (SGUtility.IsNodeIdEmpty(nodeId)) throw new ArgumentException("Không thể load dataJson cho node không có nodeId");
+        if (unapplied is { } pass)
+        {
+            if (pass.DeletedNodeIds.Contains(nodeId)) return null;
+            if (pass.NodeRecords.TryGetValue(nodeId, out SGJson? record)) return record as SGJsonObject;
+        }
+        return Read(PathOf(nodeId), out _);
+    }
 
+    /// <summary>The journal first, then the records in their safe order, then the journal goes.</summary>
     public void Write(RecordBatch batch)
     {
-        order.WriteDatabase(batch, WriteNode, WriteDatabase);
-        SplitOrder.WriteNodes(batch, WriteNode, DeleteNode);
+        folder.EnsureStored();
+        if (unapplied is { } pass)
+        {
+            // Reads go on taking the newest of both until the disk has them all.
+            batch.TakeEarlier(pass);
+            unapplied = Copy(batch);
+        }
+        if (isJournalOnDisk || PassJournal.IsNeeded(batch))
+        {
+            journal.Write(batch);
+            isJournalOnDisk = true;
+        }
+        Apply(batch);
+        unapplied = null;
+        if (!isJournalOnDisk) return;
+        journal.Clear();
+        isJournalOnDisk = false;
     }
 
     public void WriteDatabase(SGJsonObject record) => Replace(folder.DatabasePath, record);
 
     public void WriteNode(long nodeId, SGJson record) => Replace(PathOf(nodeId), record);
 
-    public void DeleteNode(long nodeId) => folder.Files.Delete(PathOf(nodeId));
-
-    /// <summary>Null unless the content is a record under this key. Damage that spares the padding rarely spares the UTF-8.</summary>
-    private static SGJsonObject? Decode(byte[] content, byte[] key)
+    public void DeleteNode(long nodeId)
     {
-        if (content.Length == 0) return null;
-        try
-        {
-            byte[] text = SGAesEncrypt.DecryptBytes(content, key);
-            return Utf8.IsValid(text) && SGJson.TryParse(Encoding.UTF8.GetString(text), out SGJson? json) ? json as SGJsonObject : null;
-        }
-        catch (CryptographicException)
-        {
-            return null;
-        }
+        string path = PathOf(nodeId);
+        folder.Files.DeleteWithPrevious(path);
+        damaged.TryRemove(path, out _);
     }
 
-    private void Replace(string path, SGJson record) =>
-        folder.Files.Replace(path, SGAesEncrypt.EncryptStringToBytes(record.ToString(), folder.Key));
+    private static RecordBatch Copy(RecordBatch pass)
+    {
+        var copy = new RecordBatch();
+        copy.TakeEarlier(pass);
+        return copy;
+    }
+
+    private void Apply(RecordBatch batch)
+    {
+        order.WriteDatabase(batch, WriteNode, WriteDatabase);
+        SplitOrder.WriteNodes(batch, WriteNode, DeleteNode);
+    }
+
+    private void Replace(string path, SGJson record)
+    {
+        folder.Files.ReplaceKeepingPrevious(path, folder.Encipher(record), keepPrevious: !damaged.ContainsKey(path));
+        damaged.TryRemove(path, out _);
+    }
 
     /// <summary>
-    /// Defaults stand in for a damaged record only once it has a copy: a failure to read or to copy goes to the caller. A write
-    /// never leaves an empty file, so an empty one is damage too; a missing one has nothing to keep, but is said.
+    /// A damaged or missing record falls back to its last good version, so that only what its last pass changed is lost. A
+    /// damaged one is kept aside first: a failure to read or to copy goes to the caller. A write never leaves an empty file, so
+    /// an empty one is damage too.
     /// </summary>
-    private SGJsonObject? Read(string path)
+    private SGJsonObject? Read(string path, out bool isPrevious)
     {
+        isPrevious = false;
         byte[]? content = folder.Files.Read(path);
-        // The folder has already judged its database's file.
-        if (content is null or [] && path == folder.DatabasePath) return null;
-        if (content is null)
+        if (content is [_, ..] && folder.Decipher(content) is { } record) return record;
+
+        // The folder has already judged its database's file: empty and missing mean a new save, unless a version stands beside.
+        bool isDatabase = path == folder.DatabasePath;
+        string? aside = content is [_, ..] ? folder.CopyAside(path, content) : null;
+        if (folder.Files.Read(path + SafeFiles.PreviousSuffix) is [_, ..] previousContent && folder.Decipher(previousContent) is { } previous)
+        {
+            damaged[path] = true;
+            isPrevious = true;
+            string what = aside is null ? "missing" : $"damaged, and was kept as {aside}";
+            Log.Warning($"A record of the save was {what}. Its previous version is used, which lacks only what its last save changed: {path}");
+            return previous;
+        }
+        if (aside != null)
+        {
+            Log.Error($"A record of the save could not be read, and starts from its defaults. It was kept as {aside}");
+        }
+        else if (content is null && !isDatabase)
         {
             Log.Warning($"A record of the save is missing, and starts from its defaults: {path}");
-            return null;
         }
-        if (Decode(content, folder.Key) is { } record) return record;
-        string aside = folder.CopyAside(path, content);
-        Log.Error($"A record of the save could not be read, and starts from its defaults. It was kept as {aside}");
         return null;
+    }
+
+    /// <summary>
+    /// An older database record may count fewer ids than the nodes already on the disk: counting on from there would hand out
+    /// their ids again, and write over them.
+    /// </summary>
+    private void CountEveryNode(SGJsonObject record)
+    {
+        long highest = record[KeyDefine.nodeIdSequence]?.AsLong ?? 0;
+        foreach (string path in folder.Files.List(folder.Root) ?? [])
+        {
+            string[] parts = Path.GetFileName(path).Split('.');
+            if (parts is ["n", var id, "dat", ..] && long.TryParse(id, CultureInfo.InvariantCulture, out long nodeId))
+                highest = Math.Max(highest, nodeId);
+        }
+        record.Add(KeyDefine.nodeIdSequence, highest);
     }
 
     private string PathOf(long nodeId) => Path.Combine(folder.Root, $"n.{nodeId}.dat");

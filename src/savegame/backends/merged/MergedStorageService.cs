@@ -82,6 +82,7 @@ public abstract class MergedStorageService : BackgroundStorageService
     /// <summary>Folds the batch into the container and writes it whole; folding again after a failed write does no harm.</summary>
     protected override void WriteRecords(RecordBatch batch)
     {
+        folder.EnsureStored();
         lock (container)
         {
             if (batch.DatabaseRecord is { } record) dictFileContent[dbFileNameNoExtension] = EncodeEntry(record.ToString(), dbPassBytes);

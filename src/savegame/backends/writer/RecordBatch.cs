@@ -23,4 +23,18 @@ public sealed class RecordBatch
             DeletedNodeIds.Add(id);
         }
     }
+
+    /// <summary>Takes on what an earlier batch holds that this one does not bring anew.</summary>
+    internal void TakeEarlier(RecordBatch earlier)
+    {
+        DatabaseRecord ??= earlier.DatabaseRecord;
+        foreach ((long id, SGJson record) in earlier.NodeRecords)
+        {
+            if (!DeletedNodeIds.Contains(id)) NodeRecords.TryAdd(id, record);
+        }
+        foreach (long id in earlier.DeletedNodeIds)
+        {
+            if (!NodeRecords.ContainsKey(id)) DeletedNodeIds.Add(id);
+        }
+    }
 }
