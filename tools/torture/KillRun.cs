@@ -11,6 +11,7 @@ internal sealed class KillRun(string dataDirectory, int kills, int seed)
 {
     private const string LogName = "game.log";
     private static readonly TimeSpan longestRun = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan armyKillWindow = TimeSpan.FromMilliseconds(50);
 
     private readonly Random dice = new(seed);
     private readonly Dictionary<string, int> moments = [];
@@ -60,24 +61,53 @@ internal sealed class KillRun(string dataDirectory, int kills, int seed)
         return failures == 0 && errors == 0 ? 0 : 1;
     }
 
-    /// <summary>At a random time, or a moment after a random change of progress, when its write is due.</summary>
+    /// <summary>
+    /// At a random time; a moment after a random change of progress, when its write is due; or within 50 ms after the army
+    /// changed on the board, as a purchase, a merge or a sale does, while the coins and the board are written together.
+    /// </summary>
     private (string When, double Seconds) KillAtRandom(Child child)
     {
         var clock = Stopwatch.StartNew();
         double roll = dice.NextDouble();
-        if (roll < 0.6)
+        if (roll < 0.4)
         {
-            double seconds = roll < 0.15 ? dice.NextDouble() * 0.8 : 0.8 + dice.NextDouble() * 8;
+            double seconds = roll < 0.1 ? dice.NextDouble() * 0.8 : 0.8 + dice.NextDouble() * 8;
             while (clock.Elapsed.TotalSeconds < seconds && !child.HasExited) Thread.Sleep(1);
             child.Kill();
             return ("time", clock.Elapsed.TotalSeconds);
         }
+        if (roll < 0.66)
+        {
+            int changes = dice.Next(1, 30);
+            while (child.Lines.Count(line => line.Name == "state") < changes && !child.HasExited && clock.Elapsed < longestRun) Thread.Sleep(0);
+            Thread.SpinWait(dice.Next(0, 200_000));
+            child.Kill();
+            return ($"change {changes}", clock.Elapsed.TotalSeconds);
+        }
 
-        int changes = dice.Next(1, 30);
-        while (child.Lines.Count(line => line.Name == "state") < changes && !child.HasExited && clock.Elapsed < longestRun) Thread.Sleep(0);
-        Thread.SpinWait(dice.Next(0, 200_000));
+        int boardChanges = dice.Next(1, 6);
+        while (CountBoardChanges(child.Lines) < boardChanges && !child.HasExited && clock.Elapsed < longestRun) Thread.Sleep(1);
+        double delay = dice.NextDouble() * armyKillWindow.TotalMilliseconds;
+        for (var since = Stopwatch.StartNew(); since.Elapsed.TotalMilliseconds < delay;) Thread.SpinWait(100);
         child.Kill();
-        return ($"change {changes}", clock.Elapsed.TotalSeconds);
+        return ($"board change {boardChanges} +{delay:0} ms", clock.Elapsed.TotalSeconds);
+    }
+
+    /// <summary>Changes of the army while the board is open: purchases, merges, sales and spares placed.</summary>
+    private static int CountBoardChanges(IReadOnlyList<(string Name, JsonElement Value)> lines)
+    {
+        int count = 0;
+        bool onBoard = false;
+        string? army = null;
+        foreach ((string name, JsonElement value) in lines)
+        {
+            if (name == "moment") onBoard = value.GetString() == "board";
+            if (name is not ("state" or "loaded")) continue;
+            string now = Read(value).Army;
+            if (onBoard && army != null && now != army) count++;
+            army = now;
+        }
+        return count;
     }
 
     private string? Check(Progress loaded)

@@ -47,7 +47,7 @@ internal sealed class ObservedGame(bool writerOnThread)
         if (level is null || SaveGame.GetDatabaseLoggedIn(SaveId) is not { } save) return;
         if (shown is null && level.IsLoading) return;
 
-        var progress = new Progress(LevelDI.GetCurrentLevel(), (long)MoneyDI.Coin.Amount);
+        var progress = new Progress(LevelDI.GetCurrentLevel(), (long)MoneyDI.Coin.Amount, Progress.ArmyNow());
         if (shown is null) Print("loaded", progress);
         else if (progress != shown) Print("state", progress);
         shown = progress;

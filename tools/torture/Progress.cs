@@ -1,7 +1,34 @@
+using CharacterSystem;
+using GameDataSystem;
+using GameDataSystem.MergeBoardData;
+
 namespace Throngway.Torture;
 
-/// <summary>What a player would call their progress: the level they are on, and their coins.</summary>
-public readonly record struct Progress(int Level, long Coins)
+/// <summary>
+/// What a player would call their progress: the level they are on, their coins, and their army on the board and in stock. A
+/// restart must find all of them as they stood together at one moment.
+/// </summary>
+public readonly record struct Progress(int Level, long Coins, string Army)
 {
-    public override string ToString() => $"level {Level}, {Coins} coins";
+    private const int BoardCells = 15;
+
+    /// <summary>The board cell by cell ("m3" a melee fighter of level 3, "." an empty cell), then the spares of each type.</summary>
+    public static string ArmyNow()
+    {
+        var cells = new string[BoardCells];
+        for (int cell = 0; cell < BoardCells; cell++)
+        {
+            CellInfo info = MergeBoardDI.GetCellInfo(cell);
+            cells[cell] = info.characterType switch
+            {
+                CharacterType.Melee => $"m{info.level}",
+                CharacterType.Range => $"r{info.level}",
+                _ => ".",
+            };
+        }
+        int melee = LevelDI.GetCurrentAccumulateCharacter(CharacterType.Melee), range = LevelDI.GetCurrentAccumulateCharacter(CharacterType.Range);
+        return $"{string.Join(' ', cells)} | spares m{melee} r{range}";
+    }
+
+    public override string ToString() => $"level {Level}, {Coins} coins, {Army}";
 }

@@ -128,14 +128,14 @@ internal sealed class SplitRecordFiles
         byte[]? content = folder.Files.Read(path);
         if (content is [_, ..] && folder.Decipher(content) is { } record) return record;
 
-        // The folder has already judged its database's file: empty and missing mean a new save, unless a version stands beside.
+        // The folder has already judged its database's file: empty or missing with nothing beside it, the save is new.
         bool isDatabase = path == folder.DatabasePath;
-        string? aside = content is [_, ..] ? folder.CopyAside(path, content) : null;
+        string? aside = content is null || (isDatabase && content is []) ? null : folder.CopyAside(path, content);
         if (folder.Files.Read(path + SafeFiles.PreviousSuffix) is [_, ..] previousContent && folder.Decipher(previousContent) is { } previous)
         {
             damaged[path] = true;
             isPrevious = true;
-            string what = aside is null ? "missing" : $"damaged, and was kept as {aside}";
+            string what = content is null ? "missing" : aside is null ? "empty" : $"damaged, and was kept as {aside}";
             Log.Warning($"A record of the save was {what}. Its previous version is used, which lacks only what its last save changed: {path}");
             return previous;
         }
