@@ -30,9 +30,10 @@ public sealed class SavedValueTests
         ["fighter of level 99"] = new(
             () => MergeBoardDI.SaveCellInfo(0, new CellInfo(CharacterType.Melee, 99)),
             () => MergeBoardDI.GetCellInfo(0) == new CellInfo(CharacterType.Melee, 9), "in cell0 a fighter of level 99"),
+        // The last cell, which the crowd that arrives does not reach.
         ["unknown fighter"] = new(
-            () => BoardCell(0)["characterType"].SetString("dragon"),
-            () => MergeBoardDI.GetCellInfo(0) == CellInfo.Empty, "in cell0 a fighter of the type dragon"),
+            () => BoardCell(14)["characterType"].SetString("dragon"),
+            () => MergeBoardDI.GetCellInfo(14) == CellInfo.Empty, "in cell14 a fighter of the type dragon"),
         ["unknown item"] = new(
             () => InventoryDI.InventoryNode.AddChild()[GameItemDataField.id].SetString("sword_of_old"),
             () => MoneyDI.Coin.Amount > 0, "Cannot find row with id: sword_of_old", IsError: true),

@@ -57,6 +57,15 @@ public sealed class Database(string databaseId, StorageService storageService) :
         }
     }
 
+    /// <summary>
+    /// Makes a change of several nodes that the writer takes whole: its snapshot comes before the change or after it, never
+    /// inside. The lock is held throughout, so nothing in the change may wait for another thread.
+    /// </summary>
+    public void InOnePass(Action change)
+    {
+        lock (this) change();
+    }
+
     public bool IsStorageServiceHasRunningProcess() => StorageService.HasRunningProcess();
 
     public bool HasChangesNeedWriteToStorage() => StorageService.HasChangesNeedWriteToStorage();

@@ -42,7 +42,7 @@ public sealed partial class LevelController
             {
                 member.willMoveToBoard = true;
                 member.Destroy(false);
-                board.SetCellInFo(cellId, new CellInfo(member.characterType, member.level));
+                board.ChangeArmy(() => board.SetCellInFo(cellId, new CellInfo(member.characterType, member.level)));
                 if (isLast) StartWaitMerge(crowd, hasSpares);
             });
         }
@@ -56,7 +56,7 @@ public sealed partial class LevelController
         Runner.SetFollowing(false);
         if (GameConfig.multiInter) yield return ShowInterstitial("game_play", "player_finish_road");
         soundStartMerge?.Play();
-        if (hasSpares) MoveSparesToStock(crowd);
+        if (hasSpares) Board.ChangeArmy(() => MoveSparesToStock(crowd));
 
         SetEnableMerge(true);
         MergeController.Required.UpdateMergeableCells();

@@ -29,7 +29,7 @@ public sealed partial class LevelController
         Runner.SetFollowing(false);
         yield return Wait.RealSeconds(waitTime);
         yield return ShowInterstitial("in_game", "failed_level_run");
-        SaveArmy();
+        Board.SaveArmy();
         UIController.Required.levelFailedUI.Open();
     }
 
@@ -54,7 +54,7 @@ public sealed partial class LevelController
             Log.Error($"wtf {info.level} {LevelDI.GetCurrentLevel()}");
             yield break;
         }
-        SaveArmy();
+        Board.SaveArmy();
         float reward = LevelDI.GetReward(info.level);
         if (info.win)
         {
@@ -63,11 +63,5 @@ public sealed partial class LevelController
             LevelDI.SetCurrentLevel(info.level + 1);
         }
         UIController.Required.OnLevelFinished(info.win, info.win ? reward : reward / LostRewardDivisor);
-    }
-
-    private void SaveArmy()
-    {
-        Board.SaveMergeBoard(true);
-        LevelManager.Required.SaveAccumulateCharacter();
     }
 }

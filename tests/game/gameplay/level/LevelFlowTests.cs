@@ -35,7 +35,7 @@ public sealed class LevelFlowTests
 
         Assert.Equal(Enumerable.Range(0, placed), campaign.Board.GetAllCell().Where(cell => cell.GetCellInfo() == Recruit).Select(cell => cell.id));
         Assert.Equal(spares, LevelManager.Required.GetCurrentAccumulateCharacterNumber(CharacterType.Melee));
-        Assert.Equal(0, LevelDI.GetCurrentAccumulateCharacter(CharacterType.Melee));
+        Assert.Equal(spares, LevelDI.GetCurrentAccumulateCharacter(CharacterType.Melee));
         Assert.Equal((GameState.Merge, false), (campaign.Level.gameState, Atmosphere.FogEnabled));
         Assert.Empty(campaign.Events("tut_action"));
     }
@@ -148,12 +148,14 @@ public sealed class LevelFlowTests
     {
         using var campaign = new CampaignGame(2);
         campaign.SkipToBoard();
+        // Set past the board's own writing, so that only the end of the level would write it.
+        campaign.Board.GetCell(0)!.SetCellInfo(Champion, false);
 
         GlobalStream.Player.onPlayerCompleteLevel.Emit(new LevelCompleteInfo(true, 5, 0));
         campaign.Game.Run(3);
 
         Assert.Contains("wtf 5 2", Assert.Single(campaign.Game.TakeErrors()));
-        Assert.Equal((2, CellInfo.Empty), (LevelDI.GetCurrentLevel(), MergeBoardDI.GetCellInfo(0)));
+        Assert.Equal((2, Recruit), (LevelDI.GetCurrentLevel(), MergeBoardDI.GetCellInfo(0)));
         Assert.False(campaign.Screens.LevelWinUI.Object.IsActive);
     }
 

@@ -5,6 +5,7 @@ using GameDataSystem.MergeBoardData;
 using LevelSystem;
 using ModuleSystem;
 using Tavix.RxSystem;
+using Tavix.SaveGameSystem;
 
 namespace BattleBoardSystem;
 
@@ -49,6 +50,23 @@ public sealed class BattleBoardManager : Singleton_ManualSpawn<BattleBoardManage
     /// <summary>The edit board's fighters while it stands in for the formation, and otherwise the formation's.</summary>
     public List<Character> GetListEnemyOnBoard() =>
         battleLevel.currentLevel is { IsActiveInHierarchy: true } ? battleLevel.GetListEnemy() : CharactersOn(enemyMergeCells);
+
+    /// <summary>
+    /// Makes a change to the army and writes the board and the spare stock with it, as one unit for the save's writer: coins
+    /// and prices that the change moves never reach the disk without the fighters, nor the fighters without them.
+    /// </summary>
+    public void ChangeArmy(Action change) => SaveGame.Default.InOnePass(() =>
+    {
+        change();
+        SaveArmy();
+    });
+
+    /// <summary>The army as it stands. Fighters that fell in a battle keep their cells, so the fight itself changes nothing here.</summary>
+    public void SaveArmy()
+    {
+        SaveMergeBoard(true);
+        LevelManager.Required.SaveAccumulateCharacter();
+    }
 
     public void SaveMergeBoard(bool saveDeathCharacters)
     {

@@ -41,11 +41,11 @@ public sealed class MergeController : Singleton_ManualSpawn<MergeController>
 
     private static BattleBoardManager Board => BattleBoardManager.Required;
 
-    /// <summary>Places a bought fighter. False when the board is full.</summary>
+    /// <summary>Places a bought fighter, and writes it. False when the board is full.</summary>
     public bool AddCharacterToBoard(CharacterType ct, int level, bool haveToWatchAds)
     {
         if (Board.GetEmptyCell() is not { } cell) return false;
-        cell.SetCellInfo(new CellInfo(ct, level), true);
+        Board.ChangeArmy(() => cell.SetCellInfo(new CellInfo(ct, level), true));
         if (level == 0) PlayMergeSound(cell);
         return true;
     }
@@ -136,7 +136,7 @@ public sealed class MergeController : Singleton_ManualSpawn<MergeController>
         if (currentCharactertDeleteArea != null)
         {
             EndDrag(CharacterAnimType.Idle);
-            Sell(from);
+            Board.ChangeArmy(() => Sell(from));
         }
         else if (to is null || to == from)
         {
@@ -145,7 +145,7 @@ public sealed class MergeController : Singleton_ManualSpawn<MergeController>
         else
         {
             EndDrag(CharacterAnimType.Idle);
-            Drop(from, to);
+            Board.ChangeArmy(() => Drop(from, to));
         }
     }
 

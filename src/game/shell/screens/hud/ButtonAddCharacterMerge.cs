@@ -33,6 +33,8 @@ public sealed class ButtonAddCharacterMerge : Component
 
     private static LevelManager Progress => LevelManager.Required;
 
+    private static BattleBoardManager Board => BattleBoardManager.Required;
+
     private bool IsPremium => level > 0;
 
     private int Spares => IsPremium ? 0 : Progress.GetCurrentAccumulateCharacterNumber(characterType);
@@ -99,24 +101,27 @@ public sealed class ButtonAddCharacterMerge : Component
 
     private void PlaceSpare()
     {
-        if (!Place(forAd: false)) return;
-        Progress.MinusAccumulateCharacter(characterType, 1);
+        Board.ChangeArmy(() =>
+        {
+            if (Place(forAd: false)) Progress.MinusAccumulateCharacter(characterType, 1);
+        });
         UpdateUI();
     }
 
     private void Buy()
     {
-        if (Place(forAd: false))
+        Board.ChangeArmy(() =>
         {
+            if (!Place(forAd: false)) return;
             MoneyDI.Coin.Minus((decimal)price, Where, "add_character");
             Progress.IncreaseCharacterPrice(characterType, level);
-        }
+        });
         UpdateUI();
     }
 
     private void OfferAd()
     {
-        if (IsOfferSpent || IsPremium && BattleBoardManager.Required.GetEmptyCell() is null) return;
+        if (IsOfferSpent || IsPremium && Board.GetEmptyCell() is null) return;
         watchedAds = true;
         this.ShowRewardedAd(Where, $"free_{CharacterTypeExtension.ToString(characterType)}", GrantAdReward);
         UpdateUI();
@@ -124,8 +129,11 @@ public sealed class ButtonAddCharacterMerge : Component
 
     private void GrantAdReward()
     {
-        if (!Place(forAd: true)) Progress.AddAccumulateCharacter(characterType, 1);
-        Progress.IncreaseCharacterPrice(characterType, level);
+        Board.ChangeArmy(() =>
+        {
+            if (!Place(forAd: true)) Progress.AddAccumulateCharacter(characterType, 1);
+            Progress.IncreaseCharacterPrice(characterType, level);
+        });
         UpdateUI();
         TrackingEvent.Game.RewardCharacter(characterType);
     }

@@ -63,6 +63,22 @@ public sealed class LuckySpinTests : RewardScreenTest
     }
 
     [Fact]
+    public void FightersWonOnTheWheelAreInTheStockAfterAQuit()
+    {
+        Open(Screen.viewAnim);
+        for (int spin = 1; spin <= 20 && Stock == 0; spin++)
+        {
+            WatchAd(Screen.buttonSpinAds, "Finish");
+            Game.RunUntil(() => Screen.buttonSpinAds.Interactable, 20);
+        }
+        int won = Stock;
+        Assert.NotEqual(0, won);
+
+        campaign.Restart();
+        Assert.Equal((won, won), (Stock, LevelManager.Required.accumulateDict.Values.Sum()));
+    }
+
+    [Fact]
     public void NeitherASkippedAdNorAClickOnTheClosingScreenSpins()
     {
         Open(Screen.viewAnim);
