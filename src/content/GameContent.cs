@@ -1,6 +1,7 @@
 using OrvaneSDK;
 using Tavix.RemoteConfigSystem;
 using Tavix.SaveGameSystem;
+using Tavix.Utilities;
 using Throngway.Content.Board;
 using Throngway.Content.Consent;
 using Throngway.Content.Data;
@@ -35,7 +36,11 @@ public static class GameContent
 
     /// <summary>Refuses values that have the right shape and still mean nothing to the game.</summary>
     /// <exception cref="SettingsException">It names the key.</exception>
-    public static void CheckSettings(Settings settings) => AdObjects.ChosenNetworks(settings);
+    public static void CheckSettings(Settings settings)
+    {
+        AdObjects.ChosenNetworks(settings);
+        GoogleTranslateAPI.CheckSettings(settings);
+    }
 
     public static void Install(GameSetup setup)
     {

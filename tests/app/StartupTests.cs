@@ -25,6 +25,7 @@ public sealed class StartupTests : IDisposable
     [InlineData(".", "--seed=1", "{ \"network\": ", 1, "settings.json")]
     [InlineData(".", "--seed=1", "{ \"network\": { \"loud\": true } }", 1, "network.loud")]
     [InlineData(".", "--seed=1", "{ \"ads\": { \"networks\": [\"radio\"] } }", 1, "'ads.networks' names 'radio'")]
+    [InlineData(".", "--seed=1", "{ \"translation\": { \"host\": \"not a url\" } }", 1, "'translation.host' must be")]
     [InlineData("settings.json/data", "--seed=1", "{}", 1, "cannot write to the data directory")]
     public void ARefusedStartChangesNothing(string directory, string option, string? settings, int exitCode, string message)
     {

@@ -1,3 +1,4 @@
+using CheatSystem;
 using Tavix.AdsSystem;
 using Throngway.Engine.Hosting;
 using Throngway.Engine.Storage;
@@ -82,11 +83,13 @@ public static class AdObjects
             manager.mRec.listCondition = [notRemoved];
             return;
         }
-        AdsCondition off = Add<AdsCondition_Never>("Automatic ads are off");
+        AdsCondition_Never off = Add<AdsCondition_Never>("Automatic ads are off");
+        // The developer menu's test ads are asked for, so they still show.
+        off.exceptWhere = [PopupCheatManager.Where, PanelCheatButton.Where];
         manager.interstitial.listCondition = [off];
         manager.appOpen.listCondition = [off];
 
         // A refusal is logged by the name of the condition's object.
-        AdsCondition Add<T>(string refusal) where T : AdsCondition, new() => manager.Object.AddChild(refusal).Add<T>();
+        T Add<T>(string refusal) where T : AdsCondition, new() => manager.Object.AddChild(refusal).Add<T>();
     }
 }

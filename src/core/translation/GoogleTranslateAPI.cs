@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Throngway.Engine.Storage;
 
 namespace Tavix.Utilities;
 
@@ -9,7 +10,10 @@ namespace Tavix.Utilities;
 /// </summary>
 public static class GoogleTranslateAPI
 {
-    /// <summary>The scheme and host of the endpoint, such as "https://translate.example.com"; empty, nothing is sent.</summary>
+    /// <summary>
+    /// The scheme and host of the endpoint, such as "https://translate.example.com"; plain http only for a host on this
+    /// machine; empty, nothing is sent.
+    /// </summary>
     public const string HostSetting = "translation.host";
 
     public const string splitMark = "{$$$$$}";
@@ -52,11 +56,26 @@ public static class GoogleTranslateAPI
         return text.ToString();
     }
 
+    /// <exception cref="SettingsException">The host is set to something other than the scheme and host of an endpoint.</exception>
+    public static void CheckSettings(Settings settings) => Origin(settings.Get<string>(HostSetting));
+
+    /// <summary>The endpoint that the host names; null when it is empty.</summary>
+    private static Uri? Origin(string host)
+    {
+        if (host.Length == 0) return null;
+        if (!Uri.TryCreate(host, UriKind.Absolute, out Uri? origin) || origin.GetLeftPart(UriPartial.Authority) + "/" != origin.AbsoluteUri
+            || origin.UserInfo.Length > 0)
+            throw new SettingsException($"'{HostSetting}' must be the scheme and host of a translation endpoint alone, not '{host}'");
+        // The texts to translate must not cross the network unencrypted; plain requests stay on this machine.
+        if (origin.Scheme != Uri.UriSchemeHttps && !(origin.Scheme == Uri.UriSchemeHttp && origin.IsLoopback))
+            throw new SettingsException($"'{HostSetting}' must be an https address (plain http only on this machine), not '{host}'");
+        return origin;
+    }
+
     private static string MakeTemplate()
     {
-        string host = Application.Settings.Get<string>(HostSetting);
-        if (!Uri.TryCreate(host, UriKind.Absolute, out Uri? origin) || origin.Scheme is not ("https" or "http") || origin.PathAndQuery != "/")
-            throw new InvalidOperationException($"The setting '{HostSetting}' must be the scheme and host of a translation endpoint, not '{host}'");
+        Uri origin = Origin(Application.Settings.Get<string>(HostSetting))
+            ?? throw new InvalidOperationException($"The setting '{HostSetting}' is empty: there is no endpoint to send to");
         // The template is a format: braces of the address itself must not be read as places.
         return origin.GetLeftPart(UriPartial.Authority).Replace("{", "{{", StringComparison.Ordinal).Replace("}", "}}", StringComparison.Ordinal) + PathAndQuery;
     }

@@ -87,4 +87,21 @@ public sealed class LegacyWaitTokenTests : TokenFixture
         Assert.Equal("WaitToken is not finished. Please wait!", Assert.Throws<NullReferenceException>(() => new Old.WaitToken<int>().Result).Message);
         Assert.Equal((5, 6), (Old.WaitToken<int, int>.CreateSucceeded(5, 6).Result1, Old.WaitToken<int, int>.CreateSucceeded(5, 6).Result2));
     }
+
+    [Fact]
+    public void A_missing_callback_is_logged_as_an_exception_when_it_would_run_and_the_others_still_run()
+    {
+        var token = new Old.WaitToken<int>();
+        List<int> seen = [];
+        token.OnFinish(null).OnFinish(t => seen.Add(t.Result));
+        Assert.Empty(Game.TakeLog(LogLevel.Exception));
+
+        token.SetResult(3);
+        Assert.Equal([3], seen);
+        Assert.Contains(nameof(NullReferenceException), Assert.Single(Game.TakeLog(LogLevel.Exception)));
+
+        // On a finished token it would run at once.
+        Old.WaitToken.CreateSucceeded().OnFinish(null);
+        Assert.Contains(nameof(NullReferenceException), Assert.Single(Game.TakeLog(LogLevel.Exception)));
+    }
 }

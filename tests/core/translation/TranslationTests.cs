@@ -66,6 +66,38 @@ public sealed class TranslationTests : IDisposable
         Assert.Empty(server.Requests);
     }
 
+    [Theory]
+    [InlineData("not a url")]
+    [InlineData("http://translate.example.com")]
+    [InlineData("ftp://translate.example.com")]
+    [InlineData("https://translate.example.com/translate_a")]
+    [InlineData("https://translate.example.com?client=x")]
+    [InlineData("https://translate.example.com#top")]
+    [InlineData("https://someone@translate.example.com")]
+    [InlineData("/translate_a/single")]
+    public async Task A_host_that_is_not_the_scheme_and_host_of_a_secure_endpoint_is_refused_by_name(string host)
+    {
+        Start(host);
+
+        Assert.Contains("'translation.host'", Assert.Throws<SettingsException>(() => GoogleTranslateAPI.CheckSettings(Application.Settings)).Message);
+        Assert.Contains("'translation.host'", (await Assert.ThrowsAsync<SettingsException>(() => GoogleTranslateAPI.TranslateText("en", "vi", "x"))).Message);
+        Assert.Empty(server.Requests);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("https://translate.example.com")]
+    [InlineData("https://translate.example.com:8443/")]
+    [InlineData("http://localhost:8080")]
+    [InlineData("http://127.0.0.1")]
+    [InlineData("http://[::1]:9000")]
+    public void A_secure_host_or_a_plain_one_on_this_machine_is_accepted(string host)
+    {
+        Start(host);
+
+        GoogleTranslateAPI.CheckSettings(Application.Settings);
+    }
+
     private TestGame Start(string host) => game = new(setup =>
     {
         CoreSetup.Install(setup);

@@ -14,7 +14,7 @@ public sealed class PushRecordTests
         Assert.Equal(50, message.MessageId.Length);
         Assert.NotEqual(message.MessageId, other.MessageId);
         Assert.Equal([new("key1", "value1"), new("key2", "value2")], message.Data);
-        Assert.Equal(("Mock Title", "Mock Body"), (message.Notification!.Title, message.Notification.Body));
+        Assert.Equal(("Mock Title", "Mock Body"), (message.Notification.Title, message.Notification.Body));
         Assert.Equal(("firebase-server", "device-token", "collapse_key_1", "normal", "default"),
             (message.From, message.To, message.CollapseKey, message.Priority, message.MessageType));
         Assert.Empty(message.RawData);
@@ -32,7 +32,7 @@ public sealed class PushRecordTests
     }
 
     [Fact]
-    public void A_received_message_gets_no_made_up_title_body_or_data()
+    public void A_received_message_gets_the_placeholders_of_what_it_left_out()
     {
         var dataOnly = new PushMessage("m-1", new Dictionary<string, string> { ["level"] = "3" }, null) { From = "sender" };
         var untitled = new PushMessage("m-2", null, new PushNotification(null, "Hello") { TitleLocalizationArgs = ["a"] });
@@ -40,11 +40,12 @@ public sealed class PushRecordTests
         ORVSDKFirebaseMessage first = ORVSDKMessageReceivedEventArgs.FromObject(new PushMessageEvent(dataOnly)).Message;
         ORVSDKFirebaseMessage second = ORVSDKFirebaseMessage.FromObject(untitled);
 
-        Assert.Null(first.Notification);
+        Assert.Equal(("Mock Title", "Mock Body"), (first.Notification.Title, first.Notification.Body));
+        Assert.Null(first.Notification.TitleLocalizationArgs);
         Assert.Same(dataOnly.Data, first.Data);
         Assert.Equal(("m-1", "sender", "device-token"), (first.MessageId, first.From, first.To));
-        Assert.Equal((null, "Hello"), (second.Notification!.Title, second.Notification.Body));
-        Assert.Empty(second.Data);
+        Assert.Equal(("Mock Title", "Hello"), (second.Notification.Title, second.Notification.Body));
+        Assert.Equal([new("key1", "value1"), new("key2", "value2")], second.Data);
         Assert.Equal(["a"], second.Notification.TitleLocalizationArgs!);
         Assert.Null(second.Notification.BodyLocalizationArgs);
     }

@@ -37,10 +37,13 @@ public abstract class LinkedWaitToken<TToken> : TokenCore where TToken : LinkedW
         return token;
     }
 
-    /// <summary>Runs on the main thread for any outcome; at once if the token is finished already, and then it is not kept.</summary>
+    /// <summary>
+    /// Runs on the main thread for any outcome; at once if the token is finished already, and then it is not kept. A missing
+    /// callback takes its place among the others and fails, logged as an exception, when it would run.
+    /// </summary>
     public TToken OnFinish(Action<TToken>? callback)
     {
-        Register(ref listOnFinish, callback);
+        Register(ref listOnFinish, callback ?? Missing);
         return Self;
     }
 
@@ -97,6 +100,9 @@ public abstract class LinkedWaitToken<TToken> : TokenCore where TToken : LinkedW
         ForEachLink(other => other.SetFault(errorCode, errorMessage, exception));
 
     private protected sealed override void InvokeListActionInMainThread() => InvokeAllInMainThread(listOnFinish);
+
+    // Fails as a call through an empty delegate does.
+    private static void Missing(TToken token) => throw new NullReferenceException();
 
     private void PassOutcomeTo(TToken other)
     {

@@ -8,31 +8,28 @@ namespace Tavix.AdsSystem;
 /// </summary>
 public abstract class FullScreenAdsManager<TResult> : SubAdsManager_FullScreen where TResult : struct, Enum
 {
-    public WaitToken<TResult> Show() => Request(null, 0, null, null);
+    public WaitToken<TResult> Show() => Request(null, 0, null);
 
-    public WaitToken<TResult> Show(string? placementName) => Request(placementName, 0, null, null);
+    public WaitToken<TResult> Show(string? placementName) => Request(placementName, 0, null);
 
-    public WaitToken<TResult> Show(string where, string reason) => Request(null, 0, new(where, reason), null);
+    public WaitToken<TResult> Show(string where, string reason) => Request(null, 0, new(where, reason));
 
-    public WaitToken<TResult> Show(string? placementName, string where, string reason) => Request(placementName, 0, new(where, reason), null);
+    public WaitToken<TResult> Show(string? placementName, string where, string reason) => Request(placementName, 0, new(where, reason));
 
-    public WaitToken<TResult> ShowDelay(float delay) => Request(null, delay, null, null);
+    public WaitToken<TResult> ShowDelay(float delay) => Request(null, delay, null);
 
-    public WaitToken<TResult> ShowDelay(string? placementName, float delay) => Request(placementName, delay, null, null);
+    public WaitToken<TResult> ShowDelay(string? placementName, float delay) => Request(placementName, delay, null);
 
-    public WaitToken<TResult> ShowDelay(float delay, string where, string reason) => Request(null, delay, new(where, reason), null);
+    public WaitToken<TResult> ShowDelay(float delay, string where, string reason) => Request(null, delay, new(where, reason));
 
     public WaitToken<TResult> ShowDelay(string? placementName, float delay, string where, string reason) =>
-        Request(placementName, delay, new(where, reason), null);
-
-    /// <summary>For a tester: asks none of the conditions that keep the player's ads in bounds.</summary>
-    public WaitToken<TResult> ShowUnconditionally(string where, string reason) => Request(null, 0, new(where, reason), []);
+        Request(placementName, delay, new(where, reason));
 
     private protected abstract override FullScreenAdsService<TResult> SubServiceOf(AdsService service);
 
     private protected abstract void EmitAfterShow(TResult result, SuitableAdsData shown, double seconds, AdsParameters? parameters);
 
-    private WaitToken<TResult> Request(string? placementName, float delay, AdsParameters? parameters, IReadOnlyList<AdsCondition?>? conditions)
+    private WaitToken<TResult> Request(string? placementName, float delay, AdsParameters? parameters)
     {
         PhaseEvents.OnStartValidate.Emit(new OnStartValidateAdsData(placementName, parameters));
         if (AdsManager.AnyFullScreenAdsShowing())
@@ -40,7 +37,7 @@ public abstract class FullScreenAdsManager<TResult> : SubAdsManager_FullScreen w
             LogRefusal("Another fullscreen ads is showing");
             return Refuse(ValidateAdsResult.OtherAdsShowing, ShowResults<TResult>.OtherFullScreenAdsShowing);
         }
-        if (!Internal_IsEnoughConditionShow(conditions ?? listCondition, isCalledByShow: true, parameters, logRefusal: true))
+        if (!Internal_IsEnoughConditionShow(listCondition, isCalledByShow: true, parameters, logRefusal: true))
             return Refuse(ValidateAdsResult.NotEnoughCondition, ShowResults<TResult>.NotEnoughCondition);
         if (Choose(placementName) is not { } choice)
             return Refuse(ValidateAdsResult.NoAdsServiceReady, ShowResults<TResult>.NoAdsServiceReady);

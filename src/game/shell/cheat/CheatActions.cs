@@ -71,15 +71,15 @@ public static class CheatActions
     public static FakeAdsService? FakeAds() =>
         Ads() is { } manager ? Present(manager.GetInChildren<FakeAdsService>(includeInactive: true), NoFakeAds, asIs: true) : null;
 
-    /// <summary>Whatever the conditions of the player's interstitials say, and logs how it ended.</summary>
+    /// <summary>Under the conditions of the player's interstitials, but for the one that turns automatic ads off; logs how it ended.</summary>
     public static void ShowInterstitial(string where, string reason)
     {
-        if (Ads() is not null) Report("Show Inter Result: ", AdsManager.Interstitial.ShowUnconditionally(where, reason));
+        if (Ads() is not null) Report("Show Inter Result: ", AdsManager.Interstitial.Show(where, reason));
     }
 
     public static void ShowRewarded(string where, string reason)
     {
-        if (Ads() is not null) Report("Show Rewarded Result: ", AdsManager.Rewarded.ShowUnconditionally(where, reason));
+        if (Ads() is not null) Report("Show Rewarded Result: ", AdsManager.Rewarded.Show(where, reason));
     }
 
     /// <summary>Runs the action on one format of panels, when there is an ads manager.</summary>

@@ -3,8 +3,8 @@ using Throngway.Services.Cloud;
 namespace OrvaneSDK;
 
 /// <summary>
-/// One push message. Built by hand, whatever is left out gets a placeholder, so that a preview is complete. A received message
-/// never gets a made-up title, body or data: a data-only message has no notification, and a message without data an empty map.
+/// One push message. Whatever is left out gets a placeholder, whether the message was built by hand or received, so that the
+/// record is complete: a data-only message gets the placeholder notification. An empty text stays empty.
 /// </summary>
 public class ORVSDKFirebaseMessage
 {
@@ -32,8 +32,7 @@ public class ORVSDKFirebaseMessage
 
     public IDictionary<string, string> Data { get; set; }
 
-    /// <summary>Null for a received message that carried data alone.</summary>
-    public ORVSDKNotificationPayload? Notification { get; set; }
+    public ORVSDKNotificationPayload Notification { get; set; }
 
     public string From { get; set; }
 
@@ -64,18 +63,10 @@ public class ORVSDKFirebaseMessage
         ORVSDKNotificationPayload? notification = received is null ? null : new ORVSDKNotificationPayload(received.Title, received.Body,
             received.ClickAction, received.Icon, received.Sound, received.Badge, received.Tag, received.Color,
             received.TitleLocalizationKey, received.BodyLocalizationKey, received.TitleLocalizationArgs?.ToArray(),
-            received.BodyLocalizationArgs?.ToArray())
-        {
-            Title = received.Title,
-            Body = received.Body,
-        };
+            received.BodyLocalizationArgs?.ToArray());
         return new ORVSDKFirebaseMessage(message.MessageId, message.Data, notification, message.From, message.To, message.CollapseKey,
             message.Priority, message.TimeToLive, message.Error, message.ErrorDescription, message.RawData, message.Link,
-            message.NotificationOpened, message.MessageType)
-        {
-            Data = message.Data ?? new Dictionary<string, string>(),
-            Notification = notification,
-        };
+            message.NotificationOpened, message.MessageType);
     }
 
     internal static ORVSDKFirebaseMessage Placeholder() =>

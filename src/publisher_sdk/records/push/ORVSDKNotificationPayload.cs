@@ -1,6 +1,6 @@
 namespace OrvaneSDK;
 
-/// <summary>The visible part of a push message. Built by hand, it has a placeholder title and body; one received keeps its own.</summary>
+/// <summary>The visible part of a push message. A title or body that is left out gets a placeholder.</summary>
 public class ORVSDKNotificationPayload(string? title, string? body, string? clickAction, string? icon, string? sound, string? badge,
     string? tag, string? color, string? titleLocalizationKey, string? bodyLocalizationKey, string[]? titleLocalizationArgs,
     string[]? bodyLocalizationArgs)
@@ -8,9 +8,9 @@ public class ORVSDKNotificationPayload(string? title, string? body, string? clic
     public const string PlaceholderTitle = "Mock Title";
     public const string PlaceholderBody = "Mock Body";
 
-    public string? Title { get; set; } = title ?? PlaceholderTitle;
+    public string Title { get; set; } = title ?? PlaceholderTitle;
 
-    public string? Body { get; set; } = body ?? PlaceholderBody;
+    public string Body { get; set; } = body ?? PlaceholderBody;
 
     public string? ClickAction { get; set; } = clickAction;
 

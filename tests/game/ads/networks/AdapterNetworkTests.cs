@@ -255,6 +255,93 @@ public sealed class AdapterNetworkTests
         cell.Destroy();
     }
 
+    [Fact]
+    public void WhatAPanelsViewReportedJustBeforeTheCellWentIsRefusedButItsPayCounts()
+    {
+        using TestGame game = ShippedAds.Start("""{ "ads": { "networks": ["admob"] } }""");
+        var network = new HeldViewsNetwork(ServiceRegistry.Get<IAdNetwork>());
+        ServiceRegistry.Add(network);
+        List<OnAdsPaidData> paid = [];
+        AdsManager.Events.OnAdsPaid.Subscribe(paid.Add);
+        var cell = new AdmobBannerAdsCell();
+        cell.Init(AdsManager.GetAdsService("admob")!, AdsPlacement.CreateDefault("unit"), new PanelPosition(), new PanelSize(320, 50));
+        cell.Load(PanelActionOnLoaded.Hide);
+        HeldView view = network.View!;
+
+        // The network reports on a thread of its own, and the cell is destroyed before the reports reach the main thread.
+        var thread = new Thread(() =>
+        {
+            view.Report(new AdValue(1234567, "USD", AdValuePrecision.Precise));
+            view.Report(loaded: true);
+            view.Report(loaded: false);
+        });
+        thread.Start();
+        thread.Join();
+        cell.Destroy();
+        game.Step(2);
+
+        OnAdsPaidData record = Assert.Single(paid);
+        Assert.Equal(("admob", AdsFormat.Banner, "unit", 1.234567), (record.adsServiceId, record.adsFormat, record.adsUnitId, record.revenue));
+        Assert.Equal(
+            ["admob Banner cannot SetAdsLoaded because it was Destroyed. Placement: default",
+                "admob Banner cannot SetAdsLoadFailed because it was Destroyed. Placement: default"],
+            game.TakeErrors());
+    }
+
+    /// <summary>The network's offline stand-in, but with banner views that report only what a test tells them to.</summary>
+    private sealed class HeldViewsNetwork(IAdNetwork offline) : IAdNetwork
+    {
+        public HeldView? View { get; private set; }
+
+        public void SetPauseAppWhileInBackground(bool pause) => offline.SetPauseAppWhileInBackground(pause);
+
+        public void SetRequestConfiguration(AdRequestConfiguration configuration) => offline.SetRequestConfiguration(configuration);
+
+        public void Initialize(Action<IReadOnlyDictionary<string, AdapterStatus>> onComplete) => offline.Initialize(onComplete);
+
+        public void Load(AdNetworkFormat format, string adUnitId, AdRequest request, Action<IFullScreenAd?, AdNetworkError?> onComplete) =>
+            offline.Load(format, adUnitId, request, onComplete);
+
+        public AdSize GetCurrentOrientationAnchoredAdaptiveBannerAdSizeWithFullWidth() =>
+            offline.GetCurrentOrientationAnchoredAdaptiveBannerAdSizeWithFullWidth();
+
+        public IBannerView CreateBannerView(string adUnitId, AdSize size, AdViewPosition position) => View = new HeldView(adUnitId);
+
+        public IBannerView CreateBannerView(string adUnitId, AdSize size, int x, int y) => View = new HeldView(adUnitId);
+
+        public void OpenAdInspector(Action<AdInspectorError?> onClosed) => offline.OpenAdInspector(onClosed);
+    }
+
+    private sealed class HeldView(string adUnitId) : IBannerView
+    {
+        public event Action? Loaded;
+        public event Action<AdNetworkError?>? LoadFailed;
+        public event Action? ContentOpened { add { } remove { } }
+        public event Action? ContentClosed { add { } remove { } }
+        public event Action? Clicked { add { } remove { } }
+        public event Action<AdValue>? Paid;
+
+        public string AdUnitId => adUnitId;
+
+        public AdResponseInfo? ResponseInfo => null;
+
+        public void Report(AdValue value) => Paid?.Invoke(value);
+
+        public void Report(bool loaded)
+        {
+            if (loaded) Loaded?.Invoke();
+            else LoadFailed?.Invoke(new AdNetworkError(ServingStandIn.NoFillCode, "No fill."));
+        }
+
+        public void LoadAd(AdRequest request) { }
+
+        public void Show() { }
+
+        public void Hide() { }
+
+        public void Destroy() { }
+    }
+
     /// <summary>The stand-in's view of the network's banner cell, while there is one.</summary>
     private static StandInView? BannerView(string id)
     {

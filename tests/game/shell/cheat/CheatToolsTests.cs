@@ -1,4 +1,5 @@
 using CheatSystem;
+using GameItemSystem;
 using ColorPickerSystem;
 using Tavix.AdsSystem;
 using Tavix.WindowSystem;
@@ -28,6 +29,21 @@ public sealed class CheatToolsTests
             campaign.Game.RunUntil(() => !AdsManager.AnyFullScreenAdsShowing());
             Assert.Contains(campaign.Game.TakeLog(LogLevel.Info), each => each.StartsWith(line) && !each.EndsWith("NotEnoughCondition"));
         }
+    }
+
+    [Fact]
+    public void WithAutomaticAdsOnTheMenusTestInterstitialKeepsToTheOtherRules()
+    {
+        using var campaign = new CampaignGame(level: 2, settings: """{ "ads": { "automatic": true } }""");
+        PopupCheatManager menu = campaign.OpenCheatMenu();
+        campaign.Game.RunUntil(() => AdsManager.Interstitial.IsAnyReady(), 30);
+        InventoryDI.Add(GameItemIdDefine.remove_ads_forever, "shop", "buy");
+        campaign.Game.TakeLog(LogLevel.Info);
+
+        campaign.Game.Click(menu.buttonShowInter);
+
+        Assert.Contains("Show Inter Result: NotEnoughCondition", campaign.Game.TakeLog(LogLevel.Info));
+        Assert.False(AdsManager.AnyFullScreenAdsShowing());
     }
 
     [Fact]

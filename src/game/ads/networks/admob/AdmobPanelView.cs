@@ -9,12 +9,11 @@ namespace Tavix.AdsSystem.AdsServices.Admob;
 /// <summary>
 /// What the three panel cells of the network do alike: one banner view of the network for the cell's life, reloaded on each
 /// load. The view may call back on a thread of the network, so every callback moves to the main thread before it touches
-/// the cell. The formats differ in the size taken for an adaptive panel and in the extras of their requests.
+/// the cell; one that arrives there after the cell was destroyed still reaches it, which refuses a late load result and
+/// keeps the pay. The formats differ in the size taken for an adaptive panel and in the extras of their requests.
 /// </summary>
 internal sealed class AdmobPanelView(PanelAdsCell cell, Func<AdSize> adaptiveSize, Action<AdRequest>? addExtras = null)
 {
-    private bool isDestroyed;
-
     public IBannerView? View { get; private set; }
 
     public void Init()
@@ -26,14 +25,14 @@ internal sealed class AdmobPanelView(PanelAdsCell cell, Func<AdSize> adaptiveSiz
         IBannerView view = View = position.useExactPosition
             ? network.CreateBannerView(key, size, position.exactPosition.X, position.exactPosition.Y)
             : network.CreateBannerView(key, size, ConvertAnchorPosition(position.anchorPosition));
-        view.Loaded += () => OnMain(() => cell.SetAdsLoaded(GenerateInfo_Banner(view)));
-        view.LoadFailed += error => OnMain(() =>
+        view.Loaded += () => TavixRx.RunAction(() => cell.SetAdsLoaded(GenerateInfo_Banner(view)));
+        view.LoadFailed += error => TavixRx.RunAction(() =>
             // Some versions of the network give no error: that is a failed load too.
             cell.SetAdsLoadFailed(error?.Code, error?.Message ?? "The network answered no ad", GenerateErrorInfo()));
-        view.ContentOpened += () => OnMain(() => cell.FireEvent_OnDisplayed(GenerateInfo_Banner(view)));
-        view.ContentClosed += () => OnMain(() => cell.FireEvent_OnClosed(GenerateInfo_Banner(view)));
-        view.Clicked += () => OnMain(() => cell.FireEvent_OnClicked(GenerateInfo_Banner(view)));
-        view.Paid += value => OnMain(() => OnAdPaid(view, value));
+        view.ContentOpened += () => TavixRx.RunAction(() => cell.FireEvent_OnDisplayed(GenerateInfo_Banner(view)));
+        view.ContentClosed += () => TavixRx.RunAction(() => cell.FireEvent_OnClosed(GenerateInfo_Banner(view)));
+        view.Clicked += () => TavixRx.RunAction(() => cell.FireEvent_OnClicked(GenerateInfo_Banner(view)));
+        view.Paid += value => TavixRx.RunAction(() => OnAdPaid(view, value));
     }
 
     /// <summary>The view stays hidden while it loads unless it is told otherwise.</summary>
@@ -49,11 +48,7 @@ internal sealed class AdmobPanelView(PanelAdsCell cell, Func<AdSize> adaptiveSiz
 
     public void Hide() => View?.Hide();
 
-    public void Destroy()
-    {
-        isDestroyed = true;
-        View?.Destroy();
-    }
+    public void Destroy() => View?.Destroy();
 
     public void SetActionOnLoadedWhileLoading(PanelActionOnLoaded action)
     {
@@ -80,12 +75,6 @@ internal sealed class AdmobPanelView(PanelAdsCell cell, Func<AdSize> adaptiveSiz
 
     /// <summary>The full-width size that the network picks for a banner.</summary>
     public static AdSize AdaptiveBanner() => ServiceRegistry.Get<IAdNetwork>().GetCurrentOrientationAnchoredAdaptiveBannerAdSizeWithFullWidth();
-
-    // What the network still reports of a view that has gone is dropped.
-    private void OnMain(Action report) => TavixRx.RunAction(() =>
-    {
-        if (!isDestroyed) report();
-    });
 
     private void OnAdPaid(IBannerView view, AdValue value) => AdsManager.Events.OnAdsPaid.Emit(GenerateOnAdsPaidData(
         cell.AdsPlacement, cell.AdsFormat, cell.AdsPlacement.key, value, view.ResponseInfo, cell.Parameters));
