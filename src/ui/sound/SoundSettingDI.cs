@@ -18,7 +18,7 @@ public static class SoundSettingDI
 
     public static float UIVolume { get => Read("ui_volume"); set => Write("ui_volume", value); }
 
-    private static float Read(string key) => RootNode[key].GetInt(Full) / (float)Full;
+    private static float Read(string key) => SavedValue.Number(RootNode[key], "a {0} of", Full, 0, Full) / (float)Full;
 
     private static void Write(string key, float volume) => RootNode[key].SetInt((int)float.Clamp(volume * Full + RoundingSlack, 0, Full));
 }

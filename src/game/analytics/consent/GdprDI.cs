@@ -14,7 +14,7 @@ public static class GdprDI
 
     public static GdprStatus GdprStatus
     {
-        get => (GdprStatus)GdprNode[gdprStatus_key]!.GetInt(0);
+        get => (GdprStatus)SavedValue.Number(GdprNode[gdprStatus_key], "a consent answer of", 0, 0, (int)GdprStatus.Authorized, clamp: false);
         set => GdprNode[gdprStatus_key]!.SetInt((int)value);
     }
 }

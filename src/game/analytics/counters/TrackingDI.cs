@@ -1,4 +1,3 @@
-using GameDataSystem;
 using Tavix.SaveGameSystem;
 
 /// <summary>The counters that analytics keeps across restarts. Every value lives in the save tree alone.</summary>
@@ -6,13 +5,18 @@ public static class TrackingDI
 {
     public static SGNode TrackingNode => SaveGame.Default["tracking"];
 
+    /// <summary>A counter only grows from zero.</summary>
+    private static int Count(SGNode node) => SavedValue.Number(node, "a count {0} of", 0, 0);
+
+    private static long Total(SGNode node) => SavedValue.Number(node, "a total {0} of", 0L, 0);
+
     public static class Ads
     {
         public static SGNode AdsNode => TrackingNode["ads"];
 
-        public static int NumberInterDisplayed { get => Inters.IntValue; set => Inters.SetInt(value); }
+        public static int NumberInterDisplayed { get => Count(Inters); set => Inters.SetInt(value); }
 
-        public static int NumberRewardedDisplayed { get => Rewardeds.IntValue; set => Rewardeds.SetInt(value); }
+        public static int NumberRewardedDisplayed { get => Count(Rewardeds); set => Rewardeds.SetInt(value); }
 
         private static SGNode Inters => AdsNode["numberInterDisplayed"];
 
@@ -24,15 +28,15 @@ public static class TrackingDI
         public static SGNode CampaignModeNode => TrackingNode["campaignMode"];
 
         /// <summary>The level whose starts and losses are being counted.</summary>
-        public static int Level { get => Node("level").IntValue; set => Node("level").SetInt(value); }
+        public static int Level { get => Count(Node("level")); set => Node("level").SetInt(value); }
 
-        public static int NumberStart { get => Node("numberStart").IntValue; set => Node("numberStart").SetInt(value); }
+        public static int NumberStart { get => Count(Node("numberStart")); set => Node("numberStart").SetInt(value); }
 
-        public static int NumberLose { get => Node("numberLose").IntValue; set => Node("numberLose").SetInt(value); }
+        public static int NumberLose { get => Count(Node("numberLose")); set => Node("numberLose").SetInt(value); }
 
-        public static int WinStreak { get => Node("winStreak").IntValue; set => Node("winStreak").SetInt(value); }
+        public static int WinStreak { get => Count(Node("winStreak")); set => Node("winStreak").SetInt(value); }
 
-        public static int LoseStreak { get => Node("loseStreak").IntValue; set => Node("loseStreak").SetInt(value); }
+        public static int LoseStreak { get => Count(Node("loseStreak")); set => Node("loseStreak").SetInt(value); }
 
         public static void StartLevel(int level)
         {
@@ -75,7 +79,7 @@ public static class TrackingDI
     {
         public static SGNode GameNode => TrackingNode["game"];
 
-        public static int NumberUseBooster { get => Boosters.IntValue; set => Boosters.SetInt(value); }
+        public static int NumberUseBooster { get => Count(Boosters); set => Boosters.SetInt(value); }
 
         private static SGNode Boosters => GameNode["numberUseBooster"];
     }
@@ -84,13 +88,13 @@ public static class TrackingDI
     {
         public static SGNode MoneyNode => TrackingNode["money"];
 
-        public static long CoinConsumed { get => MoneyNode["coinConsumed"].LongValue; set => MoneyNode["coinConsumed"].SetLong(value); }
+        public static long CoinConsumed { get => Total(MoneyNode["coinConsumed"]); set => MoneyNode["coinConsumed"].SetLong(value); }
 
-        public static long CoinEarned { get => MoneyNode["coinEarned"].LongValue; set => MoneyNode["coinEarned"].SetLong(value); }
+        public static long CoinEarned { get => Total(MoneyNode["coinEarned"]); set => MoneyNode["coinEarned"].SetLong(value); }
 
-        public static long GemConsumed { get => MoneyNode["gemConsumed"].LongValue; set => MoneyNode["gemConsumed"].SetLong(value); }
+        public static long GemConsumed { get => Total(MoneyNode["gemConsumed"]); set => MoneyNode["gemConsumed"].SetLong(value); }
 
-        public static long GemEarned { get => MoneyNode["gemEarned"].LongValue; set => MoneyNode["gemEarned"].SetLong(value); }
+        public static long GemEarned { get => Total(MoneyNode["gemEarned"]); set => MoneyNode["gemEarned"].SetLong(value); }
     }
 
     /// <summary>The starts of the game. Times are local, and kept to the second.</summary>
@@ -98,13 +102,13 @@ public static class TrackingDI
     {
         public static SGNode OpenAppNode => TrackingNode["openApp"];
 
-        public static int NumberOfTimeOpenApp { get => Times.IntValue; set => Times.SetInt(value); }
+        public static int NumberOfTimeOpenApp { get => Count(Times); set => Times.SetInt(value); }
 
-        public static int NumberOfDayOpenApp { get => Days.IntValue; set => Days.SetInt(value); }
+        public static int NumberOfDayOpenApp { get => Count(Days); set => Days.SetInt(value); }
 
-        public static DateTime LastTimeOpenApp { get => Read(Last, "a last start at", SGNode.DefaultDateTime); set => Last.SetDateTime(value); }
+        public static DateTime LastTimeOpenApp { get => SavedValue.DateTime(Last, "a last start at", SGNode.DefaultDateTime); set => Last.SetDateTime(value); }
 
-        public static DateTime FirstTimeOpenApp { get => Read(First, "a first start at", Clock.Now.DateTime); set => First.SetDateTime(value); }
+        public static DateTime FirstTimeOpenApp { get => SavedValue.DateTime(First, "a first start at", Clock.Now.DateTime); set => First.SetDateTime(value); }
 
         public static bool IsFirstTimeOpenAppUndefined => First.NodeType == NodeType.Undefined;
 
@@ -123,19 +127,6 @@ public static class TrackingDI
             if (now.Date > LastTimeOpenApp.Date) NumberOfDayOpenApp++;
             LastTimeOpenApp = now;
             if (IsFirstTimeOpenAppUndefined) FirstTimeOpenApp = now;
-        }
-
-        // A time that is no time would stop every start at its first step.
-        private static DateTime Read(SGNode node, string what, DateTime sound)
-        {
-            try
-            {
-                return node.DateTimeValue;
-            }
-            catch (FormatException)
-            {
-                return SavedValue.SetAside(what, node.StringValue, sound, node.SetDateTime);
-            }
         }
 
         public static bool IsIn24hFromFirstTimeOpenApp() => (Clock.Now.DateTime - FirstTimeOpenApp).TotalHours <= 24;

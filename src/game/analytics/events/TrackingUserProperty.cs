@@ -66,13 +66,14 @@ public static class TrackingUserProperty
             SetCoinEarned();
         }
 
-        public static void SetCoin() => coin.SetIfChanged(InventoryDI.GetAmount(GameItemIdDefine.coin));
+        // A balance may pass what the property holds; it says as much as it can.
+        public static void SetCoin() => coin.SetIfChanged(long.CreateSaturating(InventoryDI.GetAmountDecimal(GameItemIdDefine.coin)));
 
         public static void SetCoinConsumed() => coinConsumed.SetIfChanged(TrackingDI.Money.CoinConsumed);
 
         public static void SetCoinEarned() => coinEarned.SetIfChanged(TrackingDI.Money.CoinEarned);
 
-        public static void SetGem() => gem.SetIfChanged(InventoryDI.GetAmount(GameItemIdDefine.gem));
+        public static void SetGem() => gem.SetIfChanged(long.CreateSaturating(InventoryDI.GetAmountDecimal(GameItemIdDefine.gem)));
 
         public static void SetGemConsumed() => gemConsumed.SetIfChanged(TrackingDI.Money.GemConsumed);
 

@@ -14,15 +14,23 @@ public sealed class Tracker_Money : Component
 
     private static void OnCoinChanged(OnGameItemChangedData change)
     {
-        long gain = change.NewAmount - change.OldAmount;
-        if (gain > 0) TrackingDI.Money.CoinEarned += gain;
-        else if (gain < 0) TrackingDI.Money.CoinConsumed -= gain;
+        decimal gain = Gain(change);
+        if (gain > 0) TrackingDI.Money.CoinEarned = Added(TrackingDI.Money.CoinEarned, gain);
+        else if (gain < 0) TrackingDI.Money.CoinConsumed = Added(TrackingDI.Money.CoinConsumed, -gain);
     }
 
     private static void OnGemChanged(OnGameItemChangedData change)
     {
-        long gain = change.NewAmount - change.OldAmount;
-        if (gain > 0) TrackingDI.Money.GemEarned += gain;
-        else if (gain < 0) TrackingDI.Money.GemConsumed -= gain;
+        decimal gain = Gain(change);
+        if (gain > 0) TrackingDI.Money.GemEarned = Added(TrackingDI.Money.GemEarned, gain);
+        else if (gain < 0) TrackingDI.Money.GemConsumed = Added(TrackingDI.Money.GemConsumed, -gain);
     }
+
+    // A balance may pass what a total holds, which then stops at its largest rather than wrap into a debt. Fractions are cut, as before.
+    private static decimal Gain(OnGameItemChangedData change) =>
+        decimal.Truncate(Amount(change.newGameItemData)) - decimal.Truncate(Amount(change.oldGameItemData));
+
+    private static decimal Amount(GameItemData? data) => data?.AmountDecimal ?? 0;
+
+    private static long Added(long total, decimal gain) => long.CreateSaturating(total + gain);
 }

@@ -10,7 +10,7 @@ public static class KeyCollectedDI
 
     private static SGNode Keys => SaveGame.Default["keyCollected"];
 
-    public static int GetKeyNumber() => Keys.GetInt(defaultKeyNumber);
+    public static int GetKeyNumber() => SavedValue.Number(Keys, "a key count of", defaultKeyNumber, 0, maxKeyNumber);
 
     /// <summary>Adds as many of the keys as fit. False when there was no room for any.</summary>
     public static bool PlusKey(int numberAdded)

@@ -1,4 +1,5 @@
 using CharacterSystem;
+using GameDataTable.CharacterCombat;
 using Tavix.SaveGameSystem;
 
 namespace GameDataSystem;
@@ -29,44 +30,39 @@ public static class LevelDI
 
     private static SGNode AttemptNumber => Campaign["attemptNumber"];
 
-    public static int GetCurrentLevel()
-    {
-        int level = CurrentLevel.GetInt(defaultLevel);
-        return level is >= defaultLevel and <= maxLevel
-            ? level
-            : SavedValue.SetAside("the level", level, Math.Clamp(level, defaultLevel, maxLevel), SetCurrentLevel);
-    }
+    public static int GetCurrentLevel() => SavedValue.Number(CurrentLevel, "the level", defaultLevel, defaultLevel, maxLevel);
 
     public static void SetCurrentLevel(int level) => CurrentLevel.SetInt(level);
 
     /// <summary>The starts since the last level that was won.</summary>
-    public static int GetAttemptNumber() => AttemptNumber.GetInt(0);
+    public static int GetAttemptNumber() => Count(AttemptNumber, "attempts");
 
     public static void IncreaseAttemptNumber() => AttemptNumber.SetInt(GetAttemptNumber() + 1);
 
     public static void ResetAttemptNumber() => AttemptNumber.SetInt(0);
 
     /// <summary>The starts of all levels together.</summary>
-    public static int GetTimeStartLevel() => Campaign[timeStartLevelKey].GetInt(0);
+    public static int GetTimeStartLevel() => Count(Campaign[timeStartLevelKey], "level starts");
 
     public static void IncreaseTimeStartLevel() => Campaign[timeStartLevelKey].SetInt(GetTimeStartLevel() + 1);
 
     /// <summary>The spare characters that found no room on the board.</summary>
-    public static int GetCurrentAccumulateCharacter(CharacterType ct) => Stock(ct).GetInt(0);
+    public static int GetCurrentAccumulateCharacter(CharacterType ct) => Count(Stock(ct), "spare {0} fighters");
 
     public static void SetAccumulateCharacter(CharacterType ct, int newNumber) => Stock(ct).SetInt(newNumber);
 
-    public static float GetAccumulatePrice(CharacterType ct) => ReadPrice(Price(ct), defaultPrice, "price");
+    public static float GetAccumulatePrice(CharacterType ct) => ReadPrice(Price(ct), defaultPrice, "a {0} fighter's price of");
 
     public static void IncreasePrice(CharacterType ct) => Price(ct).SetFloat(GetAccumulatePrice(ct) + priceStep);
 
-    public static float GetAccumulatePremiumPrice(CharacterType ct) => ReadPrice(PremiumPrice(ct), defaultPremiumPrice, "premium price");
+    public static float GetAccumulatePremiumPrice(CharacterType ct) => ReadPrice(PremiumPrice(ct), defaultPremiumPrice, "a {0} fighter's premium price of");
 
     public static void IncreasePremiumPrice(CharacterType ct) =>
         PremiumPrice(ct).SetFloat(GetAccumulatePremiumPrice(ct) * premiumPriceMultiplier);
 
     /// <summary>The highest level that a merge has produced.</summary>
-    public static int GetMaxLevelUnlocked(CharacterType ct) => MaxLevel(ct).GetInt(0);
+    public static int GetMaxLevelUnlocked(CharacterType ct) =>
+        SavedValue.Number(MaxLevel(ct), "a highest {0} fighter of level", 0, 0, CharacterTable.maxCharacterLevel);
 
     public static void SetMaxLevelUnlocked(CharacterType ct, int level) => MaxLevel(ct).SetInt(level);
 
@@ -75,13 +71,9 @@ public static class LevelDI
         level == defaultLevel ? defaultReward : (level - 2) * rewardStep + defaultReward + level * defaultReward * level / 10;
 
     /// <summary>Prices only rise from their first value. One that is no number would stop the buy button; NaN fails both tests.</summary>
-    private static float ReadPrice(SGNode node, float first, string what)
-    {
-        float price = node.GetFloat(first);
-        return price >= first && price <= maxPrice
-            ? price
-            : SavedValue.SetAside($"a {node.Key} fighter's {what} of", price, first, node.SetFloat);
-    }
+    private static float ReadPrice(SGNode node, float first, string what) => SavedValue.Number(node, what, first, first, maxPrice, clamp: false);
+
+    private static int Count(SGNode node, string what) => SavedValue.Number(node, what, 0, 0);
 
     private static SGNode Stock(CharacterType ct) => OfType("accumulateMergeCharacter", ct);
 

@@ -19,13 +19,11 @@ public static class MergeBoardDI
     public static CellInfo GetCellInfo(int cellNumber)
     {
         SGNode cell = Cell(cellNumber);
-        string type = cell[TypeKey].GetString(defaultCharacterType);
+        string type = SavedValue.Text(cell[TypeKey], defaultCharacterType);
         if (!knownTypes.Contains(type))
             return SavedValue.SetAside($"in {cell.Key} a fighter of the type", type, CellInfo.Empty, info => SaveCellInfo(cellNumber, info), "an empty cell");
 
-        int level = cell[LevelKey].GetInt(defaultCharacterLevel);
-        if (level is < 0 or > CharacterTable.maxCharacterLevel)
-            level = SavedValue.SetAside($"in {cell.Key} a fighter of level", level, Math.Clamp(level, 0, CharacterTable.maxCharacterLevel), cell[LevelKey].SetInt);
+        int level = SavedValue.Number(cell[LevelKey], "in {1} a fighter of level", defaultCharacterLevel, 0, CharacterTable.maxCharacterLevel);
         return new CellInfo(CharacterTypeExtension.FromString(type), level);
     }
 

@@ -1,6 +1,6 @@
-using GameDataSystem;
 using GameItemSystem;
 using Tavix.RxSystem;
+using Tavix.SaveGameSystem;
 
 namespace DataSystem.Money;
 

@@ -13,11 +13,12 @@ public static partial class AmountHandlerPro
 
     public static BigInteger Get_AmountBigInt_From_AmountNode(SGNode amountNode) => amountNode.BigIntValue;
 
+    /// <summary>In the type that the item keeps: an amount that it cannot hold as it is, as another writer may leave, is set aside.</summary>
     public static object Get_AmountObject_From_AmountNode(SGNode amountNode, AmountType amountType) => amountType switch
     {
-        AmountType.Long => (object)amountNode.LongValue,
-        AmountType.Decimal => amountNode.DecimalValue,
-        AmountType.BigInt => amountNode.BigIntValue,
+        AmountType.Long => Kept(amountNode, 0L),
+        AmountType.Decimal => Kept(amountNode, 0m),
+        AmountType.BigInt => Kept(amountNode, BigInteger.Zero),
         _ => throw Unsupported(amountType),
     };
 
@@ -87,6 +88,13 @@ public static partial class AmountHandlerPro
         AmountType.BigInt => amountNode.BigIntValue > 0,
         _ => throw Unsupported(amountType),
     };
+
+    /// <summary>A balance below zero is the money's to set aside, after the load, where it can say which money it is.</summary>
+    private static object Kept<T>(SGNode amountNode, T empty) where T : struct, INumber<T> =>
+        SavedValue.TryRead(amountNode, empty, out T held) ? held : SavedValue.Number(amountNode, $"an amount of {ItemOf(amountNode).Replace("{", "{{").Replace("}", "}}")}", empty);
+
+    private static string ItemOf(SGNode amountNode) =>
+        amountNode.Parent?.TryGetChild(GameItemDataField.id, out SGNode? id) == true ? SavedValue.Text(id, "") : amountNode.Key;
 
     private static int Compare(BigInteger big, decimal number) =>
         BigInteger.Abs(big) > LargestDecimal ? big.Sign : ((decimal)big).CompareTo(number);

@@ -2,7 +2,10 @@ using Tavix.SaveGameSystem;
 
 namespace GameItemSystem;
 
-/// <summary>Finds a singleton item's entry without a scan. Built from the save once; the inventory then keeps it in step.</summary>
+/// <summary>
+/// Finds a singleton item's entry without a scan. Built from the save once, when the entries that no play leaves are set aside;
+/// the inventory then keeps it in step.
+/// </summary>
 public sealed class DictSingletonLookUp
 {
     private readonly Dictionary<string, string> dict_Id_NftId = [];
@@ -20,8 +23,9 @@ public sealed class DictSingletonLookUp
         if (initialized) return;
         dict_Id_NftId.Clear();
         dict_NftId_Id.Clear();
-        foreach (SGNode entry in InventoryDI.InventoryNode)
+        foreach (SGNode entry in (SGNode[])[.. InventoryDI.InventoryNode])
         {
+            if (!InventoryDI.IsSound(entry)) continue;
             string id = InventoryDI.IdOf(entry);
             if (!GameItemTable.IsSingleton(id)) continue;
             if (dict_Id_NftId.TryAdd(id, entry.Key)) dict_NftId_Id[entry.Key] = id;

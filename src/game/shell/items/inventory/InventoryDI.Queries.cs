@@ -48,6 +48,21 @@ public static partial class InventoryDI
         return data;
     }
 
+    /// <summary>
+    /// The saved id is the player's data, not code: one that the table lacks, as another build or writer may leave, is set aside
+    /// with its entry. An amount that the item cannot hold is put right.
+    /// </summary>
+    internal static bool IsSound(SGNode entry)
+    {
+        // Without its table, the game knows no item at all, and sets none aside.
+        if (GameItemTable.Main is null) return true;
+        string id = SavedValue.Text(entry[GameItemDataField.id], "");
+        if (GameItemTable.GetRowById(id) is not { } row)
+            return SavedValue.SetAside("an item", id, false, _ => entry.Delete(), "nothing");
+        _ = Get_AmountObject_From_AmountNode(AmountOf(entry), row.AmountType);
+        return true;
+    }
+
     internal static string IdOf(SGNode entry) => entry[GameItemDataField.id].StringValue;
 
     private static SGNode AmountOf(SGNode entry) => entry[GameItemDataField.amount];
@@ -58,10 +73,20 @@ public static partial class InventoryDI
 
     private static SGNode? SingletonEntry(string id) => Entry(dictSingletonLookUp.Get_NftId_By_Id(id));
 
-    private static IEnumerable<SGNode> EntriesOf(string id) => InventoryNode.Where(entry => IdOf(entry) == id);
+    private static IEnumerable<SGNode> EntriesOf(string id) => SoundEntries.Where(entry => IdOf(entry) == id);
 
     private static IEnumerable<SGNode> EntriesOf(GameItemType type) =>
-        InventoryNode.Where(entry => GameItemTable.GetType(IdOf(entry)) == type);
+        SoundEntries.Where(entry => GameItemTable.GetType(IdOf(entry)) == type);
+
+    /// <summary>The entries, once those that no play leaves are set aside.</summary>
+    private static SGNode SoundEntries
+    {
+        get
+        {
+            dictSingletonLookUp.InitIfNot();
+            return InventoryNode;
+        }
+    }
 
     private static T Total<T>(string id, Func<SGNode, T> read) where T : INumber<T>
     {

@@ -1,0 +1,162 @@
+using System.Globalization;
+
+namespace Tavix.SaveGameSystem;
+
+/// <summary>
+/// The one way to meet a saved value that no play could have left, such as a level below the first, or a text where the game
+/// keeps a number: the game says once what it set aside, stores a sound value in its place, and plays on with that.
+/// </summary>
+public static class SavedValue
+{
+    /// <summary>How the log shows a node that holds children where the game keeps one value.</summary>
+    private const string GroupText = "{...}";
+
+    /// <param name="soundName">How the log names <paramref name="sound"/>, when its own text would not say it.</param>
+    public static T SetAside<T, THeld>(string what, THeld held, T sound, Action<T> store, string? soundName = null)
+    {
+        Log.Warning($"The save held {what} {held}, which no play leaves: it was set aside, and {soundName ?? $"{sound}"} is used");
+        store(sound);
+        return sound;
+    }
+
+    /// <summary>
+    /// A number that the game keeps as <typeparamref name="T"/>, from <paramref name="min"/> to <paramref name="max"/> when play
+    /// could have left it; one past them gives way to the nearer, or to <paramref name="empty"/> unless <paramref name="clamp"/>.
+    /// Another writer of the format may leave a text, a group, a fraction where a whole number is kept, or a number past the
+    /// type's range: the fraction gives way to its whole part, and the rest, like NaN, to <paramref name="empty"/>.
+    /// </summary>
+    /// <param name="what">
+    /// How the log names the value: a format in which {0} stands for the node's key and {1} for its parent's. Made only when a
+    /// value is set aside, so that reads in play make no garbage.
+    /// </param>
+    public static T Number<T>(SGNode node, string what, T empty, T? min = null, T? max = null, bool clamp = true)
+        where T : struct, INumber<T>
+    {
+        if (!TryRead(node, empty, out T held, out T? whole)) return SetAside(node, what, Describe(node), Sound(whole ?? empty, empty, min, max, clamp));
+        T kept = Sound(held, empty, min, max, clamp);
+        return kept == held ? held : SetAside(node, what, held, kept);
+    }
+
+    /// <summary>True with the number when the node is empty or holds one that <typeparamref name="T"/> holds as it is.</summary>
+    public static bool TryRead<T>(SGNode node, T empty, out T value) where T : struct, INumber<T> => TryRead(node, empty, out value, out _);
+
+    /// <summary>A text that the game keeps; a number or a group reads as the log would show it, which no known text matches.</summary>
+    public static string Text(SGNode node, string empty) => node.NodeType is NodeType.String or NodeType.Undefined ? node.GetString(empty) : Describe(node);
+
+    /// <summary>A date and time that the game keeps as its text.</summary>
+    public static DateTime DateTime(SGNode node, string what, DateTime sound)
+    {
+        if (node.NodeType is NodeType.String or NodeType.Undefined)
+        {
+            try
+            {
+                return node.DateTimeValue;
+            }
+            catch (FormatException)
+            {
+                // Set aside below, like any other value that is no time.
+            }
+        }
+
+        return SetAside(what, Describe(node), sound, node.SetDateTime);
+    }
+
+    /// <summary>What the node holds, as the log shows it.</summary>
+    public static string Describe(SGNode node) => node.NodeType switch
+    {
+        NodeType.Object => GroupText,
+        NodeType.String or NodeType.Undefined => node.GetString(""),
+        _ => ValueText.OfNumber(Stored(node)),
+    };
+
+    /// <summary>
+    /// A number's text is of another kind than a number, and gives only <paramref name="whole"/>: like a fraction where a whole
+    /// number is kept, its whole part within the type's range. Each kind is read as itself, so that nothing is lost or boxed.
+    /// </summary>
+    private static bool TryRead<T>(SGNode node, T empty, out T value, out T? whole) where T : struct, INumber<T>
+    {
+        (value, whole) = (empty, null);
+        switch (node.NodeType)
+        {
+            case NodeType.Undefined: return true;
+            case NodeType.Int or NodeType.Bool: return Fits(node.GetInt(0), ref value, out whole);
+            case NodeType.Long: return Fits(node.GetLong(0), ref value, out whole);
+            case NodeType.Float: return Fits(node.GetFloat(0), ref value, out whole);
+            case NodeType.Double: return Fits(node.GetDouble(0), ref value, out whole);
+            case NodeType.Decimal: return Fits(node.GetDecimal(0), ref value, out whole);
+            case NodeType.BigInteger: return Fits(node.GetBigInt(0), ref value, out whole);
+            case NodeType.String: break;
+            default: return false;
+        }
+
+        CultureInfo invariant = CultureInfo.InvariantCulture;
+        string text = node.GetString("");
+        T parsed = empty;
+        bool isNumber = BigInteger.TryParse(text, NumberStyles.Integer, invariant, out BigInteger big) ? Fits(big, ref parsed, out whole)
+            : decimal.TryParse(text, NumberStyles.Float, invariant, out decimal exact) ? Fits(exact, ref parsed, out whole)
+            : double.TryParse(text, NumberStyles.Float, invariant, out double real) && Fits(real, ref parsed, out whole);
+        if (isNumber) whole = parsed;
+        return false;
+    }
+
+    /// <summary>False when the number is past the type's range or is none; a fraction where a whole is kept gives its whole part.</summary>
+    private static bool Fits<TFrom, T>(TFrom number, ref T value, out T? whole) where TFrom : INumber<TFrom> where T : struct, INumber<T>
+    {
+        whole = null;
+        T converted;
+        try
+        {
+            converted = T.CreateChecked(number);
+        }
+        catch (OverflowException)
+        {
+            return false;
+        }
+
+        if (T.IsInteger(T.One / (T.One + T.One)) && !TFrom.IsInteger(number))
+        {
+            whole = converted;
+            return false;
+        }
+
+        value = converted;
+        return true;
+    }
+
+    private static T Sound<T>(T held, T empty, T? min, T? max, bool clamp) where T : struct, INumber<T>
+    {
+        if (T.IsNaN(held)) return empty;
+        if (min is { } low && held < low) return clamp ? low : empty;
+        if (max is { } high && held > high) return clamp ? high : empty;
+        return held;
+    }
+
+    // Apart from the reading, whose every call would otherwise make the closure.
+    private static T SetAside<T, THeld>(SGNode node, string what, THeld held, T sound) =>
+        SetAside(string.Format(CultureInfo.InvariantCulture, what, node.Key, node.Parent?.Key), held, sound, value => Store(node, value));
+
+    private static void Store<T>(SGNode node, T value)
+    {
+        switch (value)
+        {
+            case int number: node.SetInt(number); break;
+            case long number: node.SetLong(number); break;
+            case float number: node.SetFloat(number); break;
+            case double number: node.SetDouble(number); break;
+            case decimal number: node.SetDecimal(number); break;
+            case BigInteger number: node.SetBigInt(number); break;
+            default: throw new NotSupportedException($"No node kind holds {typeof(T).Name}");
+        }
+    }
+
+    /// <summary>The number as its own kind gives it, so that nothing is lost.</summary>
+    private static object Stored(SGNode node) => node.NodeType switch
+    {
+        NodeType.Long => node.GetLong(0),
+        NodeType.Float => node.GetFloat(0),
+        NodeType.Double => node.GetDouble(0),
+        NodeType.Decimal => node.GetDecimal(0),
+        NodeType.BigInteger => node.GetBigInt(0),
+        _ => node.GetInt(0),
+    };
+}
