@@ -17,8 +17,10 @@ public abstract partial class SGContainer
         foreach ((string key, SGJson entry) in entries)
         {
             var nodeType = (NodeType)(entry[KeyDefine.nodeType]?.AsInt ?? 0);
+            SGJson? value = entry[KeyDefine.value];
+            if (value != null) nodeType = LoadedKind.Of(value, nodeType);
             SGNode child = NewChild(key, nodeType, entry[KeyDefine.nodeId]?.AsLong ?? 0);
-            if (entry[KeyDefine.value] is { } value) SGNode.ImportJChildValueIntoNode(value, child, nodeType);
+            if (value != null) SGNode.ImportJChildValueIntoNode(value, child, nodeType);
             Append(child);
         }
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tavix.SaveGameSystem.Json;
 
 namespace Tavix.SaveGameSystem;
@@ -28,7 +27,7 @@ public sealed partial class SGNode
             NodeType.Long => jChildValue.AsLong,
             NodeType.Decimal => jChildValue.AsDecimal,
             NodeType.Double => jChildValue.AsDouble,
-            NodeType.BigInteger => BigInteger.Parse(jChildValue.AsText, CultureInfo.InvariantCulture),
+            NodeType.BigInteger => LoadedKind.Whole(jChildValue.AsText),
             _ => null,
         };
     }

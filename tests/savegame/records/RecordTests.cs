@@ -36,13 +36,35 @@ public class RecordTests : TreeFixture
         Assert.Empty(Storage.Marked);
     }
 
+    /// <summary>Another writer of the format may give an entry a value that its kind cannot hold: it is kept as it stands.</summary>
+    [Theory]
+    [InlineData(NodeType.Int, "\"abc\"", NodeType.String, "abc")]
+    [InlineData(NodeType.Int, "3.7", NodeType.Double, "3.7")]
+    [InlineData(NodeType.Int, "1E+20", NodeType.BigInteger, "100000000000000000000")]
+    [InlineData(NodeType.Int, "\"7\"", NodeType.Int, "7")]
+    [InlineData(NodeType.Long, "2.5", NodeType.Double, "2.5")]
+    [InlineData(NodeType.Decimal, "\"1000000000000000000000000000000\"", NodeType.BigInteger, "1000000000000000000000000000000")]
+    [InlineData(NodeType.Decimal, "\"lots\"", NodeType.String, "lots")]
+    [InlineData(NodeType.BigInteger, "\"many\"", NodeType.String, "many")]
+    [InlineData(NodeType.Double, "\"x\"", NodeType.String, "x")]
+    [InlineData(NodeType.Decimal, "\"-12.50\"", NodeType.Decimal, "-12.50")]
+    public void AValueThatItsKindCannotHoldKeepsAKindThatHoldsIt(NodeType declared, string value, NodeType kept, string text)
+    {
+        Storage.Records[0] = """{"nIdSeq":100,"cSeq":-1,"childs":{"v":{"nType":""" + (int)declared + ""","val":""" + value + "}}}";
+        Reopen();
+        SGNode node = Db["v"];
+        string stored = Db.ToJsonNode()!["childs"]!["v"]!["val"]!.AsText;
+        Assert.Equal((kept, text, text), (node.NodeType, kept == NodeType.String ? node.StringValue : stored, stored));
+    }
+
     [Fact]
     public void MissingMembersHaveDefaultsAndAContainerWithoutAnIdIsGivenOne()
     {
         Storage.Records[0] = """{"childs":{"bare":{},"int":{"nType":20},"dec":{"nType":23,"val":"x"},"box":{"nType":1,"val":3}}}""";
         Reopen();
         Assert.Equal((100, -1, NodeType.Undefined), (Db.NodeIdSeq, Db.ChildKeySeq, Db["bare"].NodeType));
-        Assert.Equal((7, 0m), (Db["int"].GetInt(7), Db["dec"].GetDecimal(7)));
+        // A value that its kind cannot hold is kept as it stands, for the reader to set aside.
+        Assert.Equal((7, NodeType.String, "x"), (Db["int"].GetInt(7), Db["dec"].NodeType, Db["dec"].StringValue));
 
         Db["box"]["x"].IntValue = 1;
         Reopen();
@@ -63,12 +85,12 @@ public class RecordTests : TreeFixture
     public void ARecordThatFailsToLoadIsTriedAgainFromTheStart()
     {
         Storage.Records[0] = """{"nIdSeq":101,"childs":{"a":{"nType":1,"nId":101}}}""";
-        Storage.Records[101] = """{"childs":{"fine":{"nType":20,"val":1},"big":{"nType":80,"val":"12x"}}}""";
+        Storage.Records[101] = """{"childs":{"fine":{"nType":20,"val":1},"big":{"nType":80,"val":"12"}""";
         Reopen();
-        Assert.Throws<FormatException>(() => Db["a"]["fine"]);
+        Assert.ThrowsAny<FormatException>(() => Db["a"]["fine"]);
         Assert.False(Monitor.IsEntered(Db));
 
-        Storage.Records[101] = Storage.Records[101].Replace("12x", "12");
+        Storage.Records[101] += "}}";
         Assert.Equal(Storage.Records[101], Db["a"].ToJson());
         Assert.Equal("fine big", Keys(Db["a"]));
     }

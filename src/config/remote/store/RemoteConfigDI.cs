@@ -65,6 +65,11 @@ public static class RemoteConfigDI
             if (valueType == String_Type) return sgNode.NodeType == NodeType.String ? sgNode.GetString("") : null;
             return Unsupported(sgNode.Key, valueType.Name);
         }
+        catch (Exception exception) when (exception is OverflowException or FormatException)
+        {
+            Log.Warning($"The save held the configuration value {sgNode.Key} of {SavedValue.Describe(sgNode)}, which a {valueType.Name} cannot hold: it was set aside, and its default is used");
+            return null;
+        }
         catch (Exception exception)
         {
             Log.Exception(exception);
