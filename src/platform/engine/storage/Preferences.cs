@@ -19,6 +19,9 @@ public static class Preferences
 
     static Preferences() => ProcessState.OnReset(() => (values, changed) = (null, false));
 
+    /// <summary>Told, on the saving thread, of each write of the file: null when it went through, or why it did not.</summary>
+    public static event Action<Exception?>? Written;
+
     private static string FilePath => Path.Combine(Application.DataDirectory, FileName);
 
     private static JsonObject Values => values ??= Load();
@@ -47,9 +50,18 @@ public static class Preferences
         lock (gate)
         {
             if (!changed) return;
-            Application.Files.Replace(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values, indented));
+            try
+            {
+                Application.Files.Replace(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values, indented));
+            }
+            catch (Exception failure) when (failure.IsFileError())
+            {
+                Written?.Invoke(failure);
+                throw;
+            }
             changed = false;
         }
+        Written?.Invoke(null);
     }
 
     private static T Get<T>(string key, T fallback)
