@@ -1,6 +1,8 @@
+using System.Text.Json.Nodes;
 using DataSystem.Money;
 using GameDataSystem;
 using Tavix.SaveGameSystem;
+using Tavix.SaveGameSystem.StorageServices;
 using Tavix.ToastSystem;
 using Throngway.Engine.Hosting;
 using Throngway.Engine.UI;
@@ -56,6 +58,26 @@ public sealed class FullDiskTests
         PlayLevel(campaign);
         Assert.Equal(2, toasts.Count);
         Assert.Equal(2, campaign.Game.TakeErrors().Count(line => line.Contains(Refused)));
+    }
+
+    /// <summary>The preferences are written outside the save, at a pause and at the quit.</summary>
+    [Fact]
+    public void PreferencesThatCannotBeWrittenAreToldAsWell()
+    {
+        disk.Refuses = operation => isFull && operation.StartsWith("Write prefs.json", StringComparison.Ordinal);
+        using var campaign = new CampaignGame(level: 3, configure: setup => setup.Files = disk);
+        List<Label> toasts = WatchSaveToasts(campaign.Game);
+        isFull = true;
+        Preferences.SetInt("refused", 1);
+        Pause(campaign);
+        campaign.Game.Run(1);
+        Assert.Single(toasts);
+        Assert.Single(campaign.Game.TakeErrors(), line => line.Contains("The disk refused: Write prefs.json"));
+
+        isFull = false;
+        Pause(campaign);
+        Assert.Equal(1, JsonNode.Parse(File.ReadAllText(Path.Combine(campaign.Game.DataDirectory, "prefs.json")))!["refused"]!.GetValue<int>());
+        Assert.True(SaveHealth.IsWritable);
     }
 
     /// <summary>The log may be on the same disk, so the terminal hears of it too; the save fails twice here, and it once.</summary>
