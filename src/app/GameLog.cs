@@ -11,7 +11,7 @@ public sealed partial class GameLog(LogFile file, bool verbose) : ILogSink
 
     [ThreadStatic] private static char[]? line;
 
-    private int errors;
+    private int errors, refusalsTold;
 
     /// <summary>How many errors and exceptions were logged.</summary>
     public int Errors => errors;
@@ -22,10 +22,21 @@ public sealed partial class GameLog(LogFile file, bool verbose) : ILogSink
         ReadOnlySpan<char> text = Format(level, message.Contains('<') ? ColourMarkup.Replace(message, "") : message);
         file.WriteLine(text);
         if (verbose) Console.Error.WriteLine(text);
+        if (file.Refusal is { } refusal) TellRefused("the log", refusal);
         if (level < LogLevel.Error) return;
         Interlocked.Increment(ref errors);
         // An error may be the last thing that the process does.
         file.Flush();
+    }
+
+    /// <summary>
+    /// Says once a run on the terminal, verbose or not, that something could not be written: the log itself may be on the
+    /// disk that refuses. The game plays on, and each writer keeps what it could not write.
+    /// </summary>
+    public void TellRefused(string what, Exception why)
+    {
+        if (Interlocked.Exchange(ref refusalsTold, 1) == 0)
+            Launcher.Complain($"cannot write {what} ({why.Message}); the game plays on, and writes it once the disk takes it");
     }
 
     private static ReadOnlySpan<char> Format(LogLevel level, string message)

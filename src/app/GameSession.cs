@@ -1,3 +1,4 @@
+using Tavix.SaveGameSystem.StorageServices;
 using Throngway.Content;
 using Throngway.Desktop;
 using Throngway.Engine.Hosting;
@@ -33,6 +34,10 @@ public sealed class GameSession
         var log = new GameLog(directory.Log, options.Verbose);
         setup.LogSink = log;
         log.Write(LogLevel.Info, $"{NameAndVersion}, seed {setup.Seed}");
+        Disposable? refusals = SaveHealth.OnChanged.Subscribe(failure =>
+        {
+            if (failure != null) log.TellRefused("the save", failure);
+        });
 
         AppDomain.CurrentDomain.UnhandledException += OnUnhandled;
         try
@@ -47,6 +52,7 @@ public sealed class GameSession
         finally
         {
             AppDomain.CurrentDomain.UnhandledException -= OnUnhandled;
+            refusals?.Dispose();
         }
 
         void OnUnhandled(object sender, UnhandledExceptionEventArgs crash) => Report(crash.ExceptionObject);

@@ -1,8 +1,14 @@
+using System.Text.Json.Nodes;
 using DataSystem.Money;
 using GameDataSystem;
 using Tavix.SaveGameSystem;
+using Tavix.SaveGameSystem.StorageServices;
+using Tavix.ToastSystem;
+using Throngway.Engine.Hosting;
+using Throngway.Engine.UI;
 using Throngway.Game.Tests;
 using Throngway.Harness;
+using UI;
 
 namespace Throngway.App.Tests;
 
@@ -36,6 +42,80 @@ public sealed class FullDiskTests
     }
 
     [Fact]
+    public void TheToastSaysSoOnceWhileTheDiskStaysFullAndAgainAfterAWriteHasGoneThrough()
+    {
+        using CampaignGame campaign = Start();
+        List<Label> toasts = WatchSaveToasts(campaign.Game);
+        isFull = true;
+        PlayLevel(campaign);
+        Pause(campaign);
+        PlayLevel(campaign);
+        Assert.Single(toasts);
+
+        isFull = false;
+        campaign.Game.Run(1);
+        isFull = true;
+        PlayLevel(campaign);
+        Assert.Equal(2, toasts.Count);
+        Assert.Equal(2, campaign.Game.TakeErrors().Count(line => line.Contains(Refused)));
+    }
+
+    /// <summary>The preferences are written outside the save, at a pause and at the quit.</summary>
+    [Fact]
+    public void PreferencesThatCannotBeWrittenAreToldAsWell()
+    {
+        disk.Refuses = operation => isFull && operation.StartsWith("Write prefs.json", StringComparison.Ordinal);
+        using var campaign = new CampaignGame(level: 3, configure: setup => setup.Files = disk);
+        List<Label> toasts = WatchSaveToasts(campaign.Game);
+        isFull = true;
+        Preferences.SetInt("refused", 1);
+        Pause(campaign);
+        campaign.Game.Run(1);
+        Assert.Single(toasts);
+        Assert.Single(campaign.Game.TakeErrors(), line => line.Contains("The disk refused: Write prefs.json"));
+
+        isFull = false;
+        Pause(campaign);
+        Assert.Equal(1, JsonNode.Parse(File.ReadAllText(Path.Combine(campaign.Game.DataDirectory, "prefs.json")))!["refused"]!.GetValue<int>());
+        Assert.True(SaveHealth.IsWritable);
+    }
+
+    /// <summary>The log may be on the same disk, so the terminal hears of it too; the save fails twice here, and it once.</summary>
+    [Fact]
+    public void TheFirstRefusalAlsoReachesTheTerminalOnce()
+    {
+        using var scratch = new Scratch();
+        disk.Refuses = operation => isFull && operation.StartsWith("Write ", StringComparison.Ordinal);
+        var terminal = new StringWriter();
+        TextWriter before = Console.Error;
+        Console.SetError(terminal);
+        try
+        {
+            GameSession.Run(new GameOptions { DataDirectory = scratch.Root }, session =>
+            {
+                session.Setup.Files = disk;
+                var host = new HeadlessHost();
+                session.Play(host, () =>
+                {
+                    foreach (bool full in (bool[])[false, true, false, true])
+                    {
+                        isFull = full;
+                        SaveGame.Default["disk"].BoolValue = full;
+                        for (int frame = 0; frame < 60; frame++) host.Step();
+                    }
+                });
+                return 0;
+            });
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+        string line = Assert.Single(terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Matches("^Throngway: .*The disk refused: Write ", line);
+    }
+
+    [Fact]
     public void AQuitOnAFullDiskLeavesWhatWasWrittenBefore()
     {
         using CampaignGame campaign = Start();
@@ -56,6 +136,20 @@ public sealed class FullDiskTests
     {
         disk.Refuses = operation => isFull && operation.StartsWith("Write ", StringComparison.Ordinal);
         return new CampaignGame(level: 3, configure: setup => setup.Files = disk);
+    }
+
+    /// <summary>Each message of the save's toast that was on screen at a frame, once.</summary>
+    private static List<Label> WatchSaveToasts(TestGame game)
+    {
+        List<Label> seen = [];
+        Action? draw = game.Host.OnDraw;
+        game.Host.OnDraw = () =>
+        {
+            draw?.Invoke();
+            foreach (Label label in ToastMultiple.Instance.GetAllInChildren<Label>())
+                if (label.Text == ToastWhenSaveFails.Message && label.Object.IsActive && !seen.Contains(label)) seen.Add(label);
+        };
+        return seen;
     }
 
     private static void PlayLevel(CampaignGame campaign)

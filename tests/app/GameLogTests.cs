@@ -49,21 +49,32 @@ public sealed class GameLogTests : IDisposable
         Assert.Contains("boom", File.ReadAllText(scratch["game.old.log"]));
     }
 
-    /// <summary>The log's place is a link, first to a device that is always full and then to a file with room.</summary>
-    [Fact]
-    public void AfterAFullDiskTheLogGoesOnOnceThereIsRoomAgain()
+    /// <summary>
+    /// The log's place is a link, first to a device that is always full and then to a file with room. What was logged in
+    /// between reaches the file then; past what the log keeps in memory, the oldest lines go first.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(200_000, 20_000)]
+    public void TheLinesThatAFullDiskRefusedAreWrittenOnceThereIsRoomAgain(int refused, int keptAtLeast)
     {
         string place = scratch["game.log"], roomy = scratch["roomy.log"];
         File.CreateSymbolicLink(place, "/dev/full");
         using var file = new LogFile(place, append: true);
-        file.WriteLine(new string('x', 20_000));
+        var log = new GameLog(file, verbose: false);
+        for (int i = 0; i < refused; i++) log.Write(LogLevel.Info, $"refused {i}");
+        log.Write(LogLevel.Error, "refused at once");
 
         File.Delete(place);
         File.CreateSymbolicLink(place, roomy);
         file.Flush();
         file.WriteLine("back");
         file.Flush();
-        Assert.Equal("back\n", File.ReadAllText(roomy));
+        string[] lines = File.ReadAllLines(roomy);
+        Assert.InRange(lines.Length, keptAtLeast + 2, refused + 2);
+        Assert.EndsWith($"refused {refused - 1}", lines[^3]);
+        Assert.Equal(["[Error] refused at once", "back"], [lines[^2][lines[^2].IndexOf('[')..], lines[^1]]);
+        Assert.Equal($"refused {refused - lines.Length + 2}", lines[0][(lines[0].IndexOf(']') + 2)..]);
     }
 
     private static int Explode(GameSession session) => throw new InvalidOperationException("boom");

@@ -1,4 +1,5 @@
 using Tavix.AdsSystem;
+using UI;
 
 namespace Throngway.Content;
 
@@ -14,5 +15,6 @@ public static class ServiceObjects
         AnalyticsObjects.AddTo(scene);
         PartnerObjects.AddTo(scene);
         AdObjects.AddTo(scene);
+        scene.Add("Save Toast").Add<ToastWhenSaveFails>();
     }
 }

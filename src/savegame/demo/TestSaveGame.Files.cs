@@ -164,9 +164,9 @@ public sealed partial class TestSaveGame
 
     private static string DataFile(string name) => Path.Combine(SaveGame.persistentDataPath, name);
 
-    private static void ReadRecordFile(long id)
+    private void ReadRecordFile(long id)
     {
-        string path = Path.Combine(SaveGame.persistentDataPath, "SaveGame", "FileSplit", "db." + SaveGame.Default.DatabaseId, $"n.{id}.dat");
+        string path = Path.Combine(SaveGame.persistentDataPath, "SaveGame", "FileSplit", "db." + databaseId, $"n.{id}.dat");
         if (File.Exists(path)) File.ReadAllBytes(path);
     }
 }

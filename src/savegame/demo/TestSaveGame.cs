@@ -5,8 +5,8 @@ namespace Tavix.SaveGameSystem.Examples;
 
 /// <summary>
 /// Times and checks the save system, one test a call, each writing its measurements to the log as a label and milliseconds.
-/// It works on whatever database is the default, so that a scene can give it one of its own. This part holds the tests of
-/// the database and its values.
+/// It works on the database that is the default when it is created, so that a scene can give it one of its own, and keeps
+/// to that one after a logout. This part holds the tests of the database and its values.
 /// </summary>
 public sealed partial class TestSaveGame : Component
 {
@@ -14,11 +14,11 @@ public sealed partial class TestSaveGame : Component
 
     private readonly Type stringType = typeof(string);
 
-    private static SGNode Node(string key) => SaveGame.Default[key];
+    private string databaseId = null!;
 
-    public void Login() => Timed("Login time: ", () => SaveGame.Login(SaveGame.Default.DatabaseId));
+    public void Login() => Timed("Login time: ", () => LogIn());
 
-    public void Logout() => SaveGame.Logout(SaveGame.Default.DatabaseId);
+    public void Logout() => SaveGame.Logout(databaseId);
 
     public void TestSaveGame10kKey_1File() => Timed("Save 10k key trong 1 file: ", () =>
     {
@@ -52,12 +52,12 @@ public sealed partial class TestSaveGame : Component
 
     public void TestMultiThreadReadWrite()
     {
+        SGNode node = Node("test_multi_thread");
         for (int task = 1; task <= 2; task++)
         {
             int number = task;
             Task.Run(() =>
             {
-                SGNode node = Node("test_multi_thread");
                 for (int i = 0; i < 10_000; i++)
                 {
                     SGNode value = node["i" + i]["value nhe"];
@@ -198,6 +198,8 @@ public sealed partial class TestSaveGame : Component
         }
     }
 
+    protected override void OnCreate() => databaseId = SaveGame.Default.DatabaseId;
+
     protected override void OnStart()
     {
         SGNode node = Node("cmn")["cc"];
@@ -205,7 +207,17 @@ public sealed partial class TestSaveGame : Component
         Log.Info(node.IntValue.ToString());
     }
 
-    private static void SetLevels(int count)
+    // After a logout there is no default, and the default would be the player's database.
+    private SGNode Node(string key) => (SaveGame.GetDatabaseLoggedIn(databaseId) ?? LogIn())[key];
+
+    private Database LogIn()
+    {
+        Database database = SaveGame.Login(databaseId);
+        SaveGame.SetDefaultDatabase(databaseId);
+        return database;
+    }
+
+    private void SetLevels(int count)
     {
         SGNode levels = Node("campaign_level");
         for (int level = 1; level <= count; level++)
@@ -217,7 +229,7 @@ public sealed partial class TestSaveGame : Component
         }
     }
 
-    private static void GetLevels(int count)
+    private void GetLevels(int count)
     {
         SGNode levels = Node("campaign_level");
         for (int level = 1; level <= count; level++) _ = levels[level.ToString()]["starReached"].IntValue;

@@ -22,6 +22,9 @@ public static class Preferences
 
     static Preferences() => ProcessState.OnReset(() => (values, changed, keepPrevious) = (null, false, true));
 
+    /// <summary>Told, on the saving thread, of each write of the file: null when it went through, or why it did not.</summary>
+    public static event Action<Exception?>? Written;
+
     private static string FilePath => Path.Combine(Application.DataDirectory, FileName);
 
     private static JsonObject Values => values ??= Load();
@@ -50,10 +53,19 @@ public static class Preferences
         lock (gate)
         {
             if (!changed) return;
-            Application.Files.ReplaceKeepingPrevious(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values, indented), keepPrevious);
+            try
+            {
+                Application.Files.ReplaceKeepingPrevious(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values, indented), keepPrevious);
+            }
+            catch (Exception failure) when (failure.IsFileError())
+            {
+                Written?.Invoke(failure);
+                throw;
+            }
             keepPrevious = true;
             changed = false;
         }
+        Written?.Invoke(null);
     }
 
     private static T Get<T>(string key, T fallback)

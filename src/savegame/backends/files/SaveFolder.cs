@@ -61,7 +61,8 @@ internal sealed class SaveFolder
         }
         catch (Exception failure) when (failure.IsFileError())
         {
-            // The writer's first pass tries again, and says so if the disk still refuses.
+            // The game plays on unsaved, and the writer's passes try again until the disk takes it.
+            SaveHealth.Failed(databaseId, failure);
         }
     }
 

@@ -173,10 +173,12 @@ public abstract class BackgroundStorageService : StorageService
         {
             string why = failure.IsFileError() ? failure.Message : failure.ToString();
             Log.Error($"Changes to the save '{database.DatabaseId}' could not be written ({why}). They are kept, and written as soon as the disk takes them");
+            SaveHealth.Failed(database.DatabaseId, failure);
         }
         else if (failure is null && isFailing)
         {
             Log.Info($"The changes to the save '{database.DatabaseId}' that were kept are written");
+            SaveHealth.Written(database.DatabaseId);
         }
         isFailing = failure != null;
     }

@@ -18,6 +18,23 @@ public sealed class SaveDemoTests
         Assert.False(SaveGame.IsLoggedIn("0"));
     }
 
+    /// <summary>A logout leaves no default, so that a login or a test after it would have opened the player's database.</summary>
+    [Theory]
+    [InlineData(Key.O, Key.L, Key.Tab, Key.T)]
+    [InlineData(Key.O, Key.Tab, Key.T)]
+    public void AfterALogoutTheTestsStillWriteIntoTheDemosOwnDatabase(params Key[] keys)
+    {
+        using TestGame game = ShippedGame.StartIn("Save Test");
+        game.Run(0.5);
+        LogOfKeys(game, keys);
+        game.Run(0.5);
+
+        Assert.False(SaveGame.IsLoggedIn("0"));
+        Assert.Equal("demo", SaveGame.Default.DatabaseId);
+        Assert.Equal(10, SaveGame.Default["testNhe"].ChildCount);
+        Assert.False(Directory.Exists(Path.Combine(game.DataDirectory, "SaveGame", "FileSplit", "db.0")));
+    }
+
     [Fact]
     public void OnlyTheKeysOfThePageShownRunAndAFailedTaskIsWaitedForFrameByFrame()
     {
