@@ -73,12 +73,12 @@ public sealed class SavedValueTests
         ["coins with a fraction"] = new(() => CoinNode().SetDouble(12.5), () => MoneyDI.Coin.Amount >= 12.5m, null),
         ["coins of 10^20"] = new(() => CoinNode().SetDecimal(100_000_000_000_000_000_000m), () => MoneyDI.Coin.Amount >= 1e20m, null),
         ["fighter level as text"] = new(
-            () => (BoardCell(0)["characterType"].StringValue, BoardCell(0)["level"].StringValue) = ("melee", "high"),
-            () => MergeBoardDI.GetCellInfo(0) == new CellInfo(CharacterType.Melee, 0), "in cell0 a fighter of level high"),
+            () => (BoardCell(14)["characterType"].StringValue, BoardCell(14)["level"].StringValue) = ("melee", "high"),
+            () => MergeBoardDI.GetCellInfo(14) == new CellInfo(CharacterType.Melee, 0), "in cell14 a fighter of level high"),
         ["fighter type as a number"] = new(
-            () => BoardCell(0)["characterType"].SetInt(2), () => MergeBoardDI.GetCellInfo(0) == CellInfo.Empty, "in cell0 a fighter of the type 2"),
+            () => BoardCell(14)["characterType"].SetInt(2), () => MergeBoardDI.GetCellInfo(14) == CellInfo.Empty, "in cell14 a fighter of the type 2"),
         ["fighter type as a group"] = new(
-            () => BoardCell(0)["characterType"]["inner"].SetInt(2), () => MergeBoardDI.GetCellInfo(0) == CellInfo.Empty, "in cell0 a fighter of the type {"),
+            () => BoardCell(14)["characterType"]["inner"].SetInt(2), () => MergeBoardDI.GetCellInfo(14) == CellInfo.Empty, "in cell14 a fighter of the type {"),
         ["price as text"] = new(
             () => Campaign("accumulateCharacterPrice")["melee"].SetString("cheap"),
             () => LevelDI.GetAccumulatePrice(CharacterType.Melee) == LevelDI.defaultPrice, "a melee fighter's price of cheap"),
