@@ -127,6 +127,56 @@ public sealed class BackendContractTests : StorageTest
         Assert.Equal("db,AAAA,n.101", File.ReadAllText(Path.Combine(aside, "db.dat")));
     }
 
+    [Fact]
+    public void ABackEndOnHooksThatCannotOpenOpensTheDatabaseWithoutAWriterAndWritesWhenAsked()
+    {
+        string file = Path.Combine(game.DataDirectory, "SaveGame", "FileSplit", "db.c", "db.dat");
+        files.Refuses = operation => operation == "Read dbp.dat";
+        Open("FileSplitV2");
+        Assert.Contains("The disk refused", Assert.Single(game.TakeErrors()));
+        database["a"]["b"].IntValue = 1;
+        Assert.False(database.IsStorageServiceHasRunningProcess());
+
+        // An explicit save opens the storage as soon as the disk lets it; until then its changes are kept.
+        database.SaveAllChangesImmediately();
+        Assert.Contains("could not be written", Assert.Single(game.TakeErrors()));
+        files.Refuses = null;
+        game.Run(1);
+        GameLoop.SetPaused(true);
+        GameLoop.SetPaused(false);
+        Assert.False(File.Exists(file));
+        Assert.True(database.HasChangesNeedWriteToStorage());
+
+        database.SaveAllChangesImmediately();
+        Assert.False(database.HasChangesNeedWriteToStorage());
+        Reopen("FileSplitV2");
+        Assert.Equal(1, database["a"]["b"].IntValue);
+    }
+
+    [Theory]
+    [InlineData("Read dbp.dat")]
+    [InlineData("Read db.dat")]
+    [InlineData("Read pass.dat")]
+    public void ASaveThatAFailedOpenCouldNotReadIsNotWrittenOver(string refused)
+    {
+        Open("FileSplitV2");
+        database["kept"]["x"].IntValue = 1;
+        database.SaveAllChangesImmediately();
+
+        files.Refuses = operation => operation == refused;
+        Reopen("FileSplitV2");
+        Assert.Single(game.TakeErrors());
+        Assert.Equal(0, database.ChildCount);
+        database["new"]["x"].IntValue = 2;
+        files.Refuses = null;
+        database.SaveAllChangesImmediately();
+        Assert.Contains("not written over", Assert.Single(game.TakeErrors()));
+
+        Reopen("FileSplitV2");
+        Assert.Equal("kept", Keys(database));
+        Assert.Equal(1, database["kept"]["x"].IntValue);
+    }
+
     private void Open(string backend)
     {
         StorageService service = backend switch
