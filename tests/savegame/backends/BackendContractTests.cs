@@ -177,18 +177,56 @@ public sealed class BackendContractTests : StorageTest
         Assert.Equal(1, database["kept"]["x"].IntValue);
     }
 
-    private void Open(string backend)
+    [Fact]
+    public void TheSplitBackEndOnHooksNamesTheFilesItReadsAndWrites()
     {
-        StorageService service = backend switch
-        {
-            "FileSplit" => new StorageService_FileSplit(),
-            "FileSplitV2" => new StorageService_FileSplitV2(),
-            "FileMerge" => new StorageService_FileMerge(),
-            "FileMerge2" => new StorageService_FileMerge2(),
-            "FileMerge3" => new StorageService_FileMerge3(),
-            "FileMerge4" => new StorageService_FileMerge4(),
-            _ => new StorageService_PlayDeck(),
-        };
+        var split = new StorageService_FileSplitV2();
+        Open(split);
+        database["a"]["b"].IntValue = 1;
+        database.SaveAllChangesImmediately();
+        string first = split.File_ReadAllText(split.GenerateFilePath_Node(101));
+        database["a"]["b"].IntValue = 2;
+        database.SaveAllChangesImmediately();
+
+        Assert.Equal(Path.Combine(game.DataDirectory, "SaveGame", "FileSplit", "db.c"), split.rootFolderPath);
+        Assert.Equal(["db.dat", "dbp.dat", "n.101.dat"], [.. new[] { split.filePath_Database, split.filePath_DatabasePass,
+            split.GenerateFilePath_Node(101) }.Where(File.Exists).Select(Path.GetFileName)]);
+        Assert.Contains("101", split.File_ReadAllText(split.filePath_Database));
+        split.File_WriteAllText(split.GenerateFilePath_Node(101), first);
+        Reopen("FileSplitV2");
+        Assert.Equal(1, database["a"]["b"].IntValue);
+    }
+
+    [Fact]
+    public void AMergedBackEndsWriterStopsAndStartsAgainByName()
+    {
+        var merged = new StorageService_FileMerge4();
+        Open(merged);
+        merged.StopThreadUpdateToDisk();
+        TickWriter();
+        Assert.True(merged.IsTaskUpdateToDiskFinished);
+        Assert.False(merged.IsTaskUpdateToDiskFaulted);
+
+        merged.StartThreadUpdateToDisk();
+        database["a"].IntValue = 1;
+        TickWriter(2);
+        Assert.Contains("\"db\"", merged.File_ReadAllText(merged.filePath_Database));
+        Assert.Equal(Path.Combine(merged.rootFolderPath, "dbp.dat"), merged.filePath_DatabasePass);
+    }
+
+    private void Open(string backend) => Open(backend switch
+    {
+        "FileSplit" => new StorageService_FileSplit(),
+        "FileSplitV2" => new StorageService_FileSplitV2(),
+        "FileMerge" => new StorageService_FileMerge(),
+        "FileMerge2" => new StorageService_FileMerge2(),
+        "FileMerge3" => new StorageService_FileMerge3(),
+        "FileMerge4" => new StorageService_FileMerge4(),
+        _ => new StorageService_PlayDeck(),
+    });
+
+    private void Open(StorageService service)
+    {
         if (service is StorageService_PlayDeck)
         {
             WaitToken<bool> download = PlayDeckCloudSave.Initialize("c");
