@@ -127,18 +127,106 @@ public sealed class BackendContractTests : StorageTest
         Assert.Equal("db,AAAA,n.101", File.ReadAllText(Path.Combine(aside, "db.dat")));
     }
 
-    private void Open(string backend)
+    [Fact]
+    public void ABackEndOnHooksThatCannotOpenOpensTheDatabaseWithoutAWriterAndWritesWhenAsked()
     {
-        StorageService service = backend switch
-        {
-            "FileSplit" => new StorageService_FileSplit(),
-            "FileSplitV2" => new StorageService_FileSplitV2(),
-            "FileMerge" => new StorageService_FileMerge(),
-            "FileMerge2" => new StorageService_FileMerge2(),
-            "FileMerge3" => new StorageService_FileMerge3(),
-            "FileMerge4" => new StorageService_FileMerge4(),
-            _ => new StorageService_PlayDeck(),
-        };
+        string file = Path.Combine(game.DataDirectory, "SaveGame", "FileSplit", "db.c", "db.dat");
+        files.Refuses = operation => operation == "Read dbp.dat";
+        Open("FileSplitV2");
+        Assert.Contains("The disk refused", Assert.Single(game.TakeErrors()));
+        database["a"]["b"].IntValue = 1;
+        Assert.False(database.IsStorageServiceHasRunningProcess());
+
+        // An explicit save opens the storage as soon as the disk lets it; until then its changes are kept.
+        database.SaveAllChangesImmediately();
+        Assert.Contains("could not be written", Assert.Single(game.TakeErrors()));
+        files.Refuses = null;
+        game.Run(1);
+        GameLoop.SetPaused(true);
+        GameLoop.SetPaused(false);
+        Assert.False(File.Exists(file));
+        Assert.True(database.HasChangesNeedWriteToStorage());
+
+        database.SaveAllChangesImmediately();
+        Assert.False(database.HasChangesNeedWriteToStorage());
+        Reopen("FileSplitV2");
+        Assert.Equal(1, database["a"]["b"].IntValue);
+    }
+
+    [Theory]
+    [InlineData("Read dbp.dat")]
+    [InlineData("Read db.dat")]
+    [InlineData("Read pass.dat")]
+    public void ASaveThatAFailedOpenCouldNotReadIsNotWrittenOver(string refused)
+    {
+        Open("FileSplitV2");
+        database["kept"]["x"].IntValue = 1;
+        database.SaveAllChangesImmediately();
+
+        files.Refuses = operation => operation == refused;
+        Reopen("FileSplitV2");
+        Assert.Single(game.TakeErrors());
+        Assert.Equal(0, database.ChildCount);
+        database["new"]["x"].IntValue = 2;
+        files.Refuses = null;
+        database.SaveAllChangesImmediately();
+        Assert.Contains("not written over", Assert.Single(game.TakeErrors()));
+
+        Reopen("FileSplitV2");
+        Assert.Equal("kept", Keys(database));
+        Assert.Equal(1, database["kept"]["x"].IntValue);
+    }
+
+    [Fact]
+    public void TheSplitBackEndOnHooksNamesTheFilesItReadsAndWrites()
+    {
+        var split = new StorageService_FileSplitV2();
+        Open(split);
+        database["a"]["b"].IntValue = 1;
+        database.SaveAllChangesImmediately();
+        string first = split.File_ReadAllText(split.GenerateFilePath_Node(101));
+        database["a"]["b"].IntValue = 2;
+        database.SaveAllChangesImmediately();
+
+        Assert.Equal(Path.Combine(game.DataDirectory, "SaveGame", "FileSplit", "db.c"), split.rootFolderPath);
+        Assert.Equal(["db.dat", "dbp.dat", "n.101.dat"], [.. new[] { split.filePath_Database, split.filePath_DatabasePass,
+            split.GenerateFilePath_Node(101) }.Where(File.Exists).Select(Path.GetFileName)]);
+        Assert.Contains("101", split.File_ReadAllText(split.filePath_Database));
+        split.File_WriteAllText(split.GenerateFilePath_Node(101), first);
+        Reopen("FileSplitV2");
+        Assert.Equal(1, database["a"]["b"].IntValue);
+    }
+
+    [Fact]
+    public void AMergedBackEndsWriterStopsAndStartsAgainByName()
+    {
+        var merged = new StorageService_FileMerge4();
+        Open(merged);
+        merged.StopThreadUpdateToDisk();
+        TickWriter();
+        Assert.True(merged.IsTaskUpdateToDiskFinished);
+        Assert.False(merged.IsTaskUpdateToDiskFaulted);
+
+        merged.StartThreadUpdateToDisk();
+        database["a"].IntValue = 1;
+        TickWriter(2);
+        Assert.Contains("\"db\"", merged.File_ReadAllText(merged.filePath_Database));
+        Assert.Equal(Path.Combine(merged.rootFolderPath, "dbp.dat"), merged.filePath_DatabasePass);
+    }
+
+    private void Open(string backend) => Open(backend switch
+    {
+        "FileSplit" => new StorageService_FileSplit(),
+        "FileSplitV2" => new StorageService_FileSplitV2(),
+        "FileMerge" => new StorageService_FileMerge(),
+        "FileMerge2" => new StorageService_FileMerge2(),
+        "FileMerge3" => new StorageService_FileMerge3(),
+        "FileMerge4" => new StorageService_FileMerge4(),
+        _ => new StorageService_PlayDeck(),
+    });
+
+    private void Open(StorageService service)
+    {
         if (service is StorageService_PlayDeck)
         {
             WaitToken<bool> download = PlayDeckCloudSave.Initialize("c");

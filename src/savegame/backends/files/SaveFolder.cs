@@ -76,7 +76,7 @@ internal sealed class SaveFolder
 
     public string DatabasePath => Path.Combine(Root, dbFileName);
 
-    private string PassCopyPath => Path.Combine(Root, dbPassFileName);
+    public string PassCopyPath => Path.Combine(Root, dbPassFileName);
 
     /// <summary>
     /// Before the first record that the key enciphers, the folder and the password go to the disk: a record whose password was

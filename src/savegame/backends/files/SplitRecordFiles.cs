@@ -45,6 +45,8 @@ internal sealed class SplitRecordFiles
         }
     }
 
+    public SaveFolder Folder => folder;
+
     public SGJsonObject? ReadDatabase()
     {
         bool isPrevious = false;
@@ -111,7 +113,7 @@ internal sealed class SplitRecordFiles
         SplitOrder.WriteNodes(batch, WriteNode, DeleteNode);
     }
 
-    private void Replace(string path, SGJson record)
+    public void Replace(string path, SGJson record)
     {
         folder.Files.ReplaceKeepingPrevious(path, folder.Encipher(record), keepPrevious: !damaged.ContainsKey(path));
         damaged.TryRemove(path, out _);
@@ -122,7 +124,7 @@ internal sealed class SplitRecordFiles
     /// damaged one is kept aside first: a failure to read or to copy goes to the caller. A write never leaves an empty file, so
     /// an empty one is damage too.
     /// </summary>
-    private SGJsonObject? Read(string path, out bool isPrevious)
+    public SGJsonObject? Read(string path, out bool isPrevious)
     {
         isPrevious = false;
         byte[]? content = folder.Files.Read(path);
@@ -166,5 +168,5 @@ internal sealed class SplitRecordFiles
         record.Add(KeyDefine.nodeIdSequence, highest);
     }
 
-    private string PathOf(long nodeId) => Path.Combine(folder.Root, $"n.{nodeId}.dat");
+    public string PathOf(long nodeId) => Path.Combine(folder.Root, $"n.{nodeId}.dat");
 }

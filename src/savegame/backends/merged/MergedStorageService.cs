@@ -21,6 +21,18 @@ public abstract class MergedStorageService : BackgroundStorageService
     private Dictionary<string, string> dictFileContent = [];
     private SaveFolder folder = null!;
 
+    public bool IsTaskUpdateToDiskFinished => IsThreadUpdateFinished;
+
+    public bool IsTaskUpdateToDiskFaulted => IsThreadUpdateFaulted;
+
+    public string rootFolderPath => folder.Root;
+
+    /// <summary>The container's file.</summary>
+    public string filePath_Database => folder.DatabasePath;
+
+    /// <summary>The copy of the password entry that the folder keeps.</summary>
+    public string filePath_DatabasePass => folder.PassCopyPath;
+
     protected byte[] dbPassBytes => folder.Key;
 
     /// <summary>Below the data directory, with {0} for the database's id.</summary>
@@ -33,6 +45,16 @@ public abstract class MergedStorageService : BackgroundStorageService
     public override SGJsonObject? LoadNodeDataJsonNoLock(long nodeId) => SGUtility.IsNodeIdEmpty(nodeId)
         ? throw new ArgumentException("Không thể load datajson cho node không có nodeId")
         : Load(NodeEntry(nodeId));
+
+    public void StartThreadUpdateToDisk() => StartThreadUpdate();
+
+    public void StopThreadUpdateToDisk() => StopThreadUpdate();
+
+    /// <summary>A file's whole text; the empty text when there is none.</summary>
+    public string File_ReadAllText(string filePath) => Encoding.UTF8.GetString(folder.Files.Read(filePath) ?? []);
+
+    /// <summary>Replaces a file's whole text in one commit.</summary>
+    public void File_WriteAllText(string filePath, string contents) => folder.Files.Replace(filePath, Encoding.UTF8.GetBytes(contents));
 
     /// <summary>An entry's stored text for a record's text, under the database's key.</summary>
     protected abstract string EncodeEntry(string recordText, byte[] key);
@@ -74,8 +96,8 @@ public abstract class MergedStorageService : BackgroundStorageService
 
     protected override void OpenStorage(string databaseId)
     {
-        folder = new SaveFolder(RootFolderPathFormat, databaseId, (content, key) => TryRead(content, key, out _));
-        if (folder.Files.Read(folder.DatabasePath) is [_, ..] content && TryRead(content, folder.Key, out var entries))
+        folder = new SaveFolder(RootFolderPathFormat, databaseId, (content, key) => TryRead(Encoding.UTF8.GetString(content), key, out _));
+        if (File_ReadAllText(filePath_Database) is { Length: > 0 } text && TryRead(text, dbPassBytes, out var entries))
             dictFileContent = entries;
     }
 
@@ -85,11 +107,28 @@ public abstract class MergedStorageService : BackgroundStorageService
         folder.EnsureStored();
         lock (container)
         {
-            if (batch.DatabaseRecord is { } record) dictFileContent[dbFileNameNoExtension] = EncodeEntry(record.ToString(), dbPassBytes);
-            foreach ((long id, SGJson node) in batch.NodeRecords) dictFileContent[NodeEntry(id)] = EncodeEntry(node.ToString(), dbPassBytes);
-            foreach (long id in batch.DeletedNodeIds) dictFileContent.Remove(NodeEntry(id));
-            folder.Files.Replace(folder.DatabasePath, Encoding.UTF8.GetBytes(ToFileText(dictFileContent, dbPassBytes)));
+            bool changed = UpdateDatabaseToDisk(batch);
+            changed |= UpdateNodeToDisk(batch);
+            if (changed) File_WriteAllText(filePath_Database, ToFileText(dictFileContent, dbPassBytes));
         }
+    }
+
+    protected bool ThreadUpdateToDisk() => ThreadUpdate();
+
+    /// <summary>Folds in the database's record of the batch; false when it has none. Under the container's lock.</summary>
+    private bool UpdateDatabaseToDisk(RecordBatch batch)
+    {
+        if (batch.DatabaseRecord is not { } record) return false;
+        dictFileContent[dbFileNameNoExtension] = EncodeEntry(record.ToString(), dbPassBytes);
+        return true;
+    }
+
+    /// <summary>Folds in the node records and deletions of the batch; false when it has none. Under the container's lock.</summary>
+    private bool UpdateNodeToDisk(RecordBatch batch)
+    {
+        foreach ((long id, SGJson node) in batch.NodeRecords) dictFileContent[NodeEntry(id)] = EncodeEntry(node.ToString(), dbPassBytes);
+        foreach (long id in batch.DeletedNodeIds) dictFileContent.Remove(NodeEntry(id));
+        return batch.NodeRecords.Count + batch.DeletedNodeIds.Count > 0;
     }
 
     private static string NodeEntry(long nodeId) =>
@@ -103,12 +142,12 @@ public abstract class MergedStorageService : BackgroundStorageService
     }
 
     /// <summary>Every entry must read, or the file counts as damaged. The folder asks before it has a key of its own.</summary>
-    private bool TryRead(byte[] content, byte[] key, out Dictionary<string, string> entries)
+    private bool TryRead(string text, byte[] key, out Dictionary<string, string> entries)
     {
         entries = [];
         try
         {
-            entries = FromFileText(Encoding.UTF8.GetString(content), key);
+            entries = FromFileText(text, key);
             foreach (string entry in entries.Values) _ = (SGJsonObject)SGJson.Parse(DecodeEntry(entry, key));
             return true;
         }

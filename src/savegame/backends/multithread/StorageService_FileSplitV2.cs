@@ -7,6 +7,23 @@ public sealed class StorageService_FileSplitV2 : StorageService_MultiThread_Spli
 {
     private SplitRecordFiles records = null!;
 
+    public string rootFolderPath => records.Folder.Root;
+
+    public string filePath_Database => records.Folder.DatabasePath;
+
+    /// <summary>The copy of the password entry that the folder keeps.</summary>
+    public string filePath_DatabasePass => records.Folder.PassCopyPath;
+
+    internal byte[] dbPassBytes => records.Folder.Key;
+
+    public string GenerateFilePath_Node(long nodeId) => records.PathOf(nodeId);
+
+    /// <summary>A record file's text, read as the loads read it; the empty text when it has none that can be read.</summary>
+    public string File_ReadAllText(string filePath) => records.Read(filePath, out _)?.ToString() ?? "";
+
+    /// <summary>Replaces a record file with a record's text, enciphered, as the passes write it.</summary>
+    public void File_WriteAllText(string filePath, string contents) => records.Replace(filePath, SGJson.Parse(contents));
+
     protected override void ExecuteOpenService() => records = new SplitRecordFiles(database.DatabaseId);
 
     protected override void ExecuteCloseService()

@@ -4,12 +4,15 @@ namespace Tavix.SaveGameSystem.StorageServices;
 
 /// <summary>
 /// The shared writer with its storage left to hooks. Unlike the game's back-end, a failure to open is logged and the database
-/// opens all the same, without a writer: its changes are then written by explicit saves only.
+/// opens all the same, from its defaults and without a writer: its changes are then written by explicit saves only.
 /// </summary>
 public abstract class StorageService_MultiThread : BackgroundStorageService
 {
     protected readonly Lock lockObj_SaveDatabaseToStorage = new();
     protected readonly Lock lockObj_SaveNodeToStorage = new();
+
+    // False until the open hook has succeeded: until then the loads find nothing, and each save first tries the hook again.
+    private volatile bool isStorageOpened;
 
     public override void OpenService(Database database)
     {
@@ -39,15 +42,15 @@ public abstract class StorageService_MultiThread : BackgroundStorageService
 
     public override SGJsonObject? LoadDatabaseDataJson()
     {
-        lock (lockObj_SaveDatabaseToStorage) return ExecuteLoadDatabaseDataJson();
+        lock (lockObj_SaveDatabaseToStorage) return isStorageOpened ? ExecuteLoadDatabaseDataJson() : null;
     }
 
     public override SGJsonObject? LoadNodeDataJson(long nodeId)
     {
-        lock (lockObj_SaveNodeToStorage) return ExecuteLoadNodeDataJson(nodeId);
+        lock (lockObj_SaveNodeToStorage) return LoadNodeDataJsonNoLock(nodeId);
     }
 
-    public override SGJsonObject? LoadNodeDataJsonNoLock(long nodeId) => ExecuteLoadNodeDataJson(nodeId);
+    public override SGJsonObject? LoadNodeDataJsonNoLock(long nodeId) => isStorageOpened ? ExecuteLoadNodeDataJson(nodeId) : null;
 
     /// <summary>Binds the storage of <see cref="BackgroundStorageService.database"/>; it is bound when this runs.</summary>
     protected abstract void ExecuteOpenService();
@@ -69,13 +72,33 @@ public abstract class StorageService_MultiThread : BackgroundStorageService
     /// <summary>Stores the node records and deletions of the batch, and takes out what it stored.</summary>
     protected abstract void SaveNodesToStorage(RecordBatch batch);
 
-    protected sealed override void OpenStorage(string databaseId) => ExecuteOpenService();
+    protected sealed override void OpenStorage(string databaseId)
+    {
+        ExecuteOpenService();
+        isStorageOpened = true;
+    }
 
     protected sealed override void AfterTick() => Update_InOtherThread_AfterSaveAllChangesToStorage();
 
     protected sealed override void WriteRecords(RecordBatch batch)
     {
-        lock (lockObj_SaveDatabaseToStorage) SaveDatabaseToStorage(batch);
+        lock (lockObj_SaveDatabaseToStorage)
+        {
+            if (!isStorageOpened) OpenStorageLate();
+            SaveDatabaseToStorage(batch);
+        }
         lock (lockObj_SaveNodeToStorage) SaveNodesToStorage(batch);
+    }
+
+    /// <summary>
+    /// The storage that failed to open is opened by the first save that finds the disk willing. The tree then stands on its
+    /// defaults, so a save that the storage turns out to hold must not be written over. Either failure keeps the changes.
+    /// </summary>
+    private void OpenStorageLate()
+    {
+        ExecuteOpenService();
+        if (ExecuteLoadDatabaseDataJson() != null)
+            throw new IOException($"the save '{database.DatabaseId}' could not be read when it opened, and is not written over");
+        isStorageOpened = true;
     }
 }

@@ -122,7 +122,8 @@ public abstract class BackgroundStorageService : StorageService
     {
     }
 
-    private bool ThreadUpdate()
+    /// <summary>The writer's loop, one tick a call as its worker runs it: false once it is to stop.</summary>
+    protected bool ThreadUpdate()
     {
         if (!continueThreadUpdate) return false;
         WriterPace pace = Pace;
