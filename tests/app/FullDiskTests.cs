@@ -147,7 +147,7 @@ public sealed class FullDiskTests
         {
             draw?.Invoke();
             foreach (Label label in ToastMultiple.Instance.GetAllInChildren<Label>())
-                if (label.Text == ToastWhenSaveFails.Message && label.Object.IsActive && !seen.Contains(label)) seen.Add(label);
+                if (label.Text is ToastWhenSaveFails.Message or ToastWhenSaveFails.RefusedMessage && label.Object.IsActive && !seen.Contains(label)) seen.Add(label);
         };
         return seen;
     }

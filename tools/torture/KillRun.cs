@@ -114,6 +114,9 @@ internal sealed class KillRun(string dataDirectory, int kills, int seed)
     {
         if (floor is not { } written) return null;
         if (loaded == written || after.Contains(loaded)) return null;
+        Progress[] shown = [written, .. after];
+        for (int i = 1; i < shown.Length; i++)
+            if (Progress.IsBetween(loaded, shown[i - 1], shown[i])) return null;
         return loaded.Level < written.Level
             ? $"went back from {written} to {loaded}"
             : $"{loaded} is neither the written {written} nor any progress made after it";

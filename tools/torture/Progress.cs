@@ -30,5 +30,20 @@ public readonly record struct Progress(int Level, long Coins, string Army)
         return $"{string.Join(' ', cells)} | spares m{melee} r{range}";
     }
 
+    /// <summary>
+    /// True when the progress can stand between two that were shown one after the other: the crowd that walks onto the board
+    /// is saved fighter by fighter, and a kill may land after one was written and before the next state was shown.
+    /// </summary>
+    public static bool IsBetween(Progress between, Progress before, Progress after)
+    {
+        if ((between.Level, between.Coins) != (before.Level, before.Coins) || (before.Level, before.Coins) != (after.Level, after.Coins))
+            return false;
+        string[] cells = between.Army.Split(' '), first = before.Army.Split(' '), second = after.Army.Split(' ');
+        if (cells.Length != first.Length || cells.Length != second.Length) return false;
+        for (int i = 0; i < cells.Length; i++)
+            if (cells[i] != first[i] && cells[i] != second[i]) return false;
+        return true;
+    }
+
     public override string ToString() => $"level {Level}, {Coins} coins, {Army}";
 }

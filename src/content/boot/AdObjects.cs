@@ -70,24 +70,22 @@ public static class AdObjects
     {
         foreach (SubAdsManager format in new SubAdsManager[] { manager.banner, manager.mRec, manager.collapsibleBanner, manager.native })
             format.preloadAllAds = automatic;
-        if (automatic)
+        AdsCondition notRemoved = Add<AdsCondition_RemovedAdsForever>("Ads are removed");
+        List<AdsCondition?> interstitial = [notRemoved, Add<InterstitialCondition_CappingTime>("Interstitial capping")];
+        List<AdsCondition?> appOpen = [notRemoved, Add<AOACondition_NumberTimeOpenGame>("Too few starts"), Add<AOACondition_CappingTime>("App-open capping")];
+        if (!automatic)
         {
-            AdsCondition notRemoved = Add<AdsCondition_RemovedAdsForever>("Ads are removed");
-            manager.interstitial.listCondition = [notRemoved, Add<InterstitialCondition_CappingTime>("Interstitial capping")];
-            manager.appOpen.listCondition =
-                [notRemoved, Add<AOACondition_NumberTimeOpenGame>("Too few starts"), Add<AOACondition_CappingTime>("App-open capping")];
-            manager.banner.listCondition = [notRemoved];
-            // A slim strip on the top edge, between the level and the money, where it covers no button.
-            (manager.banner.defaultPosition, manager.banner.defaultSize) = (new() { anchorPosition = AnchorPosition.TopCenter }, BannerSize);
-            manager.collapsibleBanner.listCondition = [notRemoved];
-            manager.mRec.listCondition = [notRemoved];
-            return;
+            // The developer menu's test ads are asked for, so they pass this one, and meet every other condition.
+            AdsCondition_Never off = Add<AdsCondition_Never>("Automatic ads are off");
+            off.exceptWhere = [PopupCheatManager.Where, PanelCheatButton.Where];
+            (interstitial, appOpen) = ([off, .. interstitial], [off, .. appOpen]);
         }
-        AdsCondition_Never off = Add<AdsCondition_Never>("Automatic ads are off");
-        // The developer menu's test ads are asked for, so they still show.
-        off.exceptWhere = [PopupCheatManager.Where, PanelCheatButton.Where];
-        manager.interstitial.listCondition = [off];
-        manager.appOpen.listCondition = [off];
+        (manager.interstitial.listCondition, manager.appOpen.listCondition) = (interstitial, appOpen);
+        manager.banner.listCondition = [notRemoved];
+        manager.collapsibleBanner.listCondition = [notRemoved];
+        manager.mRec.listCondition = [notRemoved];
+        // A slim strip on the top edge, between the level and the money, where it covers no button.
+        if (automatic) (manager.banner.defaultPosition, manager.banner.defaultSize) = (new() { anchorPosition = AnchorPosition.TopCenter }, BannerSize);
 
         // A refusal is logged by the name of the condition's object.
         T Add<T>(string refusal) where T : AdsCondition, new() => manager.Object.AddChild(refusal).Add<T>();

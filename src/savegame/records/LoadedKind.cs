@@ -15,15 +15,17 @@ internal static class LoadedKind
     public static NodeType Of(SGJson value, NodeType declared)
     {
         string text = value.AsText;
-        return declared switch
+        // Held only if the import reads the very number that the text says: a form that it reads otherwise is no hold.
+        bool holds = declared switch
         {
-            NodeType.Int or NodeType.Bool => IsWhole(text, out BigInteger whole) && whole >= int.MinValue && whole <= int.MaxValue ? declared : Natural(text),
-            NodeType.Long => IsWhole(text, out BigInteger whole) && whole >= long.MinValue && whole <= long.MaxValue ? declared : Natural(text),
-            NodeType.Decimal => decimal.TryParse(text, NumberStyles.Float, Invariant, out _) ? declared : Natural(text),
-            NodeType.BigInteger => IsWhole(text, out _) ? declared : Natural(text),
-            NodeType.Float or NodeType.Double => IsReal(text) ? declared : NodeType.String,
-            _ => declared,
+            NodeType.Int or NodeType.Bool => IsWhole(text, out BigInteger whole) && whole >= int.MinValue && whole <= int.MaxValue && value.AsInt == whole,
+            NodeType.Long => IsWhole(text, out BigInteger whole) && whole >= long.MinValue && whole <= long.MaxValue && value.AsLong == whole,
+            NodeType.Decimal => decimal.TryParse(text, NumberStyles.Float, Invariant, out decimal number) && value.AsDecimal == number,
+            NodeType.BigInteger => IsWhole(text, out _),
+            NodeType.Float or NodeType.Double => IsReal(text),
+            _ => true,
         };
+        return holds ? declared : declared is NodeType.Float or NodeType.Double ? NodeType.String : Natural(text);
     }
 
     /// <summary>The whole number of a text that <see cref="Of"/> found to be one, in any form that a writer of numbers uses.</summary>

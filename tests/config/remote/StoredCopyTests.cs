@@ -57,10 +57,15 @@ public sealed class StoredCopyTests : RemoteConfigTest
     [InlineData("7", typeof(int), null)]
     [InlineData(1, typeof(bool), null)]
     [InlineData(true, typeof(int), null)]
-    public void ALeafIsConvertedBetweenNumbersOnly(object stored, Type wanted, object? expected)
+    [InlineData(5_000_000_000, typeof(int), null)]
+    public void ALeafIsConvertedBetweenNumbersOnlyAndAnyOtherIsSetAsideWithAWord(object stored, Type wanted, object? expected)
     {
         RemoteConfigDI.SaveConfigToSGNode("key", stored);
+        game.TakeLog(LogLevel.Warning);
 
         Assert.Equal(expected, RemoteConfigDI.LoadConfigFromSGNode(RemoteConfigDI.ListSavedConfigNode["key"], wanted));
+        List<string> said = game.TakeLog(LogLevel.Warning);
+        if (expected is null) Assert.Contains("configuration value key", Assert.Single(said));
+        else Assert.Empty(said);
     }
 }

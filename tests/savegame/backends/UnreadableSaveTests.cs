@@ -73,6 +73,7 @@ public sealed class UnreadableSaveTests : StorageTest
     public void NodesWhoseDatabaseFileIsGoneAreNotWrittenOver()
     {
         File.Delete(PathOf("db.dat"));
+        File.Delete(PathOf("db.dat.prev"));
         string kept = Contents(Folder)["n.101.dat"];
         SaveGame.Default["other"]["value"].IntValue = 1;
         Assert.Contains(Folder + ".unreadable-1", Assert.Single(game.TakeLog(LogLevel.Warning)));
@@ -145,6 +146,17 @@ public sealed class UnreadableSaveTests : StorageTest
     }
 
     [Theory]
+    [MemberData(nameof(RecordDamage))]
+    [InlineData("emptied")]
+    public void ADamagedRecordFallsBackToItsPreviousVersion(string damage)
+    {
+        foreach (string file in new[] { "db.dat", "n.101.dat" }) Damage(file, damage, keepCopy: true);
+        Assert.Equal((50, 3), (SaveGame.Default["purse"]["coins"].IntValue, SaveGame.Default["progress"]["level"].IntValue));
+        Assert.All(game.TakeLog(LogLevel.Warning), line => Assert.Contains("Its previous version is used", line));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Theory]
     [InlineData("no password")]
     [InlineData("garbled password")]
     public void APasswordEntryThatIsLostOrDamagedIsTakenBackFromItsCopy(string damage)
@@ -185,7 +197,10 @@ public sealed class UnreadableSaveTests : StorageTest
         Assert.Equal(kept, File.ReadAllText(Path.Combine(Folder + ".unreadable-1", "dbp.dat")));
     }
 
-    /// <param name="keepCopy">False makes a password damage also lose the folder's copy, as in a save from before there was one.</param>
+    /// <param name="keepCopy">
+    /// False makes a password damage also lose the folder's copy, as in a save from before there was one, and a record's damage
+    /// also lose its previous version.
+    /// </param>
     private void Damage(string file, string damage, bool keepCopy = false)
     {
         DbPassEntry entry = SgPassManager.ReadEntry("0");
@@ -194,6 +209,8 @@ public sealed class UnreadableSaveTests : StorageTest
         else if (damage == "garbled password") Preferences.SetString(entry.Key, "garbled");
         else
         {
+            // With its previous version, a damaged record is no loss (see below); these cases are of both lost.
+            if (!keepCopy) File.Delete(PathOf(file) + ".prev");
             File.WriteAllBytes(PathOf(file), damage switch
             {
                 "emptied" => [],

@@ -1,3 +1,4 @@
+using Tavix.SaveGameSystem.StorageServices;
 using Tavix.SaveGameSystem;
 using Tavix.SaveGameSystem.Json;
 using Throngway.Scribbler;
@@ -105,6 +106,26 @@ public sealed class WriterTests : StorageTest
         TickWriter(2);
         game.Restart();
         Assert.Equal(7, SaveGame.Default["purse"]["coins"].IntValue);
+    }
+
+    [Fact]
+    public void ASaveWhoseOpeningWasRefusedCountsAsWritableOnceAPassHasWrittenIt()
+    {
+        game.Restart(whileStopped: () =>
+        {
+            Directory.Delete(game.DataDirectory, recursive: true);
+            Directory.CreateDirectory(game.DataDirectory);
+            files.Refuses = operation => operation.Split(' ')[0] is "Write" or "CreateDirectory";
+        });
+        _ = SaveGame.Default;
+        Assert.False(SaveHealth.IsWritable);
+        TickWriter(2);
+        Assert.False(SaveHealth.IsWritable);
+
+        files.Refuses = null;
+        SaveGame.Default["purse"]["coins"].IntValue = 7;
+        TickWriter(2);
+        Assert.True(SaveHealth.IsWritable);
     }
 
     [Fact]

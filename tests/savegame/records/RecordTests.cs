@@ -48,6 +48,7 @@ public class RecordTests : TreeFixture
     [InlineData(NodeType.BigInteger, "\"many\"", NodeType.String, "many")]
     [InlineData(NodeType.Double, "\"x\"", NodeType.String, "x")]
     [InlineData(NodeType.Decimal, "\"-12.50\"", NodeType.Decimal, "-12.50")]
+    [InlineData(NodeType.Decimal, "\"1E+3\"", NodeType.BigInteger, "1000")]
     public void AValueThatItsKindCannotHoldKeepsAKindThatHoldsIt(NodeType declared, string value, NodeType kept, string text)
     {
         Storage.Records[0] = """{"nIdSeq":100,"cSeq":-1,"childs":{"v":{"nType":""" + (int)declared + ""","val":""" + value + "}}}";

@@ -54,9 +54,10 @@ public sealed partial class LevelController
     private IEnumerator WaitMergeTimeline(List<Character> crowd, bool hasSpares)
     {
         Runner.SetFollowing(false);
+        // Before the ad, so that a quit while it shows keeps the spares.
+        if (hasSpares) Board.ChangeArmy(() => MoveSparesToStock(crowd));
         if (GameConfig.multiInter) yield return ShowInterstitial("game_play", "player_finish_road");
         soundStartMerge?.Play();
-        if (hasSpares) Board.ChangeArmy(() => MoveSparesToStock(crowd));
 
         SetEnableMerge(true);
         MergeController.Required.UpdateMergeableCells();

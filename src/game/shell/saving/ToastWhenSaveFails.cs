@@ -11,6 +11,12 @@ public sealed class ToastWhenSaveFails : Component
 {
     public const string Message = "Can't save: the disk is full. Your progress is kept, and saved when there is room.";
 
+    /// <summary>For a disk that refuses for another reason than room, such as access rights.</summary>
+    public const string RefusedMessage = "Can't save: the disk refuses the game's files. Your progress is kept, and saved when it can be.";
+
+    // ENOSPC on Linux and macOS; ERROR_DISK_FULL and ERROR_HANDLE_DISK_FULL on Windows.
+    private static readonly int[] fullDiskCodes = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
     /// <summary>Longer than other toasts: it says more, and it matters more.</summary>
     private const float Seconds = 5;
 
@@ -24,7 +30,10 @@ public sealed class ToastWhenSaveFails : Component
     {
         if (failure is null) return;
         ToastMultiple.Message message = ToastMultiple.CreateMessage(withBackground: true);
-        (message.message, message.duration) = (Message, Seconds);
+        (message.message, message.duration) = (IsFullDisk(failure) ? Message : RefusedMessage, Seconds);
         ToastMultiple.Show(message);
     }
+
+    private static bool IsFullDisk(Exception failure) =>
+        failure is IOException io && (Array.IndexOf(fullDiskCodes, io.HResult) >= 0 || io.Message.Contains("No space", StringComparison.Ordinal));
 }

@@ -18,8 +18,9 @@ public static class SafeFiles
     }
 
     /// <summary>
-    /// The same, and the file that stood there becomes the previous version, for the day the new one is damaged. Between the
-    /// two renames only the previous version is there: a reader that misses the file takes that.
+    /// The same, and the file that stood there becomes the previous version, for the day the new one is damaged; a new file is
+    /// its own previous version. Between the two renames only the previous version is there: a reader that misses the file
+    /// takes that.
     /// </summary>
     /// <param name="keepPrevious">False when what stands there is damaged and must not push out a good previous version.</param>
     public static void ReplaceKeepingPrevious(this IFileSystem files, string path, ReadOnlySpan<byte> bytes, bool keepPrevious = true)
@@ -33,7 +34,9 @@ public static class SafeFiles
             }
             catch (FileNotFoundException)
             {
-                // The first version has none before it.
+                // The first version has none before it, so it stands in for itself: one that is never changed again has a spare
+                // too. A file that is missing beside its previous version lost a rename, and that version stays the good one.
+                if (files.Read(path + PreviousSuffix) is null) files.Replace(path + PreviousSuffix, bytes);
             }
         }
         files.Move(path + DraftSuffix, path);

@@ -34,11 +34,10 @@ public sealed class StorageService_FileSplitV2 : StorageService_MultiThread_Spli
 
     protected override SGJsonObject? ExecuteLoadNodeDataJson(long nodeId) => records.ReadNode(nodeId);
 
-    protected override void ExecuteSaveDatabaseToStorage(SGJsonObject jsonDb) => records.WriteDatabase(jsonDb);
+    // Each store goes through the game's pass, so that a pass that the game's back-end left unfinished in the folder is
+    // finished first, never applied again over what came after it.
+    protected override void ExecuteSaveDatabaseToStorage(SGJsonObject jsonDb) => records.Write(new RecordBatch { DatabaseRecord = jsonDb });
 
-    protected override void ExecuteSaveNodesToStorage(Dictionary<long, SGJson>? dictJsonNode, List<long>? listNodeIdDelete)
-    {
-        foreach ((long id, SGJson record) in dictJsonNode ?? []) records.WriteNode(id, record);
-        foreach (long id in listNodeIdDelete ?? []) records.DeleteNode(id);
-    }
+    protected override void ExecuteSaveNodesToStorage(Dictionary<long, SGJson>? dictJsonNode, List<long>? listNodeIdDelete) =>
+        records.Write(new RecordBatch { NodeRecords = dictJsonNode ?? [], DeletedNodeIds = [.. listNodeIdDelete ?? []] });
 }

@@ -169,6 +169,7 @@ public abstract class BackgroundStorageService : StorageService
     private void RunPass()
     {
         Exception? notBuilt = TakeSnapshot();
+        bool isOwed = !snapshots.IsEmpty;
         Exception? failure = snapshots.Flush() ?? notBuilt;
         if (failure != null && !isFailing)
         {
@@ -176,9 +177,10 @@ public abstract class BackgroundStorageService : StorageService
             Log.Error($"Changes to the save '{database.DatabaseId}' could not be written ({why}). They are kept, and written as soon as the disk takes them");
             SaveHealth.Failed(database.DatabaseId, failure);
         }
-        else if (failure is null && isFailing)
+        else if (failure is null && (isFailing || isOwed))
         {
-            Log.Info($"The changes to the save '{database.DatabaseId}' that were kept are written");
+            if (isFailing) Log.Info($"The changes to the save '{database.DatabaseId}' that were kept are written");
+            // Also after an opening that the disk refused, which no pass of this writer saw fail.
             SaveHealth.Written(database.DatabaseId);
         }
         isFailing = failure != null;

@@ -31,10 +31,12 @@ public sealed class CheatToolsTests
         }
     }
 
-    [Fact]
-    public void WithAutomaticAdsOnTheMenusTestInterstitialKeepsToTheOtherRules()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheMenusTestInterstitialKeepsToTheOtherRules(bool automatic)
     {
-        using var campaign = new CampaignGame(level: 2, settings: """{ "ads": { "automatic": true } }""");
+        using var campaign = new CampaignGame(level: 2, settings: $$"""{ "ads": { "automatic": {{(automatic ? "true" : "false")}} } }""");
         PopupCheatManager menu = campaign.OpenCheatMenu();
         campaign.Game.RunUntil(() => AdsManager.Interstitial.IsAnyReady(), 30);
         InventoryDI.Add(GameItemIdDefine.remove_ads_forever, "shop", "buy");
