@@ -90,12 +90,7 @@ public sealed class WriterTests : StorageTest
     [Fact]
     public void ASaveThatTheDiskRefusesFromTheStartOpensAndIsWrittenOnceThereIsRoom()
     {
-        game.Restart(whileStopped: () =>
-        {
-            Directory.Delete(game.DataDirectory, recursive: true);
-            Directory.CreateDirectory(game.DataDirectory);
-            files.Refuses = operation => operation.Split(' ')[0] is "Write" or "CreateDirectory";
-        });
+        RestartOnADiskThatRefusesEveryWrite();
         Database database = SaveGame.Default;
         database["purse"]["coins"].IntValue = 7;
         TickWriter(2);
@@ -111,12 +106,7 @@ public sealed class WriterTests : StorageTest
     [Fact]
     public void ASaveWhoseOpeningWasRefusedCountsAsWritableOnceAPassHasWrittenIt()
     {
-        game.Restart(whileStopped: () =>
-        {
-            Directory.Delete(game.DataDirectory, recursive: true);
-            Directory.CreateDirectory(game.DataDirectory);
-            files.Refuses = operation => operation.Split(' ')[0] is "Write" or "CreateDirectory";
-        });
+        RestartOnADiskThatRefusesEveryWrite();
         _ = SaveGame.Default;
         Assert.False(SaveHealth.IsWritable);
         TickWriter(2);
@@ -211,4 +201,12 @@ public sealed class WriterTests : StorageTest
         SGJson record = node.Database.StorageService.LoadNodeDataJson(node.NodeId)!;
         return record["childs"]!["x"]!["val"]!.AsInt;
     }
+
+    /// <summary>A fresh data directory, on which nothing can be written until the test says so.</summary>
+    private void RestartOnADiskThatRefusesEveryWrite() => game.Restart(whileStopped: () =>
+    {
+        Directory.Delete(game.DataDirectory, recursive: true);
+        Directory.CreateDirectory(game.DataDirectory);
+        files.Refuses = operation => operation.Split(' ')[0] is "Write" or "CreateDirectory";
+    });
 }
