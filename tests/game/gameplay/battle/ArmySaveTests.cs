@@ -1,3 +1,6 @@
+using Throngway.Engine.Physics;
+using LevelSystem;
+using Tavix.AdsSystem;
 using BattleBoardSystem;
 using CharacterSystem;
 using CombatSystem;
@@ -50,6 +53,23 @@ public sealed class ArmySaveTests : BoardTest
 
         Campaign.Restart();
         Assert.Equal((army, 2), (Army, SavedSpares));
+    }
+
+    [Fact]
+    public void The_spares_are_in_the_stock_while_the_ad_at_the_end_of_the_road_shows()
+    {
+        Boot(settings: """{ "ads": { "automatic": true }, "remoteConfig": { "multi_inter": true } }""");
+        Game.RunUntil(() => AdsManager.Interstitial.IsAnyReady(), 30);
+        Campaign.StartRun();
+        Campaign.Crowd.AddCharacters(Campaign.Crowd.Transform.Position, 17 - Campaign.Crowd.CharacterNumber, CharacterType.Melee, 0);
+        Game.Step();
+        foreach (Character member in Campaign.Crowd.listCharacter) member.Require<Collider>().Enabled = false;
+        Campaign.Level.PauseRunning();
+        GlobalStream.Player.onCharacterRoadCompleted.Emit(LevelDI.GetCurrentLevel());
+        Game.RunUntil(AdsManager.AnyFullScreenAdsShowing, 30);
+
+        Campaign.Restart();
+        Assert.Equal(2, SavedSpares);
     }
 
     /// <summary>The writer takes its snapshot under the save's lock, so the lock held while the coins move keeps it out.</summary>
