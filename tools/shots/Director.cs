@@ -7,7 +7,7 @@ using GameDataTable;
 using LevelSystem;
 using Tavix.ViewAnimSystem;
 using Throngway.Engine.Rendering;
-using Tavix.AdsSystem;
+using Throngway.Engine.UI;
 using UI;
 
 namespace Throngway.Shots;
@@ -139,7 +139,9 @@ internal sealed class Director(Action step, Action<string> save, string director
         Screens.LevelWinUI.Require<LevelWinUI>().ButtonClaim_OnClick();
         Settle(0.2f);
         Shot("victory-claim");
-        foreach (AdsOverlayView cover in World.FindAll<AdsOverlayView>()) cover.Close();
+        Until("the ad", () => World.FindAll<Button>().Exists(button => button.Name == "Skip" && button.IsUsable));
+        World.FindAll<Button>().Single(button => button.Name == "Skip").OnClick.Invoke();
+        Settle(0.5f);
         Screens.LevelWinUI.Close();
         Settle(0.8f);
     }
