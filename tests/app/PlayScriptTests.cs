@@ -44,6 +44,7 @@ public sealed class PlayScriptTests : IDisposable
             ("the shared settings edited", () => File.AppendAllText(tree["Directory.Build.props"], "\n"), "second\n"),
             ("the package list edited", () => Write("Directory.Packages.props", "<Project></Project>"), "second\n"),
             ("the SDK's choice edited", () => File.AppendAllText(tree["global.json"], "\n"), "second\n"),
+            ("a file beside the program replaced", () => File.AppendAllText(tree["artifacts/bin/App/release/App.deps.json"], "\n"), "second\n"),
             ("the build's output removed", () => Directory.Delete(tree["artifacts/bin"], recursive: true), "second\n"),
         ];
         foreach ((string change, Action make, string output) in changes)
