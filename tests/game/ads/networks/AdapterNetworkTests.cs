@@ -182,6 +182,27 @@ public sealed class AdapterNetworkTests
         game.TakeErrors();
     }
 
+    [Theory]
+    [InlineData(StandInMode.Answer)]
+    [InlineData(StandInMode.Stall)]
+    public void TheLibraryStartsBeforeItsCallReturnsUnlessItIsToldToStall(StandInMode mode)
+    {
+        using TestGame game = Start("[]");
+        var network = ServiceRegistry.Find<OfflineAdNetwork>()!;
+        network.Mode = mode;
+        IReadOnlyDictionary<string, AdapterStatus>? started = null;
+
+        network.Initialize(status => started = status);
+        if (mode == StandInMode.Stall)
+        {
+            game.Run(5);
+            Assert.Null(started);
+            network.Mode = StandInMode.Answer;
+        }
+
+        Assert.Equal(AdapterState.Ready, started?[IAdNetwork.CoreAdapterClassName].State);
+    }
+
     [Fact]
     public void AStartThatIsNotReadyIsLoggedAndTriedAgain()
     {
