@@ -14,7 +14,7 @@ inputs_of() {
     sdks="$(dirname "$(readlink -f "$(command -v dotnet)")")/sdk"
     # A project outside src/ may use its neighbours, as the tools do.
     {
-        find src "${1%%/*}" -type f -not -path '*/bin/*' -not -path '*/obj/*' -print0
+        find src "${1%%/*}" -type f -print0
         find . -maxdepth 1 -type f \( -name 'Directory.*' -o -name global.json -o -iname nuget.config -o -name .editorconfig \) -print0
     } | LC_ALL=C sort -zu | xargs -0r md5sum
     ls "$sdks" 2>/dev/null
