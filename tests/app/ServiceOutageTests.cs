@@ -49,7 +49,7 @@ public sealed class ServiceOutageTests
     [InlineData("ad network", StandInMode.Stall, "")]
     [InlineData("consent", StandInMode.Fail, "")]
     [InlineData("consent", StandInMode.Stall, "")]
-    [InlineData("mediation", StandInMode.Fail, "")]
+    [InlineData("mediation", StandInMode.Fail, "BrivoSdk init failed")]
     [InlineData("mediation", StandInMode.Stall, "")]
     [InlineData("web", StandInMode.Fail, "")]
     [InlineData("web", StandInMode.Stall, "")]

@@ -19,8 +19,6 @@ public class AdsHubTests
             var answers = new List<(bool, bool, Exception?)>();
             Mediation.SetHasUserConsent(true);
             hub.InitAds((success, consent, error) => answers.Add((success, consent, error)));
-            Assert.Empty(answers);
-            Game.RunUntil(() => answers.Count == 1);
             hub.InitAds((success, consent, error) => answers.Add((success, consent, error)));
 
             Assert.Equal([(true, true, null), (true, true, null)], answers);
@@ -35,8 +33,12 @@ public class AdsHubTests
         {
             ORVSDKAdsManager hub = ORVSDKAdsManager.SharedInstance();
             var answers = new List<string>();
+            Mediation.Mode = StandInMode.Stall;
             hub.InitAds((success, _, _) => answers.Add("first " + success));
             hub.InitAds((success, _, _) => answers.Add("second " + success));
+            Game.Run(1);
+            Assert.Empty(answers);
+            Mediation.Mode = StandInMode.Answer;
             Game.RunUntil(() => answers.Count == 2);
 
             Assert.Equal(["first True", "second True"], answers);

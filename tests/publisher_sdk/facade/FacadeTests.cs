@@ -1,3 +1,4 @@
+using Throngway.Services;
 using Throngway.Services.Mediation;
 
 namespace OrvaneSDK.Tests;
@@ -39,6 +40,25 @@ public sealed class ShippedFacadeTests() : FacadeTest((string?)null)
         facade.StartLoginGoogle((ok, userId, token, error) => user = userId);
         Assert.Equal("fake_google_user_123", user);
         Assert.NotNull(World.Find<ORVSDKGlobalServices>());
+    }
+
+    [Theory]
+    [InlineData(StandInMode.Answer)]
+    [InlineData(StandInMode.Stall)]
+    public void The_start_reports_before_it_returns_unless_the_library_is_told_to_stall(StandInMode mode)
+    {
+        StandIn<OfflineMediation>().Mode = mode;
+        ORVSDKManager facade = ListenedFacade();
+
+        facade.InitSDK();
+        if (mode == StandInMode.Stall)
+        {
+            Game.Run(5);
+            Assert.Empty(Reports);
+            StandIn<OfflineMediation>().Mode = StandInMode.Answer;
+        }
+
+        Assert.Equal(["sdk True False ", "ads True ", "tracking True "], Reports);
     }
 
     [Fact]

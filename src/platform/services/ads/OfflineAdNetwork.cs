@@ -2,8 +2,8 @@ namespace Throngway.Services.Ads;
 
 /// <summary>
 /// Serves ads of its own after a short wait: each is displayed, paid, rewarded when it is a rewarded ad, and closes by itself.
-/// Its banner views are drawn over the game and paid at their first show after a load. Told to fail, it fails loads and
-/// shows; stalled, it holds them; <see cref="ServingStandIn.Fill"/> decides what a load gets.
+/// Its banner views are drawn over the game and paid at their first show after a load, and its start answers at once. Told
+/// to fail, it fails loads and shows; stalled, it holds them; <see cref="ServingStandIn.Fill"/> decides what a load gets.
 /// </summary>
 public sealed class OfflineAdNetwork : ServingStandIn, IAdNetwork
 {
@@ -41,8 +41,9 @@ public sealed class OfflineAdNetwork : ServingStandIn, IAdNetwork
     public void Initialize(Action<IReadOnlyDictionary<string, AdapterStatus>> onComplete)
     {
         Starts++;
-        // A failed start leaves the network's own entry out, as when its library is missing from the build.
-        Serve(0.2, () => onComplete(new Dictionary<string, AdapterStatus>
+        // At once, as the mediation library's start. A failed start leaves the network's own entry out, as when its library is
+        // missing from the build.
+        Respond(() => onComplete(new Dictionary<string, AdapterStatus>
         {
             [IAdNetwork.CoreAdapterClassName] = StartsReady ? new(AdapterState.Ready, "") : new(AdapterState.NotReady, "Timeout"),
             [ServingAdapterClassName] = new(AdapterState.Ready, ""),

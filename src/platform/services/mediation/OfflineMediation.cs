@@ -5,8 +5,8 @@ namespace Throngway.Services.Mediation;
 /// <summary>
 /// Serves full-screen ads of its own after a short wait, each drawn as a card over the game, displayed, paid, and hidden when
 /// the player closes it or by itself; a rewarded one gives its reward after a countdown and only then may be closed. Its
-/// banner and MREC views are drawn over the game and paid at their first show after a load. Told to fail, it fails loads,
-/// shows and its start; stalled, it holds them.
+/// banner and MREC views are drawn over the game and paid at their first show after a load. Its start answers at once. Told
+/// to fail, it fails loads, shows and its start; stalled, it holds them.
 /// </summary>
 public sealed class OfflineMediation : ServingStandIn, IMediation
 {
@@ -90,7 +90,8 @@ public sealed class OfflineMediation : ServingStandIn, IMediation
     public void InitializeSdk(string[]? adUnitIds = null)
     {
         Starts++;
-        Serve(0.2, () => Started(true), () => Started(false));
+        // At once: the game's boot waits for this start, and nothing else in it takes time offline.
+        Respond(() => Started(true), () => Started(false));
 
         void Started(bool success)
         {

@@ -182,6 +182,27 @@ public sealed class AdapterNetworkTests
         game.TakeErrors();
     }
 
+    [Theory]
+    [InlineData(StandInMode.Answer)]
+    [InlineData(StandInMode.Stall)]
+    public void TheLibraryStartsBeforeItsCallReturnsUnlessItIsToldToStall(StandInMode mode)
+    {
+        using TestGame game = Start("[]");
+        var network = ServiceRegistry.Find<OfflineAdNetwork>()!;
+        network.Mode = mode;
+        IReadOnlyDictionary<string, AdapterStatus>? started = null;
+
+        network.Initialize(status => started = status);
+        if (mode == StandInMode.Stall)
+        {
+            game.Run(5);
+            Assert.Null(started);
+            network.Mode = StandInMode.Answer;
+        }
+
+        Assert.Equal(AdapterState.Ready, started?[IAdNetwork.CoreAdapterClassName].State);
+    }
+
     [Fact]
     public void AStartThatIsNotReadyIsLoggedAndTriedAgain()
     {
@@ -192,7 +213,8 @@ public sealed class AdapterNetworkTests
 
         Assert.Contains("Admob init failed because com.google.android.gms.ads.MobileAds not ready", game.TakeErrors());
         network.StartsReady = true;
-        game.RunUntil(() => AdsManager.Rewarded.IsAnyReady(), 30);
+        // The second start was answered as it was asked, so the first that finds the network ready is a later one.
+        game.RunUntil(() => network.Starts >= 3 && AdsManager.Rewarded.IsAnyReady(), 30);
         int starts = network.Starts;
         WaitToken<bool> again = AdsManager.GetAdsService("admob")!.Initialize();
         game.RunUntil(() => again.IsFinished);
