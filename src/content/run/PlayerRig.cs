@@ -48,7 +48,7 @@ public static class PlayerRig
             characterUI = CountBubble.AddTo(player, steering),
             soundRunning = Sounds.Running,
         });
-        return (player, AddCamera(scene, player.AddChild("Focus").Add(new CrowdFocus { Crowd = crowd }).Transform));
+        return (player, AddCamera(scene, player.AddChild("Focus").Add(new CrowdFocus { Crowd = crowd, Runner = follower }).Transform));
     }
 
     private static CharacterManager AddCrowd(SceneObject player) => player.AddChild("Crowd").Add(new CharacterManager

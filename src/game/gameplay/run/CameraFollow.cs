@@ -4,8 +4,8 @@ using Throngway.Engine.Tweens;
 /// <summary>The gameplay camera: it trails the player down the road, then flies to a fixed view of the battle board.</summary>
 public sealed class CameraFollow : Component
 {
-    /// <summary>The rate of the second smoothing stage, a second.</summary>
-    private const float SettleSpeed = 3;
+    /// <summary>The rate of the second smoothing stage, a second. At a steady speed v the camera settles v / this behind its place.</summary>
+    public const float SettleSpeed = 3;
 
     public Transform player = null!;
     public Vector3 offsetPlayer;

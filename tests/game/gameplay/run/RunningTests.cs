@@ -3,6 +3,8 @@ using LevelSystem;
 using PlayerSystem;
 using Tavix.RxSystem;
 using Throngway.Engine.Physics;
+using Throngway.Engine.Rendering;
+using Throngway.Engine.Splines;
 
 namespace Throngway.Game.Tests;
 
@@ -99,6 +101,25 @@ public sealed class RunningTests : IDisposable
         Game.RunUntil(() => campaign.Level.gameState == GameState.WaitInput);
 
         for (int frame = 0; frame < 30; frame++, Game.Step()) Near.Equal(Camera.player.TransformPoint(offset), Camera.Transform.Position);
+    }
+
+    /// <summary>Two choices are about two seconds of running apart, and a gate stands this high.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 2340)]
+    public void The_running_crowd_is_in_the_lower_third_with_the_road_of_the_next_four_seconds_in_view(int width, int height)
+    {
+        const float MemberHeight = 1.6f, GateHeight = 4.6f;
+        Game.Host.ScreenSize = new Vector2(width, height);
+        campaign.StartRun();
+        Game.Run(1.5f);
+
+        Camera eye = Camera.Require<Camera>();
+        SplineFollower follower = Steering.splineFollower;
+        Vector3 crowd = campaign.Crowd.listCharacter.Aggregate(Vector3.Zero, (sum, member) => sum + member.Transform.Position) / campaign.Crowd.listCharacter.Count;
+        Assert.InRange(eye.WorldToScreenPoint(crowd + Vector3.UnitY * MemberHeight).Y, height * 0.08f, height / 3f);
+        Vector3 ahead = follower.Spline!.Evaluate(follower.Spline.Travel(follower.Percent, 4 * follower.Speed)).Position;
+        Assert.InRange(eye.WorldToScreenPoint(ahead + Vector3.UnitY * GateHeight).Y, height / 2f, height * 0.92f);
     }
 
     [Fact]
