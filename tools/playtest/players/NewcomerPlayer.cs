@@ -34,6 +34,9 @@ internal sealed class NewcomerPlayer(Hand hand, Random random) : IPlayer
 
     private const int FramesBetweenLooks = 4;
 
+    /// <summary>What is this near the front is reached before the hand could take the crowd round it.</summary>
+    private const float BesideUnits = 3;
+
     private readonly IdlePlayer routine = new(hand);
     private readonly Quartermaster quartermaster = new(hand, sells: false);
     private readonly Eye eye = new();
@@ -82,25 +85,39 @@ internal sealed class NewcomerPlayer(Hand hand, Random random) : IPlayer
         float left = -steering.maxXOffsetLeft - crowd.GetFurthestCharacterOffsetXLeft();
         float right = steering.maxXOffsetRight - crowd.GetFurthestCharacterOffsetXRight();
 
-        List<(Sighting Seen, float From, float To, float Weight)> ahead = [];
+        List<(Sighting Seen, float From, float To, float Weight, bool Beside)> ahead = [];
         foreach (Sighting seen in noticed)
         {
             (float from, float to, float near, float far) = Across(seen, here, sideways);
             if (far < rear - 1) continue;
-            ahead.Add((seen, from - MemberRadius, to + MemberRadius, MathF.Exp(-MathF.Max(0, near - front) / AttentionUnits)));
+            float weight = MathF.Exp(-MathF.Max(0, near - front) / AttentionUnits);
+            ahead.Add((seen, from - MemberRadius, to + MemberRadius, weight, near < front + BesideUnits));
         }
         bool holeAhead = ahead.Exists(thing => thing.Seen.Thing is EnableFallingTriggerable);
 
-        (float best, float bestScore) = (aim, float.NegativeInfinity);
-        for (float x = left; x <= Math.Max(left, right) + 0.001f; x += AimStep)
+        // What already runs beside the crowd is met on the way to any aim, so the worst of it along the way counts.
+        int lanes = (int)MathF.Floor(MathF.Max(0, right - left) / AimStep) + 1;
+        float[] there = new float[lanes], onTheWay = new float[lanes];
+        for (int lane = 0; lane < lanes; lane++)
         {
-            float score = -MoveCost * MathF.Abs(x - aim) - MoveCost / 10 * MathF.Abs(x);
-            foreach ((Sighting seen, float from, float to, float weight) in ahead)
+            float x = left + lane * AimStep;
+            there[lane] = -MoveCost * MathF.Abs(x - aim) - MoveCost / 10 * MathF.Abs(x);
+            foreach ((Sighting seen, float from, float to, float weight, bool beside) in ahead)
             {
                 int touching = members.Count(member => member + x >= from && member + x <= to);
-                if (touching > 0) score += weight * Worth(seen, touching, members.Length, holeAhead);
+                if (touching == 0) continue;
+                float worth = weight * Worth(seen, touching, members.Length, holeAhead);
+                if (beside) onTheWay[lane] += MathF.Min(0, worth);
+                else there[lane] += worth;
             }
-            if (score > bestScore) (best, bestScore) = (x, score);
+        }
+        int now = Math.Clamp((int)MathF.Round((follower.LateralOffset - left) / AimStep), 0, lanes - 1);
+        (float best, float bestScore) = (aim, float.NegativeInfinity);
+        for (int lane = 0; lane < lanes; lane++)
+        {
+            float worst = 0;
+            for (int passed = Math.Min(now, lane); passed <= Math.Max(now, lane); passed++) worst = MathF.Min(worst, onTheWay[passed]);
+            if (there[lane] + worst > bestScore) (best, bestScore) = (left + lane * AimStep, there[lane] + worst);
         }
         return best;
     }
