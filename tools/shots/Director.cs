@@ -1,10 +1,13 @@
 using CharacterSystem;
 using DataSystem.Money;
+using BattleBoardSystem;
 using GameDataSystem;
+using GameDataSystem.MergeBoardData;
 using GameDataTable;
 using LevelSystem;
 using Tavix.ViewAnimSystem;
 using Throngway.Engine.Rendering;
+using Throngway.Engine.UI;
 using UI;
 
 namespace Throngway.Shots;
@@ -92,6 +95,7 @@ internal sealed class Director(Action step, Action<string> save, string director
         if (Level.gameState != GameState.Merge) return;
         Settle(2);
         Shot("board");
+        ShootFullBoard();
         Level.StartFight();
         Settle(1.5f);
         Shot("battle-1");
@@ -102,6 +106,18 @@ internal sealed class Director(Action step, Action<string> save, string director
         Shot("level-end");
     }
 
+    /// <summary>Tall figures in front of short ones, whose level badges they must not hide.</summary>
+    private void ShootFullBoard()
+    {
+        MergeCellManager[] cells = [.. Level.Board.mergeCells];
+        CellInfo[] before = [.. cells.Select(cell => cell.GetCellInfo())];
+        foreach (MergeCellManager cell in cells) cell.SetCellInfo(new CellInfo(cell.id % 2 == 0 ? CharacterType.Melee : CharacterType.Range, 1 + cell.id / 5 * 4), false);
+        Settle(0.5f);
+        Shot("board-full");
+        for (int i = 0; i < cells.Length; i++) cells[i].SetCellInfo(before[i], false);
+        Settle(0.3f);
+    }
+
     private void ShootScreens()
     {
         Screen("spin", Screens.OpenSpinUI, Screens.spinUI);
@@ -110,8 +126,24 @@ internal sealed class Director(Action step, Action<string> save, string director
         Screen("lucky-box", Screens.OnKeyFull, Screens.openBoxUI);
         Screen("failed", Screens.OnFailedLevel, Screens.levelFailedUI);
         Screen("victory", () => Screens.OnLevelFinished(true, 12_345), Screens.LevelWinUI);
+        ShootClaim();
         Screen("defeat", () => Screens.OnLevelFinished(false, 80), Screens.LevelWinUI);
         Screen("new-fighter", () => Screens.OnUnlockNewCharacter(CharacterType.Range, 6, 120, 900), Screens.newCharacterPopup);
+    }
+
+    /// <summary>The level end while its rewarded ad loads.</summary>
+    private void ShootClaim()
+    {
+        Screens.OnLevelFinished(true, 12_345);
+        Settle(1.2f);
+        Screens.LevelWinUI.Require<LevelWinUI>().ButtonClaim_OnClick();
+        Settle(0.2f);
+        Shot("victory-claim");
+        Until("the ad", () => World.FindAll<Button>().Exists(button => button.Name == "Skip" && button.IsUsable));
+        World.FindAll<Button>().Single(button => button.Name == "Skip").OnClick.Invoke();
+        Settle(0.5f);
+        Screens.LevelWinUI.Close();
+        Settle(0.8f);
     }
 
     private void Screen(string name, Action open, ViewAnim view)

@@ -84,6 +84,8 @@ public static class BoardFigures
     {
         Tone tone = fighter.isOnEnemySide ? Palette.EnemyRed : fighter is MeleeCombat ? Palette.Melee : Palette.Ranged;
         AnchoredRect badge = AddCanvas(fighter, "Badge", CanvasUnit / scale);
+        // A figure in front must not hide the level of the one behind it.
+        badge.Require<Canvas>().IsOverWorld = true;
         badge.AddImage("Rim", Surfaces.Pill, Color.White).Place(0, 0, 140, 140).Area.AddImage("Disc", Surfaces.Pill, tone).Stretch(11);
         Label number = badge.AddText("Level", "", 104).Place(0, 2, 112, 150);
         badge.Add(new LevelBadge { Fighter = fighter, Number = number, Group = badge.Add<CanvasGroup>(), Offset = BadgeOffset * scale });

@@ -3,7 +3,10 @@ using Throngway.Engine.Rendering;
 
 namespace Throngway.Content.Road;
 
-/// <summary>What is painted on the road or built into it. Purple marks what helps the crowd along; orange marks a drop.</summary>
+/// <summary>
+/// What is painted on the road or built into it. Purple marks what helps the crowd along, and a button shares its mark with
+/// what it works; orange marks a drop.
+/// </summary>
 internal static class RoadMarks
 {
     private const float HalfWidth = RoadSite.HalfWidth;
@@ -18,7 +21,8 @@ internal static class RoadMarks
 
     public static Mesh FinishLine => field ??= BuildFinishLine();
 
-    public static Mesh StepArrows => field ??= Arrows(new MeshBuilder().Paint(Palette.Purple), 2 * HalfWidth, Coat).Build();
+    /// <summary>In the kerb's colour, pale and unlit: a step is road that goes on, unlike the lit pad before a jump.</summary>
+    public static Mesh StepArrows => field ??= Arrows(new MeshBuilder().Paint(Paving.Kerb), 2 * HalfWidth, Coat).Build();
 
     public static Mesh JumpPad(float width)
     {
@@ -32,26 +36,40 @@ internal static class RoadMarks
     public static Mesh StepLip(float rise) => new MeshBuilder().Paint(Paving.Kerb)
         .RoundedBox(new(0, MathF.Max(rise, 0) - 0.15f, MathF.Sign(rise) * 0.2f), new(2 * HalfWidth, 0.4f, 0.7f), 0.12f).Build();
 
-    /// <summary>Planks from a hinge at the origin, along +Z.</summary>
-    public static Mesh BridgeLeaf(float width, float length)
+    /// <summary>
+    /// Planks from a hinge at the origin, along +Z, of one colour so that a raised leaf reads as a deck and not as stairs, with
+    /// the mark of its button on both faces.
+    /// </summary>
+    public static Mesh BridgeLeaf(float width, float length, Tone tone)
     {
         var mesh = new MeshBuilder();
         int planks = (int)length;
         float pitch = length / planks;
         for (int i = 0; i < planks; i++)
-        {
-            mesh.Paint(Color.Lerp(Palette.Purple.Light, Color.White, i % 2 * 0.45f))
-                .RoundedBox(new(0, -0.18f, (i + 0.5f) * pitch), new(width, 0.36f, pitch), 0.08f);
-        }
-        mesh.Paint(Palette.Purple);
+            mesh.Paint(Color.Lerp(tone.Light, Color.White, i % 2 * 0.15f)).RoundedBox(new(0, -0.18f, (i + 0.5f) * pitch), new(width, 0.36f, pitch), 0.08f);
+        float mark = MathF.Min(width, length) * 0.32f;
+        ButtonMark(mesh, new Vector3(0, Coat, length / 2), mark, tone);
+        using (mesh.Push(new Vector3(0, -0.36f - Coat, length / 2), new Vector3(180, 0, 0))) ButtonMark(mesh, Vector3.Zero, mark, tone);
+        mesh.Paint(tone);
         return mesh.BothSides(_ => mesh.RoundedBox(new(width / 2 + 0.15f, -0.1f, length / 2), new(0.4f, 0.7f, length), 0.14f)).Build();
     }
 
-    /// <summary>Dots that lead the eye from a button to what it works.</summary>
-    public static Mesh Cable(float length)
+    /// <summary>What a floor button shows on its cap and on all that it works: a ring round a dot.</summary>
+    public static MeshBuilder ButtonMark(MeshBuilder mesh, Vector3 centre, float radius, Tone tone) => mesh
+        .Paint(Color.White, glow: 0.4f).Disc(centre, radius, 24, holeRadius: radius * 0.78f)
+        .Paint(tone.Main, glow: 0.3f).Disc(centre, radius * 0.78f, 24)
+        .Paint(Color.White, glow: 0.4f).Disc(centre + Vector3.UnitY * Coat, radius * 0.34f, 16);
+
+    /// <summary>A lit line with arrows that leads from a button to what it works, along +Z.</summary>
+    public static Mesh Cable(float length, Tone tone)
     {
-        MeshBuilder mesh = new MeshBuilder().Paint(Palette.Purple, glow: 0.4f);
-        for (float z = 2.2f; z < length - RimWidth; z += 1.1f) mesh.Disc(new(0, Coat, z), 0.22f, 10);
+        const float From = 1.6f, Line = 0.3f, ArrowPitch = 2.6f;
+        var mesh = new MeshBuilder();
+        mesh.Paint(tone.Main, glow: 0.5f).Box(new(0, Coat / 2, (From + length) / 2), new(Line, Coat, length - From));
+        for (float z = From + 1; z < length - 1; z += ArrowPitch)
+        {
+            using (mesh.Push(new Vector3(0, 0, z), new Vector3(0, 180, 0))) Arrows(mesh.Paint(tone.Main, glow: 0.5f), 1.2f, Coat * 1.5f);
+        }
         return mesh.Build();
     }
 

@@ -28,7 +28,8 @@ public sealed class CountBubble : Component
     {
         SceneObject label = player.AddChild("Count");
         AnchoredRect canvas = AnchoredRect.Create("Bubble", label.Transform);
-        canvas.Add(new Canvas { Mode = CanvasMode.World, TakesPointer = false });
+        // Over the posts and signs of the gate that the crowd runs through.
+        canvas.Add(new Canvas { Mode = CanvasMode.World, TakesPointer = false, IsOverWorld = true, SortingOrder = 1 });
         canvas.Add(new CountBubble { Steering = steering });
         AnchoredRect bubble = canvas.AddImage("Picture", Picture).Place(0, 0, 220, 160).Area;
         Label count = bubble.AddText("Number", "", 92).Place(0, 17, 170, 120);

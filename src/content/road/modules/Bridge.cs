@@ -12,8 +12,14 @@ namespace Throngway.Content.Road;
 public sealed record Bridge(float ButtonX, float Width = 2 * RoadSite.HalfWidth, float X = 0) : RoadPiece
 {
     private const float ButtonAt = 7;
-    private const float HangingAngle = 88;
-    private const float SwingSeconds = 0.35f;
+    /// <summary>Raised, the leaves lean back over their hinges like a drawbridge's, and the chasm shows between them.</summary>
+    private const float RaisedAngle = -72;
+
+    /// <summary>Slow enough to be seen coming down: the crowd needs longer than this from the button to the edge.</summary>
+    private const float SwingSeconds = 0.7f;
+
+    // Button, line and leaves in one colour and one mark, so that the button reads as what lowers the leaves.
+    private static readonly Tone Switch = Palette.Purple;
 
     // Far enough from the button for the back of a long crowd to press it before the front goes over the edge.
     private static readonly Hole Chasm = new(19, 29);
@@ -29,7 +35,7 @@ public sealed record Bridge(float ButtonX, float Width = 2 * RoadSite.HalfWidth,
     internal override void Build(ModuleSite site)
     {
         site.Pave([Chasm]);
-        Mesh leaf = RoadMarks.BridgeLeaf(Width, (Chasm.To - Chasm.From) / 2);
+        Mesh leaf = RoadMarks.BridgeLeaf(Width, (Chasm.To - Chasm.From) / 2, Switch);
         SceneObject bridge = site.Place("Bridge", Chasm.From, X);
         bridge.Add(new BridgeWithButton
         {
@@ -41,15 +47,15 @@ public sealed record Bridge(float ButtonX, float Width = 2 * RoadSite.HalfWidth,
         });
 
         SceneObject button = site.Place("Button", ButtonAt, ButtonX);
-        button.AddChild("Cable").Add(new MeshRenderer { Mesh = RoadMarks.Cable(Chasm.From - ButtonAt) });
-        FloorButton.AddTo(button, Palette.Purple, [bridge]);
+        button.AddChild("Cable").Add(new MeshRenderer { Mesh = RoadMarks.Cable(Chasm.From - ButtonAt, Switch) });
+        FloorButton.AddTo(button, Switch, [bridge]);
     }
 
     private static Transform AddLeaf(SceneObject hinge, Mesh mesh, float yaw)
     {
         hinge.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
         Transform leaf = hinge.AddChild("Leaf").Add(new MeshRenderer { Mesh = mesh }).Transform;
-        leaf.LocalEulerAngles = new Vector3(HangingAngle, 0, 0);
+        leaf.LocalEulerAngles = new Vector3(RaisedAngle, 0, 0);
         return leaf;
     }
 }

@@ -38,6 +38,12 @@ public sealed class Canvas : CanvasElement
 
     public bool OverrideSorting { get; set; }
 
+    /// <summary>
+    /// A world canvas that nothing in the world hides: it keeps its place and size, and is drawn over all that the world
+    /// drew. It applies to a root canvas, or to one that overrides the sorting.
+    /// </summary>
+    public bool IsOverWorld { get; set; }
+
     /// <summary>False lets the pointer pass through everything under this canvas.</summary>
     public bool TakesPointer { get; set; } = true;
 

@@ -27,6 +27,7 @@ public abstract class CanvasWalker
         {
             Camera? camera = entry.Canvas.RenderCamera;
             if (view.WorldToClip == default || view.Mode != entry.Mode || view.Camera != camera) view = ViewOf(entry.Mode, camera);
+            view = view with { IsHiddenByWorld = entry.Mode == CanvasMode.World && !entry.Canvas.IsOverWorld };
             Walk(entry.Canvas.Transform, entry.Canvas, view, Above(entry.Canvas.Transform));
         }
         entries.Clear();
@@ -38,7 +39,7 @@ public abstract class CanvasWalker
             ?? Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Application.ScreenSize, 0)) * Matrix4x4.CreateTranslation(-1, -1, 0);
         // Only world canvases have a depth; the others must not be lost to their camera's far plane.
         if (mode != CanvasMode.World) (toClip.M13, toClip.M23, toClip.M33, toClip.M43) = (0, 0, 0, 0);
-        return new View(mode, camera, toClip);
+        return new View(mode, camera, toClip, mode == CanvasMode.World);
     }
 
     // A canvas that is sorted on its own still fades with its parents, but escapes their masks.
@@ -82,7 +83,8 @@ public abstract class CanvasWalker
             if (child.Object.IsActive) Walk(child, top, view, state);
     }
 
-    private protected readonly record struct View(CanvasMode Mode, Camera? Camera, Matrix4x4 WorldToClip);
+    /// <param name="IsHiddenByWorld">Whether what stands in front of it hides it.</param>
+    private protected readonly record struct View(CanvasMode Mode, Camera? Camera, Matrix4x4 WorldToClip, bool IsHiddenByWorld);
 
     /// <summary>What groups, masks and canvases hand down the tree.</summary>
     private protected readonly record struct Inherited(float Alpha, bool TakesPointer, Rect? Clip)

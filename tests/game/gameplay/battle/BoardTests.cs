@@ -89,4 +89,16 @@ public sealed class BoardTests : BoardTest
             Assert.InRange(point.Y, 470, 1920 - 210);
         });
     }
+
+    [Fact]
+    public void Every_level_badge_is_drawn_over_every_figure()
+    {
+        Arrive("m9 m9 m9 m9 m9 r1 r1 r1 r1 r1 m0 m0 m0 m0 m0");
+        var drawn = new Throngway.Engine.UI.CanvasDrawList();
+
+        drawn.Collect();
+
+        Assert.InRange(World.FindAll<LevelBadge>().Count(badge => badge.Group.Alpha > 0 && badge.Object.IsActive), 15, 30);
+        Assert.DoesNotContain(drawn.Batches.ToArray(), batch => batch.IsDepthTested);
+    }
 }

@@ -30,6 +30,19 @@ public sealed class DrawListTests : CanvasTest
         Assert.Equal(64u, list.Vertices[^1].Color >> 24);
     }
 
+    [Fact]
+    public void AWorldCanvasOverTheWorldIsNotDepthTestedAndItsOrderPutsItAfterTheOthers()
+    {
+        NewCamera();
+        Panel(NewCanvas(new Canvas { Mode = CanvasMode.World, IsOverWorld = true, SortingOrder = 1 })).Parent!.Position = new Vector3(0, 0, 100);
+        Panel(NewCanvas(new Canvas { Mode = CanvasMode.World })).Parent!.Position = new Vector3(0, 0, 300);
+        Panel(NewCanvas(new Canvas { Mode = CanvasMode.World })).Parent!.Position = new Vector3(0, 0, 50);
+
+        list.Collect();
+
+        Assert.Equal([(true, 12), (false, 6)], list.Batches.ToArray().Select(batch => (batch.IsDepthTested, batch.IndexCount)));
+    }
+
     [Theory]
     [InlineData(FillDirection.Right, 0.25f, 0, 0, 50, 100, 5000)]
     [InlineData(FillDirection.Left, 0.02f, 196, 0, 4, 100, 400)]

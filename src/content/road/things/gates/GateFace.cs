@@ -11,6 +11,12 @@ internal sealed class GateFace : Component
 {
     private const float Swell = 1.15f, SwellSeconds = 0.1f, SinkSeconds = 0.28f, SunkHeight = 0.01f;
 
+    /// <summary>
+    /// Depths before the camera between which the pane and its sign thin out: the crowd runs through a gate at about the
+    /// nearer one, by when the choice is made, and a gate that near would otherwise fill the view.
+    /// </summary>
+    private const float ThinFrom = 24, ThinTo = 15, ThinnestAlpha = 0.2f;
+
     public MeshRenderer Frame = null!;
     public CanvasGroup Sign = null!;
     public ParticleEmitter Burst = null!;
@@ -32,12 +38,15 @@ internal sealed class GateFace : Component
     {
         if (!float.IsNaN(leftAt)) Sink(Clock.Time - leftAt);
         else if (gate.isActivated) Leave();
-        else if (Camera.Main is { } camera) Sign.Alpha = 1 - FogAt(camera.Transform);
+        if (Camera.Main is not { } camera) return;
+        float depth = Vector3.Dot(Transform.Position - camera.Transform.Position, camera.Transform.Forward);
+        float thinned = MathUtil.LerpClamped(ThinnestAlpha, 1, MathUtil.InverseLerp(ThinTo, ThinFrom, depth));
+        gate.doorMeshRenderer.Tint = Color.White with { A = thinned };
+        Sign.Alpha = thinned * (1 - FogAt(depth));
     }
 
     // A canvas takes no fog of its own.
-    private float FogAt(Transform eye) => !Atmosphere.FogEnabled ? 0
-        : MathUtil.InverseLerp(Atmosphere.FogStart, Atmosphere.FogEnd, Vector3.Dot(Transform.Position - eye.Position, eye.Forward));
+    private static float FogAt(float depth) => !Atmosphere.FogEnabled ? 0 : MathUtil.InverseLerp(Atmosphere.FogStart, Atmosphere.FogEnd, depth);
 
     private void Leave()
     {

@@ -26,7 +26,7 @@ public sealed record Explosives : RoadThing
         group.AddWarning(2 * (BombOffset + BlastRadius), 2 * BlastRadius);
 
         site.Object.AddModel(Props.Model("Fuse", Ahead, ShapeFuse));
-        FloorButton.AddTo(site.Object, Red, [.. bombs.Select(bomb => bomb.Object)]);
+        FloorButton.AddTo(site.Object, Palette.EnemyRed, [.. bombs.Select(bomb => bomb.Object)]);
     }
 
     public override void Check(ContentPlace place) => place["ahead"].Require(Ahead > 2 * BlastRadius, $"must be above {2 * BlastRadius}");

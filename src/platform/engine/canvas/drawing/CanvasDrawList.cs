@@ -23,7 +23,7 @@ public sealed class CanvasDrawList : CanvasWalker
 
     private protected override void Visit(Graphic graphic, in View view, in Inherited state)
     {
-        painter.Begin(graphic.Transform.LocalToWorld * view.WorldToClip, state.Alpha, view.Mode == CanvasMode.World, state.Clip);
+        painter.Begin(graphic.Transform.LocalToWorld * view.WorldToClip, state.Alpha, view.IsHiddenByWorld, state.Clip);
         try
         {
             graphic.Paint(painter);

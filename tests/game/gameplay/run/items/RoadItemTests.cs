@@ -2,6 +2,8 @@ using CharacterSystem;
 using CollectSystem;
 using Throngway.Content.Road.Things;
 using Throngway.Engine.Physics;
+using Throngway.Engine.Rendering;
+using Throngway.Engine.UI;
 
 namespace Throngway.Game.Tests;
 
@@ -32,6 +34,22 @@ public sealed class RoadItemTests : IDisposable
         Assert.Equal(after, Crowd.CharacterNumber);
         Assert.Equal(ranged, Crowd.listCharacter.Count(member => member.characterType == CharacterType.Range));
         Assert.False(gate.doorMeshRenderer.IsActiveAndEnabled);
+    }
+
+    [Theory]
+    [InlineData(40, 1, 1)]
+    [InlineData(19.5f, 0.5f, 0.7f)]
+    [InlineData(12, 0.2f, 0.2f)]
+    public void AGateThinsOutAsTheCameraNearsItSoThatItNeverFillsTheView(float depth, float least, float most)
+    {
+        SceneObject eye = new("Eye");
+        eye.Add<Camera>();
+        eye.Transform.Position = ThingCourse.Origin;
+        ItemDoorRedBlue gate = course.Place("gate", "'does': '+3'", at: depth).GetInChildren<ItemDoorRedBlue>()!;
+        course.Game.Step();
+
+        Assert.InRange(gate.doorMeshRenderer.Tint.A, least, most);
+        Assert.InRange(gate.textNumber.Transform.GetInParents<CanvasGroup>()!.Alpha, least * 0.95f, most);
     }
 
     [Theory]

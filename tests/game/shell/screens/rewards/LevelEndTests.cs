@@ -89,6 +89,21 @@ public sealed class LevelEndTests : RewardScreenTest
         Assert.Equal(Reward, Gained);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_spinner_of_a_loading_ad_leaves_the_reward_in_sight(bool isReady)
+    {
+        Show();
+        if (isReady) Game.RunUntil(AdsManager.Rewarded.IsAnyReady);
+        Game.Click(Screen.buttonClaim);
+        Game.Step(3);
+
+        AnchoredRect spinner = Assert.Single(World.FindAll<AdsOverlayView>(), view => view.Object.IsActive).loadingIcon!.Object.Area;
+        Rect reward = Screen.textCoinEarned.Area.ScreenRect, covered = spinner.ScreenRect;
+        Assert.False(Vector2.LessThanOrEqualAll(Vector2.Max(reward.Min, covered.Min), Vector2.Min(reward.Max, covered.Max)), $"{covered} covers {reward}");
+    }
+
     private void Show(bool win = true)
     {
         campaign.Screens.OnLevelFinished(win, Reward);
