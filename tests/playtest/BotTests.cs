@@ -33,6 +33,14 @@ public sealed class BotTests : IDisposable
     }
 
     [Fact]
+    public void The_newcomer_wins_the_first_level_by_what_the_window_shows()
+    {
+        PlaytestRun run = Play(new Plan(PlayerKind.Newcomer, Levels: 1));
+
+        Assert.Equal((null, 1), (run.Fault, run.Won));
+    }
+
+    [Fact]
     public void The_idle_bot_gives_up_on_a_level_that_it_fails_ten_times_running()
     {
         PlaytestRun run = Play(new Plan(PlayerKind.Idle, Levels: 10));

@@ -13,12 +13,13 @@ public sealed record PlaytestCommand(Plan Plan, GameOptions Game, bool Window, s
     private const int DefaultLevels = 10, DefaultMonkeyMinutes = 10;
 
     public static string Help => $"""
-        Usage: playtest --player skilled|idle|monkey [options]
+        Usage: playtest --player skilled|newcomer|idle|monkey [options]
 
         A bot boots the game and plays on from the save, by pointer alone. It prints a JSON line for each attempt, then
         the totals. With no limit given it plays {DefaultLevels} levels, and the monkey {DefaultMonkeyMinutes} minutes.
 
-          --player NAME    skilled plays to win, idle presses only what it must, monkey clicks and drags at random
+          --player NAME    skilled plays to win, newcomer plays as a first-time player by what the window shows, idle
+                           presses only what it must, monkey clicks and drags at random
           --levels N       stop after winning N levels
           --minutes N      stop after N minutes of game time
           --seed N         seed the randomness of the game and of the monkey
@@ -81,9 +82,10 @@ public sealed record PlaytestCommand(Plan Plan, GameOptions Game, bool Window, s
     private static PlayerKind ParsePlayer(string name) => name switch
     {
         "skilled" => PlayerKind.Skilled,
+        "newcomer" => PlayerKind.Newcomer,
         "idle" => PlayerKind.Idle,
         "monkey" => PlayerKind.Monkey,
-        _ => throw new UsageException($"--player needs skilled, idle or monkey, not '{name}'"),
+        _ => throw new UsageException($"--player needs skilled, newcomer, idle or monkey, not '{name}'"),
     };
 
     private static int Positive(string option, int number) => number > 0 ? number : throw new UsageException($"{option} needs 1 or more");

@@ -51,6 +51,7 @@ public sealed class PlaytestRun(Plan plan, InputQueue input, Action step, int se
         IPlayer player = plan.Player switch
         {
             PlayerKind.Skilled => new SkilledPlayer(hand),
+            PlayerKind.Newcomer => new NewcomerPlayer(hand, new Random(seed)),
             PlayerKind.Idle => new IdlePlayer(hand),
             _ => new MonkeyPlayer(hand, new Random(seed)),
         };

@@ -6,7 +6,7 @@ namespace Throngway.Content.Levels;
 
 /// <summary>
 /// The maps of the levels beyond the designed ones, put together from the library's runs by the level's number, so that a level
-/// always meets the same road: an opening choice, a climb, four dangers with a choice of gates after each, and a closing cut.
+/// always meets the same road: an opening choice, a climb, and four dangers with a choice of gates after each.
 /// </summary>
 public static class MapComposer
 {
@@ -19,9 +19,6 @@ public static class MapComposer
 
     private static readonly (string Left, string Right)[] Boosts =
         [("x2 melee", "x2 range"), ("+12 range", "x2 melee"), ("x2 range", "+14 melee"), ("+10 melee", "+10 range")];
-
-    // Both ways of the last pair cut deep, so that a big crowd still arrives with few to place.
-    private static readonly (string Left, string Right)[] Cuts = [("/10", "/11"), ("/11", "/10"), ("/10", "/12")];
 
     public static MapPlan Compose(int level, ModuleLibrary library)
     {
@@ -53,7 +50,7 @@ public static class MapComposer
                 ? new Bend { Length = 40, Shift = draw.Next(2) == 0 ? 7 : -7, Things = [Gates(8, draw.From(Boosts))] }
                 : new Straight { Length = 14, Things = [Gates(6, draw.From(Boosts))] });
         }
-        modules.Add(new Straight { Length = 12, Things = [Gates(6, draw.From(Cuts))] });
+        modules.Add(new Straight { Length = 12 });
         return new MapPlan(modules, $"Composed for level {level}.");
     }
 

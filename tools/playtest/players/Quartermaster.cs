@@ -10,8 +10,8 @@ using UI;
 
 namespace Throngway.Playtest;
 
-/// <summary>Builds the army on the board: merges, places the stock, buys, and sells to unclog it.</summary>
-internal sealed class Quartermaster(Hand hand)
+/// <summary>Builds the army on the board: merges, places the stock, buys, and, if it <paramref name="sells"/>, sells to unclog it.</summary>
+internal sealed class Quartermaster(Hand hand, bool sells = true)
 {
     private const float PauseSeconds = 0.12f;
 
@@ -36,7 +36,7 @@ internal sealed class Quartermaster(Hand hand)
     public bool Improve(Func<Button, bool> takeOffer)
     {
         List<ButtonAddCharacterMerge> shop = Sight.Hud.GetAllInChildren<ButtonAddCharacterMerge>();
-        bool hasMoved = Merge() || (IsCramped(shop) && Unclog(shop)) || (Cells.Exists(cell => cell.IsEmpty) && Recruit(shop, takeOffer));
+        bool hasMoved = Merge() || (sells && IsCramped(shop) && Unclog(shop)) || (Cells.Exists(cell => cell.IsEmpty) && Recruit(shop, takeOffer));
         if (hasMoved) hand.Rest(PauseSeconds);
         return hasMoved;
     }

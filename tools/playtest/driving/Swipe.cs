@@ -1,0 +1,23 @@
+using PlayerSystem;
+
+namespace Throngway.Playtest;
+
+/// <summary>Drags the pointer so that the crowd comes to a sideways offset, as a hand that has learnt the swipe's feel would.</summary>
+internal static class Swipe
+{
+    /// <summary>The most that the pointer moves in a frame, as a share of the window's width.</summary>
+    private const float TopSpeed = 0.03f;
+
+    public static void Toward(Hand hand, PlayerMoveHorizontal steering, float goal)
+    {
+        Vector2 screen = Application.ScreenSize;
+        // Swipes are smoothed, so part of what the pointer has done is still to come.
+        float unitsPerPixel = steering.swipeSensitive / 100 * PlayerMoveHorizontal.SwipeFrameSeconds / Clock.FixedDeltaTime;
+        float toCome = steering.swipeDeltaSmooth.X / (PlayerMoveHorizontal.SwipeSmoothing * PlayerMoveHorizontal.SwipeFrameSeconds) * unitsPerPixel;
+        float share = (goal - steering.splineFollower.LateralOffset - toCome) / unitsPerPixel / InputGolden.screenSizeReference.X;
+        float x = hand.Position.X + Math.Clamp(share, -TopSpeed, TopSpeed) * screen.X;
+
+        if (hand.IsDown && x > 0 && x < screen.X) hand.MoveTo(hand.Position with { X = x });
+        else hand.Press(IdlePlayer.TapSpot * screen);
+    }
+}
