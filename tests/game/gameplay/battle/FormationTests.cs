@@ -11,10 +11,7 @@ public sealed class FormationTests : BoardTest
     private const int GainPerLevel = 17;
     private const string Unmerged = "m0 m0 m0 m0 m0 m0 m0 m0 m0 m0 r0 r0 r0 r0 r0";
 
-    // Levels 7 and 10 stand above that army on purpose: they are lost at the first try, and the retries' gains win them.
-    private static readonly int[] Walls = [7, 10];
-
-    public static TheoryData<int> Levels => [.. Enumerable.Range(2, 9).Where(level => !Walls.Contains(level))];
+    public static TheoryData<int> Levels => [.. Enumerable.Range(2, 9)];
 
     [Theory]
     [MemberData(nameof(Levels))]
@@ -27,15 +24,17 @@ public sealed class FormationTests : BoardTest
         Assert.InRange(seconds, 5, 20);
     }
 
+    // Levels 7 and 10 are the peaks of the first ten: an army that has fallen a level's gains behind loses them, and what a
+    // retry or two gains wins them.
     [Theory]
-    [InlineData(7, 7, false)]
-    [InlineData(7, 9, true)]
-    [InlineData(10, 10, false)]
-    [InlineData(10, 13, true)]
-    public void A_wall_is_lost_at_the_first_try_and_won_after_a_few_more_levels_worth_of_gains(int wall, int gained, bool isWon)
+    [InlineData(7, 6, false)]
+    [InlineData(7, 7, true)]
+    [InlineData(10, 9, false)]
+    [InlineData(10, 10, true)]
+    public void A_peak_is_lost_by_an_army_a_level_behind_and_won_by_one_that_keeps_up(int peak, int gained, bool isWon)
     {
         int total = gained * GainPerLevel, ranged = total * 2 / 5;
-        Arrive(string.Join(' ', [.. Merged('m', total - ranged), .. Merged('r', ranged)]), wall);
+        Arrive(string.Join(' ', [.. Merged('m', total - ranged), .. Merged('r', ranged)]), peak);
         Assert.Equal(isWon, FightItOut().Results[0].win);
     }
 
