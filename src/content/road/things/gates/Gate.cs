@@ -40,8 +40,10 @@ public sealed record Gate : RoadThing
             blueMaterial = ranged ? green : blue,
         });
         Tone tone = !gate.IsAdding ? Palette.EnemyRed : ranged ? Palette.Ranged : Palette.Melee;
-        SceneObject frame = root.AddModel(Frame(width, tone, gate.IsAdding));
+        SceneObject frame = root.AddModel(Frame(width, tone));
         gate.doorMeshRenderer = frame.AddModel(Pane(width)).Require<MeshRenderer>();
+        // Apart from the frame, so that it can thin with the pane.
+        MeshRenderer? badge = gate.IsAdding ? frame.AddModel(Badge(tone)).Require<MeshRenderer>() : null;
         gate.effect = root.AddChild("Twinkles", new Vector3(0, 0.3f, -0.3f));
         foreach (int side in (int[])[-1, 1]) gate.effect.AddEffect(Effects.Twinkle, Vector3.UnitX * (side * width * 0.32f));
 
@@ -54,6 +56,7 @@ public sealed record Gate : RoadThing
         root.Add(new GateFace
         {
             Frame = frame.Require<MeshRenderer>(),
+            Badge = badge,
             Sign = sign.Add<CanvasGroup>(),
             Burst = root.AddEffect(gate.IsAdding ? Effects.Stars : Effects.Droplets, Vector3.UnitY * 1.8f, gate.IsAdding ? null : tone.Main),
         });
@@ -69,14 +72,18 @@ public sealed record Gate : RoadThing
             () => mesh.Quad(new(-half, 0, 0), new(-half, Height, 0), new(half, Height, 0), new(half, 0, 0)));
     });
 
-    private static Mesh Frame(float width, Tone tone, bool badge) => Props.Model("Frame", (width, tone, badge), mesh =>
+    private static Mesh Frame(float width, Tone tone) => Props.Model("Frame", (width, tone), mesh =>
     {
         float post = width / 2 - PostRadius - 0.06f;
         mesh.Paint(tone).Cylinder(new(-post, Height, 0), new(post, Height, 0), 0.16f, capped: false).BothSides(_ => mesh
             .Paint(tone).Cylinder(new(post, 0, 0), new(post, Height, 0), PostRadius, capped: false)
             .Paint(tone.Light).Sphere(new(post, Height, 0), 0.28f)
             .Paint(tone.Dark).RoundedBox(new(post, 0.15f, 0), new(0.52f, 0.4f, 0.7f), 0.12f));
-        if (!badge) return;
+    });
+
+    /// <summary>The disc above an adding gate that carries its fighter's sign.</summary>
+    private static Mesh Badge(Tone tone) => Props.Model("Badge", tone, mesh =>
+    {
         var middle = new Vector3(0, Height + BadgeRise, 0);
         mesh.Paint(tone).Cylinder(middle - Vector3.UnitZ * 0.2f, middle + Vector3.UnitZ * 0.2f, BadgeRadius, 20)
             .Paint(tone.Light, 1).Cylinder(middle - Vector3.UnitZ * 0.24f, middle, BadgeRadius - 0.13f, 20);

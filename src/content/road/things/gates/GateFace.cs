@@ -17,7 +17,12 @@ internal sealed class GateFace : Component
     /// </summary>
     private const float ThinFrom = 24, ThinTo = 15, ThinnestAlpha = 0.2f;
 
+    // Opaque while whole, so that the disc sorts with the solid world; see-through only while it thins.
+    private static readonly Material thinningBadge = new() { Blend = Blend.Translucent };
+
     public MeshRenderer Frame = null!;
+    /// <summary>The disc of an adding gate's sign, if it has one.</summary>
+    public MeshRenderer? Badge;
     public CanvasGroup Sign = null!;
     public ParticleEmitter Burst = null!;
 
@@ -42,6 +47,7 @@ internal sealed class GateFace : Component
         float depth = Vector3.Dot(Transform.Position - camera.Transform.Position, camera.Transform.Forward);
         float thinned = MathUtil.LerpClamped(ThinnestAlpha, 1, MathUtil.InverseLerp(ThinTo, ThinFrom, depth));
         gate.doorMeshRenderer.Tint = Color.White with { A = thinned };
+        if (Badge != null) (Badge.Tint, Badge.Material) = (Color.White with { A = thinned }, thinned < 1 ? thinningBadge : null);
         Sign.Alpha = thinned * (1 - FogAt(depth));
     }
 

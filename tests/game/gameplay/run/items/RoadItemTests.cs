@@ -50,6 +50,10 @@ public sealed class RoadItemTests : IDisposable
 
         Assert.InRange(gate.doorMeshRenderer.Tint.A, least, most);
         Assert.InRange(gate.textNumber.Transform.GetInParents<CanvasGroup>()!.Alpha, least * 0.95f, most);
+        // The solid disc behind the fighter's sign thins with them, and is see-through only while it does.
+        MeshRenderer badge = gate.Object.GetAllInChildren<MeshRenderer>().Single(renderer => renderer.Mesh?.Name == "Badge");
+        Assert.InRange(badge.Tint.A, least, most);
+        Assert.Equal(most < 1 ? Blend.Translucent : Blend.Opaque, badge.Material?.Blend ?? Blend.Opaque);
     }
 
     [Theory]
