@@ -1,9 +1,13 @@
 using CharacterSystem;
 using LevelSystem;
+using ModuleSystem;
+using ObstacleBehaviourSystem.ItemWithButton;
 using Throngway.Content.Board;
 using Throngway.Content.Data;
 using Throngway.Content.Levels;
 using Throngway.Content.Road;
+using Throngway.Engine.Physics;
+using Throngway.Engine.Rendering;
 
 namespace Throngway.Game.Tests;
 
@@ -44,5 +48,36 @@ public sealed class RoadModuleTests
 
         Assert.Equal(arriving.Length, crowd.CharacterNumber);
         foreach ((int i, int lane) in arriving.Index()) Near.Equal(new Vector3(lane, 0, lane), last[i], 0.01f);
+    }
+
+    /// <summary>Raised, the drawbridge stands beyond its chasm, which the crowd sees open in front of it; lowered, it spans it.</summary>
+    [Fact]
+    public void A_raised_drawbridge_stands_beyond_its_chasm_and_lowered_spans_it()
+    {
+        using TestGame game = ShippedGame.Start();
+        SceneObject road = RoadBuilder.Build("bridge", [new Bridge(ButtonX: 0)], BattleBoard.Template).Instantiate();
+        game.Step();
+        BridgeWithButton bridge = road.GetInChildren<BridgeWithButton>()!;
+        Transform module = bridge.GetInParents<ModuleManager>()!.Transform;
+        BoxCollider drop = bridge.triggerDeathNotActivated[0].Require<BoxCollider>();
+        (Vector3 chasmNear, Vector3 chasmFar) = Extent(module, drop.Transform, new(drop.Center - drop.Size / 2, drop.Center + drop.Size / 2));
+
+        Assert.All(bridge.bridges, leaf => Assert.True(Leaf(leaf).Near.Z > chasmFar.Z - 1, $"a raised leaf stands at {Leaf(leaf).Near.Z}"));
+
+        bridge.Activate(road);
+        game.Run(1);
+        (Vector3 near, Vector3 far) = (bridge.bridges.Select(leaf => Leaf(leaf).Near).Aggregate(Vector3.Min), bridge.bridges.Select(leaf => Leaf(leaf).Far).Aggregate(Vector3.Max));
+        Assert.True(near.Z < chasmNear.Z && far.Z > chasmFar.Z, $"the lowered leaves reach from {near.Z} to {far.Z}");
+        Assert.InRange(far.Y, -0.1f, 0.5f);
+
+        (Vector3 Near, Vector3 Far) Leaf(Transform leaf) => Extent(module, leaf, leaf.Require<MeshRenderer>().Mesh!.Bounds);
+    }
+
+    /// <summary>The box round a part, in the module's own frame.</summary>
+    private static (Vector3 Near, Vector3 Far) Extent(Transform module, Transform part, MeshBounds bounds)
+    {
+        IEnumerable<Vector3> corners = Enumerable.Range(0, 8).Select(corner => module.InverseTransformPoint(part.TransformPoint(new Vector3(
+            (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y, (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z))));
+        return (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
     }
 }
