@@ -50,7 +50,7 @@ public sealed class RoadModuleTests
         foreach ((int i, int lane) in arriving.Index()) Near.Equal(new Vector3(lane, 0, lane), last[i], 0.01f);
     }
 
-    /// <summary>Raised, the drawbridge stands beyond its chasm, which the crowd sees open in front of it; lowered, it spans it.</summary>
+    /// <summary>Raised, the drawbridge stands at the far end of its chasm, which the crowd sees open in front of it; lowered, it spans it.</summary>
     [Fact]
     public void A_raised_drawbridge_stands_beyond_its_chasm_and_lowered_spans_it()
     {
@@ -62,7 +62,8 @@ public sealed class RoadModuleTests
         BoxCollider drop = bridge.triggerDeathNotActivated[0].Require<BoxCollider>();
         (Vector3 chasmNear, Vector3 chasmFar) = Extent(module, drop.Transform, new(drop.Center - drop.Size / 2, drop.Center + drop.Size / 2));
 
-        Assert.All(bridge.bridges, leaf => Assert.True(Leaf(leaf).Near.Z > chasmFar.Z - 1, $"a raised leaf stands at {Leaf(leaf).Near.Z}"));
+        float open = 0.2f * chasmNear.Z + 0.8f * chasmFar.Z;
+        Assert.All(bridge.bridges, leaf => Assert.True(Leaf(leaf).Near.Z > open, $"a raised leaf reaches {Leaf(leaf).Near.Z}, before {open}"));
 
         bridge.Activate(road);
         game.Run(1);
