@@ -8,7 +8,9 @@ namespace Throngway.Playtest;
 /// <summary>What the command line asks for.</summary>
 /// <param name="FromLevel">The level that the skilled bot plays up to before the player takes over.</param>
 /// <param name="SettingOverrides">Overrides of the settings, as JSON.</param>
-public sealed record PlaytestCommand(Plan Plan, GameOptions Game, bool Window, string? Shots, int? FromLevel = null, string? SettingOverrides = null, bool Hazards = false)
+/// <param name="Hazards">Whether each attempt tells what the road's first saw or spikes took.</param>
+public sealed record PlaytestCommand(
+    Plan Plan, GameOptions Game, bool Window, string? Shots, int? FromLevel = null, string? SettingOverrides = null, bool Hazards = false)
 {
     private const int DefaultLevels = 10, DefaultMonkeyMinutes = 10;
 

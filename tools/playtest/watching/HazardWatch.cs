@@ -45,6 +45,7 @@ internal sealed class HazardWatch
         && int.TryParse(label.textCharacterNumber.Text, CultureInfo.InvariantCulture, out int count) ? count : null;
 }
 
+/// <summary>What one hazard took from the crowd.</summary>
 /// <param name="Before">The crowd's count while the hazard was ahead.</param>
 /// <param name="Lost">Members lost between then and its being behind the crowd.</param>
 public sealed record HazardTouch(string Hazard, int Before, int Lost);
