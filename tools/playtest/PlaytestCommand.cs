@@ -8,7 +8,9 @@ namespace Throngway.Playtest;
 /// <summary>What the command line asks for.</summary>
 /// <param name="FromLevel">The level that the skilled bot plays up to before the player takes over.</param>
 /// <param name="SettingOverrides">Overrides of the settings, as JSON.</param>
-public sealed record PlaytestCommand(Plan Plan, GameOptions Game, bool Window, string? Shots, int? FromLevel = null, string? SettingOverrides = null)
+/// <param name="Hazards">Whether each attempt tells what the road's first saw or spikes took.</param>
+public sealed record PlaytestCommand(
+    Plan Plan, GameOptions Game, bool Window, string? Shots, int? FromLevel = null, string? SettingOverrides = null, bool Hazards = false)
 {
     private const int DefaultLevels = 10, DefaultMonkeyMinutes = 10;
 
@@ -26,6 +28,7 @@ public sealed record PlaytestCommand(Plan Plan, GameOptions Game, bool Window, s
           --data-dir DIR   keep saves, settings and logs in DIR (default: the game's own)
           --from-level N   first let the skilled bot win levels until level N is next; its attempts are printed too
           --ads NAMES      show ads unasked, from these networks in this order, such as fake,admob
+          --hazards        with each attempt, give the crowd before the road's first saw or spikes, and the members lost to it
           --window         play in a window, at the pace of a person
           --shots DIR      save a picture of each screen and phase in DIR; this opens a window too
           --help           show this help
@@ -40,7 +43,7 @@ public sealed record PlaytestCommand(Plan Plan, GameOptions Game, bool Window, s
         PlayerKind? player = null;
         int? levels = null, minutes = null, fromLevel = null;
         string? shots = null, settings = null;
-        bool window = false;
+        bool window = false, hazards = false;
         while (reader.NextOption() is { } option)
         {
             switch (option)
@@ -52,6 +55,7 @@ public sealed record PlaytestCommand(Plan Plan, GameOptions Game, bool Window, s
                 case "--data-dir": game = game with { DataDirectory = reader.Text() }; break;
                 case "--from-level": fromLevel = Positive(option, reader.Number()); break;
                 case "--ads": settings = AdSettings(reader.Text()); break;
+                case "--hazards": hazards = true; break;
                 case "--window": window = true; break;
                 case "--shots": shots = reader.Text(); break;
                 case "--help": return null;
@@ -62,7 +66,7 @@ public sealed record PlaytestCommand(Plan Plan, GameOptions Game, bool Window, s
         Plan plan = levels != null || minutes != null ? new Plan(kind, levels, minutes)
             : kind == PlayerKind.Monkey ? new Plan(kind, Minutes: DefaultMonkeyMinutes)
             : new Plan(kind, DefaultLevels);
-        return new PlaytestCommand(plan, game, window, shots, fromLevel, settings);
+        return new PlaytestCommand(plan, game, window, shots, fromLevel, settings, hazards);
     }
 
     private static string AdSettings(string names)

@@ -7,14 +7,15 @@ using UI;
 namespace Throngway.Playtest;
 
 /// <summary>One bot playing a started game on any host, which it knows only by its input queue and its step.</summary>
-public sealed class PlaytestRun(Plan plan, InputQueue input, Action step, int seed, Action<Attempt> report)
+/// <param name="watchesHazards">Whether each attempt tells what the road's first saw or spikes took.</param>
+public sealed class PlaytestRun(Plan plan, InputQueue input, Action step, int seed, Action<Attempt> report, bool watchesHazards = false)
 {
     private const int MostFailures = 10;
 
     /// <summary>No stage takes a working game this long, even with the monkey at the pointer.</summary>
     private const float StuckSeconds = 300;
 
-    private readonly Scorekeeper scorekeeper = new();
+    private readonly Scorekeeper scorekeeper = new(watchesHazards);
     private Stage stage;
     private float began, stageBegan, screenChecked;
     private int failuresRunning;

@@ -38,7 +38,7 @@ static int Play(GameSession session, PlaytestCommand command)
 
 static int Report(GameSession session, PlaytestCommand command, IHost host, Action step)
 {
-    PlaytestRun Run(Plan plan) => new(plan, host.Input, step, session.Setup.Seed, Print);
+    PlaytestRun Run(Plan plan) => new(plan, host.Input, step, session.Setup.Seed, Print, command.Hazards);
     var playtest = Run(command.Plan);
     PlaytestRun[] runs = command.FromLevel is { } level ? [Run(new Plan(PlayerKind.Skilled, ToLevel: level)), playtest] : [playtest];
     session.Play(host, () =>

@@ -5,6 +5,7 @@ using GameDataSystem;
 using GameDataSystem.MergeBoardData;
 using GameDataTable;
 using LevelSystem;
+using ObstacleBehaviourSystem.ItemWithButton;
 using Tavix.ViewAnimSystem;
 using Throngway.Engine.Rendering;
 using Throngway.Engine.UI;
@@ -62,10 +63,25 @@ internal sealed class Director(Action step, Action<string> save, string director
             Settle(1.3f);
             Shot($"road-{Showcase.Maps[i].Name}-met");
         }
+        ShootBridgeComingDown();
 
         Throngway.Engine.Scenes.Load(Showcase.LineupScene);
         Settle(2);
         Shot("fighters");
+    }
+
+    /// <summary>The drawbridge as the crowd presses its button: still raised, halfway down, and down.</summary>
+    private void ShootBridgeComingDown()
+    {
+        Restart(Showcase.FirstMap + Array.FindIndex(Showcase.Maps, map => map.Name == "bridge"));
+        ItemButton button = Level.currentMap!.GetInChildren<ItemButton>()!;
+        Hud.SwitchUIRunning();
+        Until("the bridge's button", () => button.isPressed);
+        Shot("bridge-1-pressed");
+        Settle(0.15f);
+        Shot("bridge-2-lowering");
+        Settle(0.8f);
+        Shot("bridge-3-lowered");
     }
 
     private void ShootMoods()

@@ -52,7 +52,7 @@ internal static class Showcase
         ("step", """{ "kind": "straight", "length": 8 }, { "kind": "step", "rise": 2 }, { "kind": "straight", "length": 8 }, { "kind": "step", "rise": -2 }"""),
         ("gap", """{ "kind": "straight", "length": 8 }, { "kind": "gap" }, { "kind": "straight", "length": 10 }"""),
         ("narrow", """{ "kind": "straight", "length": 6 }, { "kind": "narrow", "length": 14, "width": 4, "x": -2 }"""),
-        ("bridge", """{ "kind": "straight", "length": 6 }, { "kind": "bridge", "buttonX": 2 }, { "kind": "straight", "length": 10 }"""),
+        ("bridge", """{ "kind": "straight", "length": 6 }, { "kind": "bridge", "buttonX": 0 }, { "kind": "straight", "length": 10 }"""),
         ("holes", """{ "kind": "straight", "length": 24, "holes": [{ "from": 6, "to": 12, "left": -5, "right": -1 }] }"""),
     ];
 

@@ -7,8 +7,9 @@ using Tavix.RxSystem;
 namespace Throngway.Playtest;
 
 /// <summary>Follows the attempt under way, from the game's own events.</summary>
-internal sealed class Scorekeeper
+internal sealed class Scorekeeper(bool watchesHazards)
 {
+    private readonly HazardWatch? hazards = watchesHazards ? new HazardWatch() : null;
     private Attempt? running, finished;
     private float startTime, battleStart;
 
@@ -27,6 +28,7 @@ internal sealed class Scorekeeper
         if (stage == Stage.Fight && running is { TopFighter: 0 })
             (running, battleStart) = (running with { TopFighter = TopBadge }, Clock.UnscaledTime);
         if (stage != Stage.Running) return;
+        hazards?.Watch();
         if (running is null) (running, startTime) = (new Attempt(LevelDI.GetCurrentLevel(), "", 0, 0, 0, 0), Clock.UnscaledTime);
         if (CrowdSize > running.PeakCrowd) running = running with { PeakCrowd = CrowdSize };
     }
@@ -61,6 +63,7 @@ internal sealed class Scorekeeper
             Result = result,
             Seconds = Math.Round(Clock.UnscaledTime - startTime, 1),
             BattleSeconds = battle,
+            FirstHazard = hazards?.Touch,
         }, null);
     }
 }

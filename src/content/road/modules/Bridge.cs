@@ -5,20 +5,24 @@ using Throngway.Engine.Rendering;
 
 namespace Throngway.Content.Road;
 
-/// <summary>A chasm with two hanging leaves, which swing up when somebody steps on the button before it.</summary>
+/// <summary>A chasm with a drawbridge on its far side, which comes down over it when somebody steps on the button before it.</summary>
 /// <param name="ButtonX">Of the floor button.</param>
-/// <param name="Width">Of the leaves.</param>
-/// <param name="X">Of their middle.</param>
+/// <param name="Width">Of the leaf.</param>
+/// <param name="X">Of its middle.</param>
 public sealed record Bridge(float ButtonX, float Width = 2 * RoadSite.HalfWidth, float X = 0) : RoadPiece
 {
     private const float ButtonAt = 7;
-    /// <summary>Raised, the leaves lean back over their hinges like a drawbridge's, and the chasm shows between them.</summary>
-    private const float RaisedAngle = -72;
+    /// <summary>
+    /// Raised, the leaf stands almost upright on its hinge at the far edge: the crowd sees the open chasm in front of it, and
+    /// the leaf's underside standing where neither a step's face nor a jump pad could be. Short of upright, so that it comes
+    /// down the way it went up.
+    /// </summary>
+    private const float RaisedAngle = -85;
 
-    /// <summary>Slow enough to be seen coming down: the crowd needs longer than this from the button to the edge.</summary>
+    /// <summary>Slow enough to be seen falling into place: the crowd needs longer than this from the button to the edge.</summary>
     private const float SwingSeconds = 0.7f;
 
-    // Button, line and leaves in one colour and one mark, so that the button reads as what lowers the leaves.
+    // Button, line and leaf in one colour and one mark, so that the button reads as what lowers the leaf.
     private static readonly Tone Switch = Palette.Purple;
 
     // Far enough from the button for the back of a long crowd to press it before the front goes over the edge.
@@ -35,13 +39,13 @@ public sealed record Bridge(float ButtonX, float Width = 2 * RoadSite.HalfWidth,
     internal override void Build(ModuleSite site)
     {
         site.Pave([Chasm]);
-        Mesh leaf = RoadMarks.BridgeLeaf(Width, (Chasm.To - Chasm.From) / 2, Switch);
+        Mesh leaf = RoadMarks.BridgeLeaf(Width, Chasm.To - Chasm.From, Switch);
         SceneObject bridge = site.Place("Bridge", Chasm.From, X);
         bridge.Add(new BridgeWithButton
         {
             triggerDeathNotActivated = [site.AddDrop(Chasm)],
             triggerDeathActivated = Array.ConvertAll(Chasm.Beside(X, Width), site.AddDrop),
-            bridges = [AddLeaf(site.Place("Near hinge", Chasm.From, X), leaf, 0), AddLeaf(site.Place("Far hinge", Chasm.To, X), leaf, 180)],
+            bridges = [AddLeaf(site.Place("Hinge", Chasm.To, X), leaf)],
             rotationActivated = 0,
             appearDuration = SwingSeconds,
         });
@@ -51,9 +55,10 @@ public sealed record Bridge(float ButtonX, float Width = 2 * RoadSite.HalfWidth,
         FloorButton.AddTo(button, Switch, [bridge]);
     }
 
-    private static Transform AddLeaf(SceneObject hinge, Mesh mesh, float yaw)
+    // The leaf is modelled from its hinge along +Z, so the hinge turns it to reach back over the chasm.
+    private static Transform AddLeaf(SceneObject hinge, Mesh mesh)
     {
-        hinge.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
+        hinge.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         Transform leaf = hinge.AddChild("Leaf").Add(new MeshRenderer { Mesh = mesh }).Transform;
         leaf.LocalEulerAngles = new Vector3(RaisedAngle, 0, 0);
         return leaf;

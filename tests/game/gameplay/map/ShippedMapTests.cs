@@ -2,6 +2,8 @@ using CharacterSystem;
 using CollectSystem;
 using LevelSystem;
 using ModuleSystem;
+using ObstacleBehaviourSystem;
+using ObstacleBehaviourSystem.ItemWithButton;
 using Throngway.Content.Levels;
 
 namespace Throngway.Game.Tests;
@@ -58,6 +60,35 @@ public sealed class ShippedMapTests
         using TestGame game = ShippedGame.Start();
         Assert.All([1, 11, 17, int.MaxValue], level => Assert.NotSame(Map(level), Map(level)));
     }
+
+    /// <summary>
+    /// A stranger meets the drawbridge first with nothing else to mind: no other hazard is drawn on the road while it is, and
+    /// its button lies in the middle of the road, where a crowd that nobody steers runs.
+    /// </summary>
+    [Fact]
+    public void The_first_drawbridge_stands_alone_with_its_button_in_the_middle()
+    {
+        const float InView = 130; // the fog's end: nothing farther from the camera is drawn
+        using TestGame game = ShippedGame.Start();
+        ModuleManager[] modules = Enumerable.Range(1, 20).Select(level => Map(level).Require<ModuleConnector>().ListModule)
+            .First(road => road.Any(module => module.GetInChildren<BridgeWithButton>() != null));
+        int bridge = Array.FindIndex(modules, module => module.GetInChildren<BridgeWithButton>() != null);
+        float[] starts = [.. modules.Select((_, i) => modules.Take(i).Sum(module => module.spline.Length))];
+        (float from, float to) = (starts[bridge] - InView, starts[bridge] + modules[bridge].spline.Length + InView);
+
+        var near = modules.SelectMany((module, i) => i == bridge ? [] : Hazards(module).Select(thing =>
+                (Thing: thing.Name, At: starts[i] + Vector3.Distance(thing.Transform.Position, module.Transform.Position))))
+            .Where(thing => thing.At > from && thing.At < to);
+        Assert.Empty(near);
+        ItemButton button = modules[bridge].GetInChildren<ItemButton>()!;
+        Assert.Equal(0, modules[bridge].Transform.InverseTransformPoint(button.Transform.Position).X, tolerance: 0.5f);
+    }
+
+    private static IEnumerable<SceneObject> Hazards(ModuleManager module) =>
+        module.GetAllInChildren<Component>(includeInactive: true)
+            .Where(part => part is DestructiveTriggerable or OneTimeDestructiveTriggerable or OneTimeDestroyEnemy or OneTimeTrap
+                or PerpendicularTrap or BoxingTrap or TNTManager or EnableFallingTriggerable && part.Object.Name != "Kill zone")
+            .Select(part => part.Object).Distinct();
 
     private static SceneObject Map(int level) => Resources.Require<SceneObject>($"{Maps.Folder}/{Maps.NamePrefix}{level}");
 }

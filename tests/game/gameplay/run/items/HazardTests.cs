@@ -1,6 +1,10 @@
+using CharacterSystem;
 using CollectSystem;
+using ModuleSystem;
 using ObstacleBehaviourSystem;
 using ObstacleBehaviourSystem.ItemWithButton;
+using Throngway.Content.Levels;
+using Throngway.Content.Road.Things;
 using Utils;
 
 namespace Throngway.Game.Tests;
@@ -46,6 +50,33 @@ public sealed class HazardTests : IDisposable
             Assert.InRange(2 * File - course.Crowd.CharacterNumber, taken ?? 1, taken ?? File - 1);
             hazard.Destroy();
         }
+    }
+
+    /// <summary>The first saw and the first spikes teach what they do: pressed to their kerb, a crowd of 12 loses a few to them.</summary>
+    [Theory]
+    [InlineData(2, nameof(Spikes))]
+    [InlineData(4, nameof(Saw))]
+    public void TheFirstSawAndTheFirstSpikesTakeAFewOfACrowdThatRunsIntoThem(int level, string kind)
+    {
+        const int Crowd = 12, AFew = 3;
+        const float Kerb = 4.7f; // as far out as the steering takes the crowd's outermost member
+        SceneObject map = Resources.Require<SceneObject>($"{Maps.Folder}/{Maps.NamePrefix}{level}");
+        SceneObject first = map.GetAllInChildren<DestructiveTriggerable>(includeInactive: true).Select(zone => zone.Object)
+            .First(thing => thing.Name is nameof(Saw) or nameof(Spikes));
+        Assert.Equal(kind, first.Name);
+        float x = first.GetInParents<ModuleManager>()!.Transform.InverseTransformPoint(first.Transform.Position).X;
+        float start = course.Crowd.Transform.Position.Z;
+        course.Crowd.InitCharacter();
+        course.Crowd.AddCharacters(course.Crowd.Transform.Position, Crowd, CharacterType.Melee, 0);
+        course.Game.Run(1.5);
+        float outermost = course.Crowd.listCharacter.Max(member => MathF.Sign(x) * member.Transform.LocalPosition.X);
+        course.Crowd.Transform.LocalPosition += Vector3.UnitX * MathF.Sign(x) * (Kerb - outermost);
+        SceneObject hazard = first.Instantiate();
+        (hazard.Transform.Position, hazard.Transform.Rotation) = (ThingCourse.Origin + new Vector3(x, 0, start + 16), Quaternion.Identity);
+
+        course.RunTo(start + 32);
+
+        Assert.InRange(Crowd - course.Crowd.CharacterNumber, 1, AFew);
     }
 
     [Theory]
