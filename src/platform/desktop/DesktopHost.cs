@@ -51,6 +51,8 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public InputQueue Input { get; } = new();
 
+    public bool Draws => true;
+
     public bool OpenLink(Uri link) => LinkOpener.Open(link);
 
     public MixDown? MixDown => audio.MixDown;

@@ -55,8 +55,10 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private void UploadPicture()
     {
-        int width = source.Width, rows = Math.Max(1, BandPixels / Math.Max(1, width));
+        // Whole pairs of rows, so that each band gives whole rows of the next level.
+        int width = source.Width, rows = Math.Max(2, BandPixels / Math.Max(1, width) & ~1);
         uint[] pixels = source.Pixels, band = ArrayPool<uint>.Shared.Rent(rows * width);
+        MipChain? chain = GlCalls.CanLoadLevels ? new MipChain(width, source.Height) : null;
         fixed (uint* start = band)
         {
             for (int y = 0; y < source.Height; y += rows)
@@ -64,11 +66,18 @@ internal sealed unsafe class GpuTexture : IDisposable
                 int height = Math.Min(rows, source.Height - y);
                 for (int i = 0, from = y * width; i < height * width; i++) band[i] = Premultiply(pixels[from + i]);
                 Rlgl.UpdateTexture(id, 0, y, width, height, Format, start);
+                chain?.Add(band.AsSpan(0, height * width), y);
             }
         }
         ArrayPool<uint>.Shared.Return(band);
-        int levels;
-        Rlgl.GenTextureMipmaps(id, source.Width, source.Height, Format, &levels);
+        if (chain == null)
+        {
+            int levels;
+            Rlgl.GenTextureMipmaps(id, source.Width, source.Height, Format, &levels);
+            return;
+        }
+        Rlgl.EnableTexture(id);
+        foreach ((int level, (int w, int h, uint[] smaller)) in chain.Levels.Index()) GlCalls.LoadLevel(level + 1, w, h, smaller);
     }
 
     private void Upload(uint[] pixels)

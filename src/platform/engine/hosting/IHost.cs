@@ -33,6 +33,9 @@ public interface IHost
     /// <summary>Keeps a worker ticking until it ends.</summary>
     void Run(Worker worker) => worker.RunOnThread();
 
+    /// <summary>Whether <see cref="Draw"/> makes pictures, so that painting textures ahead is worth a worker's time.</summary>
+    bool Draws => false;
+
     /// <summary>Called once a frame, while objects stand at their smoothed poses.</summary>
     void Draw();
 }

@@ -25,6 +25,9 @@ public class Image : Graphic
 
     public bool Greyed { get; set; }
 
+    // Painted while the rest of the scene starts, on a worker.
+    protected override void OnEnable() => Sprite?.Texture.PaintAhead();
+
     protected internal override void Paint(CanvasPainter painter)
     {
         Rect box = Area.Rect;
