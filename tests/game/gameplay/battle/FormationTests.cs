@@ -62,8 +62,9 @@ public sealed class FormationTests : BoardTest
         Assert.Equal(Enemies(250), Enemies(250));
         Assert.NotEqual(Enemies(250), Enemies(251));
 
-        static IEnumerable<(CharacterType, int)> Enemies(int level) =>
-            FormationOf(level).GetAllInChildren<Character>(includeInactive: true).Select(enemy => (enemy.characterType, enemy.level));
+        static IEnumerable<(CharacterType, int, Vector3)> Enemies(int level) =>
+            FormationOf(level).GetAllInChildren<Character>(includeInactive: true)
+                .Select(enemy => (enemy.characterType, enemy.level, enemy.Transform.Position));
     }
 
     // The first thirty are tuned for a first-time player, and may repeat a shape; past them each level looks like no other.
