@@ -7,9 +7,11 @@ namespace Throngway.Content.Levels;
 /// </summary>
 public static class FormationComposer
 {
-    // Past level 50 a player who merges well gains about 36 a level, and the enemies hold to about four fifths of that army.
-    private const float StrengthPerLevel = 27, StrengthOffset = 250;
-    private const float MostStrength = 1500;
+    // At level 50 a skilled player's army is worth about 3,000 and gains about 40 a level. The enemies hold to about as much, so
+    // that the shapes with fewer fighters of the top level are won and the others lost now and then, and won once a retry has
+    // let the army grow.
+    private const float StrengthPerLevel = 50, StrengthOffset = -400;
+    private const float MostStrength = 4000;
     private const int TopLevel = 9;
     private const int GiantWeight = 4;
 

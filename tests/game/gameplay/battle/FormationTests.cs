@@ -62,8 +62,23 @@ public sealed class FormationTests : BoardTest
         Assert.Equal(Enemies(250), Enemies(250));
         Assert.NotEqual(Enemies(250), Enemies(251));
 
-        static IEnumerable<(CharacterType, int)> Enemies(int level) =>
-            FormationOf(level).GetAllInChildren<Character>(includeInactive: true).Select(enemy => (enemy.characterType, enemy.level));
+        static IEnumerable<(CharacterType, int, Vector3)> Enemies(int level) =>
+            FormationOf(level).GetAllInChildren<Character>(includeInactive: true)
+                .Select(enemy => (enemy.characterType, enemy.level, enemy.Transform.Position));
+    }
+
+    // The first thirty are tuned for a first-time player, and may repeat a shape; past them each level looks like no other.
+    [Fact]
+    public void Past_the_first_thirty_no_level_lines_up_as_another_does()
+    {
+        Boot();
+        List<Formation> designed = ContentReader.Read<List<Formation>>(
+            Resources.Require<TextAsset>(Formations.File).Text, new ContentPlace(Formations.File, []))!;
+        Assert.Empty(designed.Skip(30).SelectMany(level => designed
+            .Where(other => other.Level != level.Level && Layout(other) == Layout(level))
+            .Select(other => $"{level.Level} lines up as {other.Level} does")));
+
+        static string Layout(Formation formation) => string.Join('|', formation.Rows.Select(row => new string([.. row.Where(c => !char.IsDigit(c))])));
     }
 
     /// <summary>Each formation that the levels 51 to 200 meet, once, with the first level that meets it.</summary>
