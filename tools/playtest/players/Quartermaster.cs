@@ -1,6 +1,7 @@
 using BattleBoardSystem;
 using CharacterSystem;
 using GameDataSystem;
+using GameDataSystem.MergeBoardData;
 using DataSystem.Money;
 using LevelSystem;
 using Throngway.Engine.Physics;
@@ -60,6 +61,39 @@ internal sealed class Quartermaster(Hand hand, bool sells = true)
 
     private static bool HasPartner(ButtonAddCharacterMerge offer) =>
         Cells.Exists(cell => cell.characterType == offer.characterType && cell.characterLevel == offer.level);
+
+    /// <summary>
+    /// Makes one move towards the melee fighters in front and the ranged behind them, the strongest of each first, or answers
+    /// false when the army stands so. A full board first sells its weakest fighter, for the room to move in.
+    /// </summary>
+    public bool LineUp()
+    {
+        List<CellInfo> order = [.. Cells.Where(cell => !cell.IsEmpty).Select(cell => cell.GetCellInfo())
+            .OrderBy(fighter => fighter.characterType != CharacterType.Melee).ThenByDescending(fighter => fighter.level)];
+        int wrong = order.Index().FirstOrDefault(place => Cells[place.Index].GetCellInfo() != place.Item, (-1, default)).Index;
+        if (wrong < 0) return false;
+        MergeCellManager cell = Cells[wrong];
+        if (cell.IsEmpty)
+        {
+            // The cells before this one stand as they should, so the fighter it wants is further back.
+            MergeCellManager wanted = Cells.Skip(wrong + 1).First(other => other.GetCellInfo() == order[wrong]);
+            hand.Drag(ScreenPointOf(wanted), ScreenPointOf(cell));
+        }
+        else if (Cells.Skip(wrong + 1).FirstOrDefault(other => other.IsEmpty) is { } room)
+        {
+            hand.Drag(ScreenPointOf(cell), ScreenPointOf(room));
+        }
+        else if (Sight.Hud.GetInChildren<CharacterDeleteArea>() is { } sellArea)
+        {
+            hand.Drag(ScreenPointOf(WeakestFirst.First()), sellArea.Object.Area.ScreenCenter);
+        }
+        else
+        {
+            return false;
+        }
+        hand.Rest(PauseSeconds);
+        return true;
+    }
 
     private bool Merge()
     {

@@ -4,7 +4,10 @@ using UI;
 
 namespace Throngway.Playtest;
 
-/// <summary>Plays to win: it steers, builds its army and takes each offer once. For the rest it goes on as the idle one does.</summary>
+/// <summary>
+/// Plays to win: it steers, builds its army and takes each offer once, and after a lost battle it lines its army up anew. For the
+/// rest it goes on as the idle one does.
+/// </summary>
 internal sealed class SkilledPlayer(Hand hand) : IPlayer
 {
     /// <summary>Long enough for the first obstacles to show their rhythm.</summary>
@@ -25,6 +28,9 @@ internal sealed class SkilledPlayer(Hand hand) : IPlayer
 
     private bool hasBrowsed;
 
+    /// <summary>Set by a lost battle, until the next board's line-up is done.</summary>
+    private bool mustLineUp;
+
     public void Act(Stage stage, float secondsInStage)
     {
         if (stage == Stage.Running)
@@ -34,6 +40,7 @@ internal sealed class SkilledPlayer(Hand hand) : IPlayer
             return;
         }
         hand.Release();
+        if (stage == Stage.Defeat) mustLineUp = true;
         if (stage == Stage.Waiting) driver.Study();
         if (secondsInStage >= IdlePlayer.ReactionSeconds && !DoBetter(stage, secondsInStage)) routine.Act(stage, secondsInStage);
     }
@@ -45,12 +52,15 @@ internal sealed class SkilledPlayer(Hand hand) : IPlayer
         Stage.Spin => Take(Sight.Spin.buttonFreeSpin) || Take(Sight.Spin.buttonSpinAds),
         Stage.Library => Sight.Screens.libraryUI.Require<AllCharacterUI>().listTabButton.Skip(1).Any(tab => Take(tab.button)),
         Stage.MergeTutorial => quartermaster.Improve(Take),
-        Stage.Board => secondsInStage < BuildingSeconds && quartermaster.Improve(Take),
+        Stage.Board => secondsInStage < BuildingSeconds && (LineUp() || quartermaster.Improve(Take)),
         Stage.Gift => Take(Sight.Gift.buttonWatchAds),
         Stage.Victory or Stage.Defeat => ClaimBonus(Sight.LevelEnd),
         Stage.LuckyBox => OpenBox(Sight.LuckyBox),
         _ => false,
     };
+
+    // A player who has lost a battle looks at how the army stood before building on.
+    private bool LineUp() => mustLineUp && (mustLineUp = quartermaster.LineUp());
 
     private bool Take(Button offer)
     {
