@@ -7,7 +7,7 @@ namespace Throngway.Content.Levels;
 /// </summary>
 public static class FormationComposer
 {
-    // At level 50 a skilled player's army is worth about 3,000 and gains about 40 a level. The enemies hold to about as much, so
+    // At level 50 a skilled player's army is worth about 3,200 and gains about 30 a level. The enemies hold to about as much, so
     // that the shapes with fewer fighters of the top level are won and the others lost now and then, and won once a retry has
     // let the army grow.
     private const float StrengthPerLevel = 50, StrengthOffset = -400;
