@@ -7,6 +7,7 @@ public sealed partial class GameLog(LogFile file, bool verbose) : ILogSink
 {
     // A line is built here rather than in a new string: the crowd logs a line for each member that joins.
     private const int LineRoom = 512;
+    private const string Stamp = "0000-00-00 00:00:00.000 ";
     private static readonly string[] levelNames = [.. Enum.GetNames<LogLevel>()];
 
     [ThreadStatic] private static char[]? line;
@@ -41,14 +42,33 @@ public sealed partial class GameLog(LogFile file, bool verbose) : ILogSink
 
     private static ReadOnlySpan<char> Format(LogLevel level, string message)
     {
-        char[] buffer = line ??= new char[LineRoom];
         string name = (uint)level < levelNames.Length ? levelNames[(int)level] : $"{level}";
         DateTime t = DateTime.Now;
-        // Field by field: a date's own custom format makes garbage.
-        if (buffer.AsSpan().TryWrite(
-            $"{t.Year:D4}-{t.Month:D2}-{t.Day:D2} {t.Hour:D2}:{t.Minute:D2}:{t.Second:D2}.{t.Millisecond:D3} [{name}] {message}", out int written))
-            return buffer.AsSpan(0, written);
-        return $"{t:yyyy-MM-dd HH:mm:ss.fff} [{name}] {message}";
+        Span<char> buffer = line ??= new char[LineRoom];
+        int length = Stamp.Length + 1 + name.Length + 2 + message.Length;
+        if (length > buffer.Length) return $"{t:yyyy-MM-dd HH:mm:ss.fff} [{name}] {message}";
+        // Digit by digit: a date's own format makes garbage, and so do number holes in an interpolation until the JIT has
+        // optimised them, since unoptimised code boxes each number.
+        Stamp.CopyTo(buffer);
+        Digits(buffer[..4], t.Year);
+        Digits(buffer[5..7], t.Month);
+        Digits(buffer[8..10], t.Day);
+        Digits(buffer[11..13], t.Hour);
+        Digits(buffer[14..16], t.Minute);
+        Digits(buffer[17..19], t.Second);
+        Digits(buffer[20..23], t.Millisecond);
+        Span<char> rest = buffer[Stamp.Length..];
+        rest[0] = '[';
+        name.CopyTo(rest[1..]);
+        rest = rest[(1 + name.Length)..];
+        "] ".CopyTo(rest);
+        message.CopyTo(rest[2..]);
+        return buffer[..length];
+    }
+
+    private static void Digits(Span<char> to, int value)
+    {
+        for (int i = to.Length - 1; i >= 0; i--, value /= 10) to[i] = (char)('0' + value % 10);
     }
 
     [GeneratedRegex("<color=[^<>]*>|</color>")]
