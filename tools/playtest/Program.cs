@@ -14,7 +14,7 @@ return Launcher.Run(() =>
 static int Play(GameSession session, PlaytestCommand command)
 {
     if (command.SettingOverrides is { } overrides) session.Setup.Settings = session.Setup.Settings.With(overrides);
-    var headless = new HeadlessHost { StartedAt = DateTimeOffset.Now };
+    var headless = new HeadlessHost { StartedAt = IHost.SteppedStart(DateTimeOffset.Now) };
     if (!command.Window && command.Shots == null) return Report(session, command, headless, headless.Step);
 
     // The window keeps the headless host's size and clock, so that a seed gives the same game on both.

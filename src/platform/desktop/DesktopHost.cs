@@ -12,7 +12,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private const int PausedPollMilliseconds = 25;
 
     private readonly Stopwatch stopwatch = Stopwatch.StartNew();
-    private readonly DateTimeOffset startedAt = DateTimeOffset.Now;
+    private readonly DateTimeOffset startedAt = IHost.SteppedStart(DateTimeOffset.Now);
     private readonly FramePacer pacer = new();
     private readonly WindowOptions options;
     private readonly QuitSignals signals;

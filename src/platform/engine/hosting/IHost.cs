@@ -38,4 +38,11 @@ public interface IHost
 
     /// <summary>Called once a frame, while objects stand at their smoothed poses.</summary>
     void Draw();
+
+    /// <summary>
+    /// Where a stepped clock begins its wall clock: on the second that <paramref name="now"/> is in. The save keeps times to
+    /// the second, so a clock begun between two would let a timer, such as the free spin's, run out at another frame each
+    /// time, and a seed would not play alike twice.
+    /// </summary>
+    static DateTimeOffset SteppedStart(DateTimeOffset now) => now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond));
 }
