@@ -1,11 +1,13 @@
 using BattleBoardSystem;
 using CheatSystem;
+using CollectSystem;
 using DataSystem.Money;
 using GameDataSystem;
 using GameDataSystem.KeyCollectedData;
 using GameDataTable.LevelFailedInfo;
 using LevelSystem;
 using NoInternetSystem;
+using ObstacleBehaviourSystem;
 using Tavix.WindowSystem;
 using Throngway.Engine.Hosting;
 using Throngway.Engine.UI;
@@ -94,6 +96,38 @@ public sealed class HudTests
             Assert.Equal((attempt, true), (LevelDI.GetAttemptNumber(), campaign.Hud.groupUIWaitPlay.IsActive));
         }
     }
+
+    [Fact]
+    public void ARetryMeetsEveryTrapAndGateWhereTheLastTryMetThem()
+    {
+        // Level 4's road has random spots, which may hold friends on one try and foes on the next.
+        using var campaign = new CampaignGame(level: 4);
+        LevelFailedUI screen = campaign.Screens.levelFailedUI.Require<LevelFailedUI>();
+        List<(string Fixed, string Drawn)> roads = [];
+        for (int attempt = 1; attempt <= 6; attempt++)
+        {
+            campaign.StartRun();
+            roads.Add((Road(), RandomSpots()));
+            GlobalStream.Player.onPlayerDead.Emit();
+            campaign.Game.RunUntil(() => screen.viewAnim.IsOpened);
+            campaign.Close(screen.viewAnim, screen.buttonRetry);
+            campaign.WaitForLevel();
+        }
+
+        Assert.Single(roads.Select(road => road.Fixed).Distinct());
+        Assert.NotEqual(1, roads.Select(road => road.Drawn).Distinct().Count());
+    }
+
+    // Where each trap, gate and other thing on the road stands, leaving out what a random spot has drawn.
+    private static string Road() => Describe(World.FindAll<Component>().Where(part =>
+        (part.GetType().Namespace?.StartsWith("ObstacleBehaviourSystem") == true || part is ITriggerable)
+        && part is not NeutralCharacterSpawner && part.GetInParents<NeutralCharacterSpawner>() is null));
+
+    private static string RandomSpots() =>
+        Describe(World.FindAll<NeutralCharacterSpawner>(), spot => spot.enemySpawner.IsActive ? " foes" : " friends");
+
+    private static string Describe<T>(IEnumerable<T> parts, Func<T, string>? more = null) where T : Component =>
+        string.Join('\n', parts.Select(part => $"{part.GetType().Name} {part.Transform.Position:F1}{more?.Invoke(part)}").Order(StringComparer.Ordinal));
 
     [Fact]
     public void TheDevelopersSwitchHidesTheHudFromTheStart()
