@@ -153,6 +153,20 @@ public sealed class BackendContractTests : StorageTest
         Assert.Equal(1, database["a"]["b"].IntValue);
     }
 
+    [Fact]
+    public void AnExplicitSaveAfterAnOpenThatFailedForAnotherReasonLogsItOnceAndKeepsTheChanges()
+    {
+        database = new Database("a/b", new StorageService_FileSplitV2());
+        database.OpenDatabase();
+        Assert.Contains("names a folder", Assert.Single(game.TakeErrors()));
+        database["a"].IntValue = 1;
+
+        database.SaveAllChangesImmediately();
+        database.SaveAllChangesImmediately();
+        Assert.Contains("could not be written", Assert.Single(game.TakeErrors()));
+        Assert.True(database.HasChangesNeedWriteToStorage());
+    }
+
     [Theory]
     [InlineData("Read dbp.dat")]
     [InlineData("Read db.dat")]

@@ -78,6 +78,9 @@ public abstract class StorageService_MultiThread : BackgroundStorageService
         isStorageOpened = true;
     }
 
+    // Whatever the hooks throw: a pass of the writer, and an explicit save with it, logs the failure and keeps the changes.
+    protected sealed override bool IsRefusal(Exception failure) => true;
+
     protected sealed override void AfterTick() => Update_InOtherThread_AfterSaveAllChangesToStorage();
 
     protected sealed override void WriteRecords(RecordBatch batch)

@@ -25,7 +25,7 @@ public abstract class BackgroundStorageService : StorageService
     private volatile StorageServiceState storageServiceState;
     private volatile bool continueThreadUpdate, isSavingAllChangesToStorage, isFailing;
 
-    protected BackgroundStorageService() => snapshots = new SnapshotQueue(WriteRecords);
+    protected BackgroundStorageService() => snapshots = new SnapshotQueue(WriteRecords, IsRefusal);
 
     public bool IsThreadUpdateFinished => threadUpdate is { IsCompleted: true };
 
@@ -111,6 +111,12 @@ public abstract class BackgroundStorageService : StorageService
     /// batch comes again, with any later changes, and without whatever this call took out of it as done.
     /// </summary>
     protected abstract void WriteRecords(RecordBatch batch);
+
+    /// <summary>
+    /// Whether a failure of <see cref="WriteRecords"/> is storage refusing the batch, which is kept, said once and tried again
+    /// at each pass; any other is a fault, which ends the writer, and a new one starts.
+    /// </summary>
+    protected virtual bool IsRefusal(Exception failure) => failure.IsFileError();
 
     /// <summary>Runs on the writer's thread after every tick, pass or not. A failure is logged and the writer goes on.</summary>
     protected virtual void AfterTick()

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Throngway.Engine.Storage;
 
 namespace Tavix.SaveGameSystem.StorageServices;
 
@@ -7,7 +6,8 @@ namespace Tavix.SaveGameSystem.StorageServices;
 /// Brings snapshots to storage in the order in which they were added, whichever thread flushes, and keeps what storage refuses.
 /// Adding never waits. Flushing never takes the database's lock, so a thread that holds that lock may wait here.
 /// </summary>
-internal sealed class SnapshotQueue(Action<RecordBatch> write)
+/// <param name="isRefusal">Whether a failure to write is storage's refusal, kept for later; any other goes to the flusher.</param>
+internal sealed class SnapshotQueue(Action<RecordBatch> write, Func<Exception, bool> isRefusal)
 {
     private readonly ConcurrentQueue<RecordBatch> waiting = new();
     private readonly Lock writing = new();
@@ -40,7 +40,7 @@ internal sealed class SnapshotQueue(Action<RecordBatch> write)
             {
                 write(owed);
             }
-            catch (Exception failure) when (failure.IsFileError())
+            catch (Exception failure) when (isRefusal(failure))
             {
                 return failure;
             }
