@@ -8,12 +8,14 @@ namespace Tavix.SaveGameSystem.Json;
 /// A JSON value as save records hold it. The library's JSON will not do here: records escape less, round numbers to 15 digits
 /// and may hold NaN and the infinities. Reading a value as another kind never fails; it gives nothing, the empty text or 0.
 /// </summary>
-public abstract class SGJson
+public abstract class SGJson : SGJsonNode
 {
     private protected SGJson() { }
 
     /// <summary>A string's content, or the token of a number or literal. Empty for an object or array.</summary>
     public virtual string AsText => "";
+
+    public sealed override string Value => AsText;
 
     public virtual double AsDouble => SGJsonNumber.TryParseToken(AsText, out double number) ? number : 0;
 
@@ -23,16 +25,15 @@ public abstract class SGJson
     public int AsInt => (int)AsDouble;
 
     /// <summary>Truncated toward zero, and held within the type's range. Plain digits are read exactly, even past a double's reach.</summary>
-    public long AsLong =>
+    public sealed override long AsLong =>
         long.TryParse(AsText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long exact) ? exact : (long)AsDouble;
 
     /// <summary>Keeps the scale of the text: "-12.50" has two decimals.</summary>
-    public decimal AsDecimal => decimal.TryParse(AsText, DecimalStyles, CultureInfo.InvariantCulture, out decimal number) ? number : 0;
+    public sealed override decimal AsDecimal => decimal.TryParse(AsText, DecimalStyles, CultureInfo.InvariantCulture, out decimal number) ? number : 0;
 
     private protected virtual NumberStyles DecimalStyles => NumberStyles.AllowDecimalPoint | NumberStyles.AllowLeadingSign;
 
-    /// <summary>An object's member; null when there is none, or when this is no object.</summary>
-    public virtual SGJson? this[string name] => null;
+    public override SGJson? this[string key] => null;
 
     public static implicit operator SGJson(string text) => new SGJsonString(text);
 

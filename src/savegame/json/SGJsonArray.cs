@@ -8,6 +8,9 @@ public sealed class SGJsonArray : SGJson, IReadOnlyList<SGJson>
 
     public int Count => items.Count;
 
+    /// <summary>The elements, in order.</summary>
+    public IReadOnlyList<SGJson> Children => items;
+
     public SGJson this[int index] => items[index];
 
     public void Add(SGJson item) => items.Add(item);

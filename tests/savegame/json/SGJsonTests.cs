@@ -66,4 +66,17 @@ public class SGJsonTests
         Assert.All(malformed, text => Assert.False(SGJson.TryParse(text, out _)));
         Assert.Contains("character 3", Assert.Throws<FormatException>(() => SGJson.Parse("[1 2]")).Message);
     }
+
+    [Fact]
+    public void ReadersOutsideTheSaveFindMembersValuesAndArrayElements()
+    {
+        SGJsonNode item = SGJson.Parse("""{"id":"12","amount":{"value":"2.50"},"tags":["a",7,{"x":1}]}""");
+
+        Assert.Equal((true, false, false), (item.HasKey("id"), item.HasKey("missing"), item["id"]!.HasKey("id")));
+        Assert.Equal(("12", 12L), (item["id"]!.Value, item["id"]!.AsLong));
+        Assert.Equal(2.50m, item["amount"]!["value"]!.AsDecimal);
+        Assert.Equal(["a", "7", ""], item["tags"]!.AsArray!.Children.Select(tag => tag.Value));
+        Assert.True(item["tags"]!.AsArray!.Children[2].HasKey("x"));
+        Assert.Null(item["amount"]!.AsArray);
+    }
 }
