@@ -5,7 +5,40 @@ namespace Tavix.SaveGameSystem.StorageServices;
 /// <summary>The game's back-end: a folder for the database, and an enciphered file for each record.</summary>
 public sealed class StorageService_FileSplit : BackgroundStorageService
 {
+    /// <summary>The database's folder below the data directory; {0} is its id.</summary>
+    public const string rootFolderPathFormat = "SaveGame/FileSplit/db.{0}";
+
+    public const string dbFileName = "db.dat";
+
+    /// <summary>The copy of the password entry that the folder keeps.</summary>
+    public const string dbPassFileName = "dbp.dat";
+
+    /// <summary>{0} is the node's id in decimal digits.</summary>
+    public const string nodeFileNameFormat = "n.{0}.dat";
+
     private SplitRecordFiles records = null!;
+
+    public string rootFolderPath => records.Folder.Root;
+
+    public string filePath_Database => records.Folder.DatabasePath;
+
+    public string filePath_DatabasePass => records.Folder.PassCopyPath;
+
+    internal byte[] dbPassBytes => records.Folder.Key;
+
+    public string GenerateFilePath_Node(long nodeId) => records.PathOf(nodeId);
+
+    /// <summary>A file's text, deciphered under the database's key; the empty text when it has none that can be read.</summary>
+    public string File_ReadAllText(string filePath) => records.Folder.ReadText(filePath);
+
+    /// <summary>Replaces a file with any text, enciphered under the database's key.</summary>
+    public void File_WriteAllText(string filePath, string contents) => records.Folder.WriteText(filePath, contents);
+
+    /// <summary>Writes the database's record if it is pending.</summary>
+    public void SaveDatabaseToStorage() => SavePending(databaseRecord: true, nodeRecords: false);
+
+    /// <summary>Writes the pending node records and deletions.</summary>
+    public void SaveNodesToStorage() => SavePending(databaseRecord: false, nodeRecords: true);
 
     public override SGJsonObject? LoadDatabaseDataJson() => records.ReadDatabase();
 

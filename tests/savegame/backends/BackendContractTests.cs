@@ -1,5 +1,7 @@
+using System.Text;
 using Tavix.SaveGameSystem;
 using Tavix.SaveGameSystem.PlayDeckNS;
+using Tavix.SaveGameSystem.Security;
 using Tavix.SaveGameSystem.StorageServices;
 
 namespace Throngway.SaveGameTests;
@@ -191,24 +193,116 @@ public sealed class BackendContractTests : StorageTest
         Assert.Equal(1, database["kept"]["x"].IntValue);
     }
 
-    [Fact]
-    public void TheSplitBackEndOnHooksNamesTheFilesItReadsAndWrites()
+    [Theory]
+    [InlineData("FileSplit")]
+    [InlineData("FileSplitV2")]
+    public void ASplitBackEndNamesTheFolderAndTheFilesThatItsPassesWrite(string backend)
     {
-        var split = new StorageService_FileSplitV2();
-        Open(split);
+        dynamic split = Open(backend);
         database["a"]["b"].IntValue = 1;
         database.SaveAllChangesImmediately();
         string first = split.File_ReadAllText(split.GenerateFilePath_Node(101));
         database["a"]["b"].IntValue = 2;
         database.SaveAllChangesImmediately();
 
-        Assert.Equal(Path.Combine(game.DataDirectory, "SaveGame", "FileSplit", "db.c"), split.rootFolderPath);
-        Assert.Equal(["db.dat", "dbp.dat", "n.101.dat"], [.. new[] { split.filePath_Database, split.filePath_DatabasePass,
-            split.GenerateFilePath_Node(101) }.Where(File.Exists).Select(Path.GetFileName)]);
+        string root = Path.Combine(game.DataDirectory, string.Format(StorageService_FileSplit.rootFolderPathFormat, "c"));
+        string[] named = [split.filePath_Database, split.filePath_DatabasePass, split.GenerateFilePath_Node(101)];
+        Assert.Equal(root, split.rootFolderPath);
+        Assert.Equal([StorageService_FileSplit.dbFileName, StorageService_FileSplit.dbPassFileName, "n.101.dat"],
+            named.Select(path => Path.GetRelativePath(root, path)));
+        Assert.Equal(named.Order(), Directory.GetFiles(root).Where(file => Path.GetExtension(file) == ".dat").Order());
         Assert.Contains("101", split.File_ReadAllText(split.filePath_Database));
+
         split.File_WriteAllText(split.GenerateFilePath_Node(101), first);
-        Reopen("FileSplitV2");
+        Reopen(backend);
         Assert.Equal(1, database["a"]["b"].IntValue);
+    }
+
+    [Theory]
+    [InlineData("FileSplit")]
+    [InlineData("FileSplitV2")]
+    public void ASplitBackEndEnciphersAnyTextUnderTheDatabasesKeyAndReadsItBack(string backend)
+    {
+        dynamic split = Open(backend);
+        byte[] key = SGAesEncrypt.EncodeStringKeyToBytes(SgPassManager.GetOrCreateDbPassInPlayerPref("c"));
+        string path = Path.Combine(split.rootFolderPath, "notes.dat");
+        foreach (string text in new[] { "not a record: Việt ✓", "[1,2]", """{"a":1}""", "" })
+        {
+            split.File_WriteAllText(path, text);
+            byte[] stored = File.ReadAllBytes(path);
+            Assert.Equal(text, split.File_ReadAllText(path));
+            Assert.Equal(text, stored.Length == 0 ? "" : Encoding.UTF8.GetString(SGAesEncrypt.DecryptBytes(stored, key)));
+        }
+        Assert.Empty(File.ReadAllBytes(path));
+
+        File.WriteAllBytes(path, new byte[16]);
+        Assert.Equal("", split.File_ReadAllText(path));
+        Assert.Single(game.TakeErrors());
+        Assert.Equal("", split.File_ReadAllText(Path.Combine(split.rootFolderPath, "missing.dat")));
+    }
+
+    [Theory]
+    [MemberData(nameof(Backends))]
+    public void APauseByNameWritesWhatIsPendingAndAResumeNothingAndTheQuitByNameWritesIt(string backend)
+    {
+        var service = (BackgroundStorageService)Open(backend);
+        database["paused"]["x"].IntValue = 1;
+        service.OnApplicationPause(false);
+        Assert.True(database.HasChangesNeedWriteToStorage());
+        Assert.Null(service.LoadDatabaseDataJson());
+
+        service.OnApplicationPause(true);
+        Assert.False(database.HasChangesNeedWriteToStorage());
+        Assert.Contains("paused", service.LoadDatabaseDataJson()!.ToString());
+
+        database["paused"]["x"].IntValue = 2;
+        service.OnApplicationQuit();
+        Assert.False(database.HasChangesNeedWriteToStorage());
+        Assert.Contains("\"val\":2", service.LoadNodeDataJson(database["paused"].NodeId)!.ToString());
+    }
+
+    [Theory]
+    [InlineData("FileSplit")]
+    [InlineData("FileMerge")]
+    [InlineData("FileMerge2")]
+    [InlineData("FileMerge3")]
+    [InlineData("FileMerge4")]
+    public void TheDatabaseHalfAndTheNodesHalfOfAPassEachWriteWhatIsPendingOfTheirKind(string backend)
+    {
+        StorageService service = Open(backend);
+        (Func<bool> databaseHalf, Func<bool> nodesHalf) = service switch
+        {
+            StorageService_FileSplit split => (Written(split.SaveDatabaseToStorage), Written(split.SaveNodesToStorage)),
+            MergedStorageService merged => (merged.UpdateDatabaseToDisk, merged.UpdateNodeToDisk),
+            _ => throw new ArgumentException(backend),
+        };
+        database["top"]["x"].IntValue = 1;
+        long top = database["top"].NodeId;
+        string before = Stored();
+
+        Assert.True(databaseHalf());
+        Assert.Contains("top", service.LoadDatabaseDataJson()!.ToString());
+        Assert.Null(service.LoadNodeDataJson(top));
+        Assert.True(database.HasChangesNeedWriteToStorage());
+        string afterDatabase = Stored();
+
+        Assert.True(nodesHalf());
+        Assert.NotNull(service.LoadNodeDataJson(top));
+        Assert.False(database.HasChangesNeedWriteToStorage());
+        Assert.NotEqual(before, afterDatabase);
+        Assert.NotEqual(afterDatabase, Stored());
+
+        // Merged back-ends answer whether their half found anything.
+        if (service is MergedStorageService) Assert.Equal((false, false), (databaseHalf(), nodesHalf()));
+
+        string Stored() => string.Join(',', Directory.GetFiles(Path.Combine(game.DataDirectory, "SaveGame"), "*.dat",
+            SearchOption.AllDirectories).Order().Select(file => Convert.ToHexString(File.ReadAllBytes(file))));
+
+        Func<bool> Written(Action half) => () =>
+        {
+            half();
+            return true;
+        };
     }
 
     [Fact]
@@ -228,7 +322,7 @@ public sealed class BackendContractTests : StorageTest
         Assert.Equal(Path.Combine(merged.rootFolderPath, "dbp.dat"), merged.filePath_DatabasePass);
     }
 
-    private void Open(string backend) => Open(backend switch
+    private StorageService Open(string backend) => Open(backend switch
     {
         "FileSplit" => new StorageService_FileSplit(),
         "FileSplitV2" => new StorageService_FileSplitV2(),
@@ -239,7 +333,7 @@ public sealed class BackendContractTests : StorageTest
         _ => new StorageService_PlayDeck(),
     });
 
-    private void Open(StorageService service)
+    private StorageService Open(StorageService service)
     {
         if (service is StorageService_PlayDeck)
         {
@@ -249,12 +343,13 @@ public sealed class BackendContractTests : StorageTest
         }
         database = new Database("c", service);
         database.OpenDatabase();
+        return service;
     }
 
     private void Reopen(string backend)
     {
         database.CloseDatabase();
-        Open(backend);
+        _ = Open(backend);
     }
 
     private static string Keys(IEnumerable<SGNode> nodes) => string.Join(' ', nodes.Select(node => node.Key));

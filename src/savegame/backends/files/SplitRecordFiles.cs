@@ -168,5 +168,7 @@ internal sealed class SplitRecordFiles
         record.Add(KeyDefine.nodeIdSequence, highest);
     }
 
-    public string PathOf(long nodeId) => Path.Combine(folder.Root, $"n.{nodeId}.dat");
+    public string PathOf(long nodeId) =>
+        Path.Combine(folder.Root,
+            string.Format(CultureInfo.InvariantCulture, StorageService_FileSplit.nodeFileNameFormat, nodeId));
 }

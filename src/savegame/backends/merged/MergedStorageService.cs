@@ -50,6 +50,12 @@ public abstract class MergedStorageService : BackgroundStorageService
 
     public void StopThreadUpdateToDisk() => StopThreadUpdate();
 
+    /// <summary>Writes the file if the database's record is pending: true when it was, and is written.</summary>
+    public bool UpdateDatabaseToDisk() => SavePending(databaseRecord: true, nodeRecords: false);
+
+    /// <summary>Writes the file if node records or deletions are pending: true when some were, and are written.</summary>
+    public bool UpdateNodeToDisk() => SavePending(databaseRecord: false, nodeRecords: true);
+
     /// <summary>A file's whole text; the empty text when there is none.</summary>
     public string File_ReadAllText(string filePath) => Encoding.UTF8.GetString(folder.Files.Read(filePath) ?? []);
 
@@ -107,8 +113,8 @@ public abstract class MergedStorageService : BackgroundStorageService
         folder.EnsureStored();
         lock (container)
         {
-            bool changed = UpdateDatabaseToDisk(batch);
-            changed |= UpdateNodeToDisk(batch);
+            bool changed = FoldDatabase(batch);
+            changed |= FoldNodes(batch);
             if (changed) File_WriteAllText(filePath_Database, ToFileText(dictFileContent, dbPassBytes));
         }
     }
@@ -116,7 +122,7 @@ public abstract class MergedStorageService : BackgroundStorageService
     protected bool ThreadUpdateToDisk() => ThreadUpdate();
 
     /// <summary>Folds in the database's record of the batch; false when it has none. Under the container's lock.</summary>
-    private bool UpdateDatabaseToDisk(RecordBatch batch)
+    private bool FoldDatabase(RecordBatch batch)
     {
         if (batch.DatabaseRecord is not { } record) return false;
         dictFileContent[dbFileNameNoExtension] = EncodeEntry(record.ToString(), dbPassBytes);
@@ -124,7 +130,7 @@ public abstract class MergedStorageService : BackgroundStorageService
     }
 
     /// <summary>Folds in the node records and deletions of the batch; false when it has none. Under the container's lock.</summary>
-    private bool UpdateNodeToDisk(RecordBatch batch)
+    private bool FoldNodes(RecordBatch batch)
     {
         foreach ((long id, SGJson node) in batch.NodeRecords) dictFileContent[NodeEntry(id)] = EncodeEntry(node.ToString(), dbPassBytes);
         foreach (long id in batch.DeletedNodeIds) dictFileContent.Remove(NodeEntry(id));

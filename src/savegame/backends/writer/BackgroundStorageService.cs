@@ -45,7 +45,7 @@ public abstract class BackgroundStorageService : StorageService
         StartThreadUpdate();
         TavixRx.onApplicationPause.Subscribe(OnApplicationPause).AddTo(disposables);
         // Later than the dispatcher's quit event, whose listeners may still have something to save.
-        Application.Exiting += SaveAllChangesToStorage;
+        Application.Exiting += OnApplicationQuit;
     }
 
     public override void CloseService()
@@ -55,7 +55,7 @@ public abstract class BackgroundStorageService : StorageService
         {
             storageServiceState = StorageServiceState.Closed;
             disposables.Dispose();
-            Application.Exiting -= SaveAllChangesToStorage;
+            Application.Exiting -= OnApplicationQuit;
             StopThreadUpdate();
             try
             {
@@ -83,7 +83,16 @@ public abstract class BackgroundStorageService : StorageService
         }
     }
 
-    public override void SaveAllChangesToStorage() => RunPass();
+    public override void SaveAllChangesToStorage() => RunPass(takeDatabase: true, takeNodes: true);
+
+    /// <summary>A pause writes all that is pending before it returns, as the game may not come back; a resume, nothing.</summary>
+    public void OnApplicationPause(bool pause)
+    {
+        if (pause) SaveAllChangesToStorage();
+    }
+
+    /// <summary>The quit writes everything pending.</summary>
+    public void OnApplicationQuit() => SaveAllChangesToStorage();
 
     public override bool HasRunningProcess() => isSavingAllChangesToStorage;
 
@@ -128,6 +137,12 @@ public abstract class BackgroundStorageService : StorageService
     {
     }
 
+    /// <summary>
+    /// A pass over the marks of one kind alone: true when it took a change, and wrote it. Only a pass of both kinds keeps the
+    /// order in which a reader of the records alone finds every moment readable, so the writer runs no other.
+    /// </summary>
+    protected bool SavePending(bool databaseRecord, bool nodeRecords) => RunPass(databaseRecord, nodeRecords);
+
     /// <summary>The writer's loop, one tick a call as its worker runs it: false once it is to stop.</summary>
     protected bool ThreadUpdate()
     {
@@ -139,7 +154,7 @@ public abstract class BackgroundStorageService : StorageService
             isSavingAllChangesToStorage = true;
             try
             {
-                RunPass();
+                RunPass(takeDatabase: true, takeNodes: true);
             }
             finally
             {
@@ -166,15 +181,10 @@ public abstract class BackgroundStorageService : StorageService
         Log.Info("Thread Update To Disk restart success");
     }
 
-    private void OnApplicationPause(bool pause)
-    {
-        if (pause) SaveAllChangesToStorage();
-    }
-
     /// <summary>A disk that stays full fails every pass: that is said once, and again only after a pass has succeeded.</summary>
-    private void RunPass()
+    private bool RunPass(bool takeDatabase, bool takeNodes)
     {
-        Exception? notBuilt = TakeSnapshot();
+        Exception? notBuilt = TakeSnapshot(takeDatabase, takeNodes, out bool took);
         bool isOwed = !snapshots.IsEmpty;
         Exception? failure = snapshots.Flush() ?? notBuilt;
         if (failure != null && !isFailing)
@@ -190,26 +200,37 @@ public abstract class BackgroundStorageService : StorageService
             SaveHealth.Written(database.DatabaseId);
         }
         isFailing = failure != null;
+        return took && failure is null;
     }
 
-    /// <summary>Turns every mark into a record. Without the database's record the others may not go ahead, so all marks stay.</summary>
-    private Exception? TakeSnapshot()
+    /// <summary>
+    /// Turns the marks of the kinds asked for into records. Without the database's record the others may not go ahead, so all
+    /// marks stay.
+    /// </summary>
+    private Exception? TakeSnapshot(bool takeDatabase, bool takeNodes, out bool took)
     {
         lock (database)
         {
-            if (!databaseChanged && hashSetNodeChanged.Count == 0) return null;
+            bool isDatabaseTaken = takeDatabase && databaseChanged, areNodesTaken = takeNodes && hashSetNodeChanged.Count > 0;
+            took = false;
+            if (!isDatabaseTaken && !areNodesTaken) return null;
             SGJsonObject? databaseRecord;
             try
             {
-                databaseRecord = databaseChanged ? database.ToJsonNode() : null;
+                databaseRecord = isDatabaseTaken ? database.ToJsonNode() : null;
             }
             catch (Exception failure)
             {
                 return failure;
             }
 
-            SGUtility.ExportNodeChangesToSavable_Split(hashSetNodeChanged, out var records, out var deleted);
-            OnSnapshot(hashSetNodeChanged);
+            Dictionary<long, SGJson>? records = null;
+            List<long>? deleted = null;
+            if (areNodesTaken)
+            {
+                SGUtility.ExportNodeChangesToSavable_Split(hashSetNodeChanged, out records, out deleted);
+                OnSnapshot(hashSetNodeChanged);
+            }
             // Added under the lock, so that the queue's order is the order in which snapshots were taken.
             snapshots.Add(new RecordBatch
             {
@@ -217,8 +238,9 @@ public abstract class BackgroundStorageService : StorageService
                 NodeRecords = records ?? [],
                 DeletedNodeIds = [.. deleted ?? []],
             });
-            databaseChanged = false;
-            hashSetNodeChanged.Clear();
+            if (isDatabaseTaken) databaseChanged = false;
+            if (areNodesTaken) hashSetNodeChanged.Clear();
+            took = true;
             return null;
         }
     }

@@ -1,0 +1,37 @@
+using System.Security.Cryptography;
+using System.Text;
+using Tavix.SaveGameSystem.Security;
+using Throngway.Engine.Storage;
+
+namespace Tavix.SaveGameSystem.StorageServices;
+
+/// <summary>Any text in a file of the folder, enciphered under the folder's key as a record is.</summary>
+internal static class RecordFileText
+{
+    private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <summary>The empty text for a file that is missing or empty, or that does not decipher, which is logged.</summary>
+    public static string ReadText(this SaveFolder folder, string path)
+    {
+        if (folder.Files.Read(path) is not [_, ..] content) return "";
+        try
+        {
+            return strictUtf8.GetString(SGAesEncrypt.DecryptBytes(content, folder.Key));
+        }
+        catch (Exception failure) when (failure is CryptographicException or DecoderFallbackException)
+        {
+            Log.Exception(failure);
+            return "";
+        }
+    }
+
+    /// <summary>
+    /// In one commit, and the folder and its password go to the disk first, as before any record. The previous version stays the
+    /// one that a pass wrote last, so that the text cannot push out a good record. The empty text leaves an empty file.
+    /// </summary>
+    public static void WriteText(this SaveFolder folder, string path, string contents)
+    {
+        folder.EnsureStored();
+        folder.Files.Replace(path, SGAesEncrypt.EncryptStringToBytes(contents, folder.Key));
+    }
+}
