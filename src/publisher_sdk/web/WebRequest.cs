@@ -7,7 +7,7 @@ public enum WebRequestResult { InProgress, Success, ConnectionError, ProtocolErr
 
 /// <summary>
 /// One HTTP request, sent in the background and polled from a routine on the main thread. It ends, whatever the network
-/// does: a server that never answers fails it at <see cref="Timeout"/>.
+/// does: a server that never answers fails it at <see cref="Timeout"/>, and an address that cannot be sent fails it at once.
 /// </summary>
 public sealed class WebRequest : IDisposable
 {
@@ -16,7 +16,9 @@ public sealed class WebRequest : IDisposable
         Timeout = System.Threading.Timeout.InfiniteTimeSpan,
     };
 
-    private readonly HttpRequestMessage message;
+    // Null when the address could not even be read; the reason is then kept for the send.
+    private readonly HttpRequestMessage? message;
+    private readonly string? unreadable;
     private readonly CancellationTokenSource cancel = new();
     private volatile WebRequestResult result;
 
@@ -25,7 +27,15 @@ public sealed class WebRequest : IDisposable
     {
         Url = url;
         Method = method;
-        message = new HttpRequestMessage(new HttpMethod(method), url);
+        try
+        {
+            message = new HttpRequestMessage(new HttpMethod(method), url);
+        }
+        catch (Exception exception) when (exception is UriFormatException or ArgumentException)
+        {
+            unreadable = exception.Message;
+            return;
+        }
         if (body != null) message.Content = new ByteArrayContent(body);
     }
 
@@ -51,7 +61,7 @@ public sealed class WebRequest : IDisposable
     /// <summary>A header that does not fit the request, such as a body's type on a request without a body, is left out.</summary>
     public void SetRequestHeader(string name, string value)
     {
-        if (message.Headers.TryAddWithoutValidation(name, value)) return;
+        if (message is null || message.Headers.TryAddWithoutValidation(name, value)) return;
         if (message.Content is not { } content) return;
         content.Headers.Remove(name);
         content.Headers.TryAddWithoutValidation(name, value);
@@ -59,18 +69,24 @@ public sealed class WebRequest : IDisposable
 
     public void Send()
     {
+        if (message is null)
+        {
+            End(WebRequestResult.ConnectionError, unreadable);
+            return;
+        }
         cancel.CancelAfter(Timeout);
-        _ = Run();
+        _ = Run(message);
     }
 
     /// <summary>Abandons a request that is still running.</summary>
     public void Dispose()
     {
         cancel.Cancel();
-        message.Dispose();
+        message?.Dispose();
     }
 
-    private async Task Run()
+    // Every way out ends the request, or the routine that polls it would wait for ever.
+    private async Task Run(HttpRequestMessage message)
     {
         HttpResponseMessage response;
         try
@@ -82,8 +98,9 @@ public sealed class WebRequest : IDisposable
             End(WebRequestResult.ConnectionError, "Request timeout");
             return;
         }
-        catch (HttpRequestException exception)
+        catch (Exception exception)
         {
+            // A relative address or another scheme is refused here, before anything is sent.
             End(WebRequestResult.ConnectionError, exception.Message);
             return;
         }
@@ -96,8 +113,7 @@ public sealed class WebRequest : IDisposable
                 byte[] bytes = await response.Content.ReadAsByteArrayAsync(cancel.Token).ConfigureAwait(false);
                 text = new UTF8Encoding(false, true).GetString(bytes);
             }
-            catch (Exception exception) when (exception is OperationCanceledException or HttpRequestException or IOException or
-                                                  DecoderFallbackException)
+            catch (Exception exception)
             {
                 End(WebRequestResult.DataProcessingError, exception is OperationCanceledException ? "Request timeout" : exception.Message);
                 return;

@@ -156,6 +156,23 @@ public sealed class ViewExtensionTests : IDisposable
         Assert.Throws<KeyNotFoundException>(() => nested.RandomFromBangTiLe());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnCompleteOrKillTakesThePlaceOfEarlierEndCallbacks(bool killFirst)
+    {
+        List<string> calls = [];
+        Tween tween = new SceneObject("target").Transform.TweenScale(2, 0.1f)
+            .OnComplete(() => calls.Add("complete")).OnKill(() => calls.Add("kill"))
+            .OnCompleteOrKill(() => calls.Add("once"))!;
+
+        if (killFirst) tween.Kill();
+        game.Run(0.2);
+        tween.Kill();
+
+        Assert.Equal(["once"], calls);
+    }
+
     [Fact]
     public void SmallHelpersCallOnceLogAndMap()
     {

@@ -53,6 +53,29 @@ public sealed class ConditionTests
         Assert.Equal(untilAppOpen, Clock.RealTime - end.RealTime, 0.1);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    [InlineData(998)]
+    [InlineData(999)]
+    [InlineData(2000)]
+    public void AShowThatNeverHappenedCapsNothingWhateverTheInterval(int seconds)
+    {
+        using TestGame game = ShippedAds.Start($$"""
+            { "ads": { "automatic": true }, "remoteConfig": { "aoa_condition_number_open_app": 0,
+              "inter_capping_seconds_from_inter": {{seconds}}, "inter_capping_seconds_from_rewarded": {{seconds}},
+              "inter_capping_seconds_from_aoa": {{seconds}}, "aoa_capping_seconds_from_inter": {{seconds}},
+              "aoa_capping_seconds_from_rewarded": {{seconds}}, "aoa_capping_seconds_from_aoa": {{seconds}} } }
+            """);
+        game.RunUntil(() => Allowed == (true, true), 5);
+
+        AdsManager.Interstitial.LastTimeEndShowSuccess.Record();
+        game.Run(1);
+
+        bool rested = seconds <= 1;
+        Assert.Equal((rested, rested), Allowed);
+    }
+
     [Fact]
     public void StartsOpenTheWayAndRemovingAdsClosesItToAllButRewards()
     {

@@ -87,5 +87,22 @@ public sealed class AuthServiceTests : SdkTest
         Assert.InRange(Clock.Time - start, 5f, 5.5f);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("ftp://127.0.0.1")]
+    public void A_login_to_an_address_that_cannot_be_sent_fails_and_a_later_caller_tries_again(string baseUrl)
+    {
+        Auth.ServiceManager.BaseUrlString = baseUrl;
+
+        RunToEnd(Auth.EnsureAuthenticated(Failed));
+        RunToEnd(Auth.EnsureAuthenticated(Failed));
+
+        Assert.Equal(2, outcomes.Count);
+        Assert.All(outcomes, outcome => Assert.StartsWith("failure 0 ", outcome));
+        Assert.DoesNotContain("failure 401 Authentication timeout", outcomes);
+        Assert.Equal(2, LogLines.Count(line => line.Contains("API call failed after 3 attempts.", StringComparison.Ordinal)));
+        Assert.False(Auth.IsAuthing());
+    }
+
     private void Failed(WebRequest? response, long code, string message) => outcomes.Add($"failure {code} {message}");
 }

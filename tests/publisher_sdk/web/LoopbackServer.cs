@@ -10,10 +10,15 @@ public sealed class LoopbackServer : IDisposable
 {
     public sealed record Received(string Method, string RawUrl, Dictionary<string, string> Headers, string Body);
 
-    /// <summary><see cref="Stall"/> holds the request unanswered until the server stops.</summary>
+    /// <summary>
+    /// <see cref="Stall"/> holds the request unanswered until the server stops; <see cref="StallInBody"/> sends the status and
+    /// the start of a body, and holds the rest.
+    /// </summary>
     public sealed record Answer(int Status, string Body)
     {
         public static Answer Stall { get; } = new(-1, "");
+
+        public static Answer StallInBody { get; } = new(200, "{\"message\":");
     }
 
     private readonly HttpListener listener = new();
@@ -45,9 +50,9 @@ public sealed class LoopbackServer : IDisposable
         return this;
     }
 
-    public LoopbackServer ThenStall()
+    public LoopbackServer ThenStall(Answer? stall = null)
     {
-        script.Enqueue(Answer.Stall);
+        script.Enqueue(stall ?? Answer.Stall);
         return this;
     }
 
@@ -85,24 +90,35 @@ public sealed class LoopbackServer : IDisposable
         Answer answer = script.TryDequeue(out Answer? next) ? next : Fallback;
         if (answer == Answer.Stall)
         {
-            try
-            {
-                await Task.Delay(Timeout.Infinite, stopping.Token);
-            }
-            catch (OperationCanceledException)
-            {
-            }
+            await HoldUntilStopped();
             return;
         }
         try
         {
             byte[] bytes = Encoding.UTF8.GetBytes(answer.Body);
             context.Response.StatusCode = answer.Status;
-            context.Response.ContentLength64 = bytes.Length;
+            context.Response.ContentLength64 = bytes.Length + (answer == Answer.StallInBody ? 64 : 0);
             await context.Response.OutputStream.WriteAsync(bytes);
+            await context.Response.OutputStream.FlushAsync();
+            if (answer == Answer.StallInBody)
+            {
+                await HoldUntilStopped();
+                return;
+            }
             context.Response.Close();
         }
         catch (Exception) when (stopping.IsCancellationRequested)
+        {
+        }
+    }
+
+    private async Task HoldUntilStopped()
+    {
+        try
+        {
+            await Task.Delay(Timeout.Infinite, stopping.Token);
+        }
+        catch (OperationCanceledException)
         {
         }
     }

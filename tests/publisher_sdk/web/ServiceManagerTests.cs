@@ -36,10 +36,13 @@ public sealed class ServiceManagerTests : SdkTest
         Assert.Equal((false, 7, "ok", """{"x":1}"""), (envelope!.Success, envelope.Code, envelope.Message, envelope.DataToString()));
     }
 
-    [Fact]
-    public void A_stalled_answer_counts_as_a_connection_error_and_is_retried()
+    // The server holds a stalled answer until the test ends, so only the time-out can end the first attempt.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stalled_answer_fails_at_the_time_out_and_is_retried(bool stallInBody)
     {
-        server.ThenStall().Then(200, """{"message":"late"}""");
+        server.ThenStall(stallInBody ? LoopbackServer.Answer.StallInBody : null).Then(200, """{"message":"late"}""");
         Client.Timeout = TimeSpan.FromMilliseconds(300);
 
         Call("/slow", ORVSDKServiceMethod.Get, null, 2);
@@ -47,6 +50,28 @@ public sealed class ServiceManagerTests : SdkTest
         Assert.Equal(2, server.Requests.Count);
         Assert.Equal(["success"], outcomes);
         Assert.Equal("late", envelope!.Message);
+        string failed = $"Attempt 1 failed. Error code: {(stallInBody ? 200 : 0)}, message: Request timeout";
+        Assert.Contains(LogLines, line => line.Contains(failed, StringComparison.Ordinal));
+    }
+
+    // None of these can be sent, so each fails before a socket is opened.
+    [Theory]
+    [InlineData("", "/items")]
+    [InlineData("", "")]
+    [InlineData("api/v1", "/items")]
+    [InlineData("ftp://127.0.0.1", "/items")]
+    [InlineData("http://[", "/items")]
+    public void An_address_that_cannot_be_sent_fails_as_a_connection_error(string baseUrl, string path)
+    {
+        Client.BaseUrlString = baseUrl;
+
+        Call(path, ORVSDKServiceMethod.Post, null, 2);
+
+        string outcome = outcomes.Single();
+        Assert.StartsWith("failure 0 ", outcome);
+        Assert.NotEqual("failure 0 Unknown error", outcome);
+        Assert.Contains(LogLines, line => line.Contains("API call failed after 2 attempts.", StringComparison.Ordinal));
+        Assert.Empty(server.Requests);
     }
 
     [Fact]

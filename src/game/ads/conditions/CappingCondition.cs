@@ -3,8 +3,10 @@ namespace Tavix.AdsSystem;
 /// <summary>Keeps full-screen ads apart. Neither a failed show nor time spent in the background counts.</summary>
 public abstract class CappingCondition : AdsCondition
 {
+    // A format that never ended a show caps nothing, however long the interval: its time point lies only so far back.
     protected static bool HasRested(SubAdsManager_FullScreen format, int seconds) =>
-        AdsManager.CurrentUnscaledAppTime - format.LastTimeEndShowSuccess.UnscaledAppTime >= seconds;
+        !format.LastTimeEndShowSuccess.IsRecorded
+        || AdsManager.CurrentUnscaledAppTime - format.LastTimeEndShowSuccess.UnscaledAppTime >= seconds;
 }
 
 public sealed class InterstitialCondition_CappingTime : CappingCondition

@@ -9,6 +9,8 @@ public sealed class TimePoint
     public float UnscaledAppTime = Never;
     public int Frame = Never;
 
+    public bool IsRecorded => UnscaledAppTime != Never;
+
     public void Record() => (RealTime, UnscaledAppTime, Frame) = (Clock.RealTime, TavixRx.UnscaledAppTime, Clock.FrameCount);
 
     public void CopyTo(TimePoint target) => (target.RealTime, target.UnscaledAppTime, target.Frame) = (RealTime, UnscaledAppTime, Frame);

@@ -132,6 +132,14 @@ public abstract class Tween : WaitCondition
         return this;
     }
 
+    /// <summary>Takes the place of every completion and kill callback given so far.</summary>
+    public Tween SetEndCallbacks(Action onComplete, Action onKill)
+    {
+        (this.onComplete, this.onKill) = (onComplete, onKill);
+        laterOnComplete?.Clear();
+        return this;
+    }
+
     /// <summary>Ends it where it stands; with <paramref name="complete"/>, at its end and with its callback, unless it is endless.</summary>
     public void Kill(bool complete = false)
     {
