@@ -132,16 +132,20 @@ public sealed class SavedValueTests
         campaign.SkipToBoard();
         Assert.True(bad.IsSound(), $"{name} is still in play");
         List<string> lines = campaign.Game.TakeLog(LogLevel.Warning);
-        if (bad.Said is { } said) Assert.Single(lines, line => line.Contains(said, StringComparison.Ordinal));
+        string? told = null;
+        if (bad.Said is { } said) told = Assert.Single(lines, line => line.Contains(said, StringComparison.Ordinal));
         else Assert.DoesNotContain(lines, line => line.Contains("set aside", StringComparison.Ordinal));
         Assert.Empty(campaign.Game.TakeErrors());
+        string[] kept = Directory.GetFileSystemEntries(campaign.Game.DataDirectory, "*.unreadable-*", SearchOption.AllDirectories);
 
         // It plays a whole level on, and nothing else of the save was lost.
         if (LevelDI.GetCurrentLevel() == LevelDI.defaultLevel) campaign.FollowBuyLesson();
         campaign.Fight();
         campaign.DeclineBonus();
         Assert.Equal(bad.Keys, KeyCollectedDI.GetKeyNumber());
-        Assert.Empty(Directory.GetFileSystemEntries(campaign.Game.DataDirectory, "*.unreadable-*", SearchOption.AllDirectories));
+        // What was kept aside is the record that held the value, as the warning says, and nothing else of the save.
+        Assert.All(kept, file => Assert.Contains(file, told ?? "", StringComparison.Ordinal));
+        Assert.Equal(kept, Directory.GetFileSystemEntries(campaign.Game.DataDirectory, "*.unreadable-*", SearchOption.AllDirectories));
     }
 
     private static SGNode Campaign(string key) => SaveGame.Default["campaignMode"][key];
