@@ -53,13 +53,17 @@ public static class SavedValue
     public static T Number<T>(SGNode node, string what, T empty, T? min = null, T? max = null, bool clamp = true)
         where T : struct, INumber<T>
     {
-        if (!TryRead(node, empty, out T held, out T? whole)) return SetAside(node, what, Describe(node), Sound(whole ?? empty, empty, min, max, clamp));
+        if (!TryRead(node, empty, out T held, out T? whole, out bool isText))
+        {
+            T sound = Sound(whole ?? empty, empty, min, max, clamp);
+            return isText && whole == sound ? KeepAsNumber(node, what, sound) : SetAside(node, what, Describe(node), sound);
+        }
         T kept = Sound(held, empty, min, max, clamp);
         return kept == held ? held : SetAside(node, what, held, kept);
     }
 
     /// <summary>True with the number when the node is empty or holds one that <typeparamref name="T"/> holds as it is.</summary>
-    public static bool TryRead<T>(SGNode node, T empty, out T value) where T : struct, INumber<T> => TryRead(node, empty, out value, out _);
+    public static bool TryRead<T>(SGNode node, T empty, out T value) where T : struct, INumber<T> => TryRead(node, empty, out value, out _, out _);
 
     /// <summary>A text that the game keeps; a number or a group reads as the log would show it, which no known text matches.</summary>
     public static string Text(SGNode node, string empty) => node.NodeType is NodeType.String or NodeType.Undefined ? node.GetString(empty) : Describe(node);
@@ -94,9 +98,10 @@ public static class SavedValue
     /// A number's text is of another kind than a number, and gives only <paramref name="whole"/>: like a fraction where a whole
     /// number is kept, its whole part within the type's range. Each kind is read as itself, so that nothing is lost or boxed.
     /// </summary>
-    private static bool TryRead<T>(SGNode node, T empty, out T value, out T? whole) where T : struct, INumber<T>
+    /// <param name="isText">True when <paramref name="whole"/> is the very number that a text says.</param>
+    private static bool TryRead<T>(SGNode node, T empty, out T value, out T? whole, out bool isText) where T : struct, INumber<T>
     {
-        (value, whole) = (empty, null);
+        (value, whole, isText) = (empty, null, false);
         switch (node.NodeType)
         {
             case NodeType.Undefined: return true;
@@ -116,7 +121,7 @@ public static class SavedValue
         bool isNumber = BigInteger.TryParse(text, NumberStyles.Integer, invariant, out BigInteger big) ? Fits(big, ref parsed, out whole)
             : decimal.TryParse(text, NumberStyles.Float, invariant, out decimal exact) ? Fits(exact, ref parsed, out whole)
             : double.TryParse(text, NumberStyles.Float, invariant, out double real) && Fits(real, ref parsed, out whole);
-        if (isNumber) whole = parsed;
+        if (isNumber) (whole, isText) = (parsed, true);
         return false;
     }
 
@@ -155,6 +160,15 @@ public static class SavedValue
     // Apart from the reading, whose every call would otherwise make the closure.
     private static T SetAside<T, THeld>(SGNode node, string what, THeld held, T sound) =>
         SetAside(node, string.Format(CultureInfo.InvariantCulture, what, node.Key, node.Parent?.Key), held, sound, value => Store(node, value));
+
+    /// <summary>Nothing of the number is lost, only the kind of a text, so nothing is set aside.</summary>
+    private static T KeepAsNumber<T>(SGNode node, string what, T number)
+    {
+        string named = string.Format(CultureInfo.InvariantCulture, what, node.Key, node.Parent?.Key);
+        Log.Warning($"The save held {named} {Describe(node)} as a text, where a number is kept: it is kept as that number");
+        Store(node, number);
+        return number;
+    }
 
     private static string Shown<T>(T value) => value is string { Length: > LongestShown } text ? $"a text of {text.Length} characters" : $"{value}";
 
