@@ -35,6 +35,9 @@ public sealed class SaveShapeTests
         ["a number for a cell"] = new(
             _ => ["mergeBoard"], record => PlantedSave.Members(record)["cell3"] = Value(20, 5),
             "in cell3 instead of a fighter 5", () => MergeBoardDI.GetCellInfo(3) == CellInfo.Empty, Fighters: Fighters - 1),
+        ["a number for a cell's entry"] = new(
+            _ => ["mergeBoard"], record => PlantedSave.Members(record)["cell3"] = 5,
+            "cell3 as a number in the record of mergeBoard", () => MergeBoardDI.GetCellInfo(3) == CellInfo.Empty, Fighters: Fighters - 1),
         ["a fighter's type of 5 MB"] = new(
             _ => ["mergeBoard", "cell0"], record => PlantedSave.Entry(record, "characterType")["val"] = hugeText,
             $"in cell0 a fighter of the type a text of {Huge} characters", () => MergeBoardDI.GetCellInfo(0) == CellInfo.Empty, Fighters: Fighters - 1),

@@ -42,9 +42,9 @@ public abstract partial class SGContainer
             Append(child);
         }
         if (faults is []) return;
-        string kept = KeepRecordAside() is { } aside ? $", and the record was kept as {aside}" : "";
+        string kept = KeepRecordAside() is { } aside ? $"; the record was kept as {aside}" : "";
         string them = faults.Count == 1 ? "it was" : "they were";
-        Log.Warning($"The save held {string.Join(", ", faults)} in the record of {RecordName}, which no writer of it leaves: {them} set aside{kept}");
+        Log.Warning($"The save held {string.Join(", ", faults)} in the record of {RecordName}, which no writer of it leaves: {them} set aside, and the game's defaults stand in {(faults.Count == 1 ? "its" : "their")} place{kept}");
     }
 
     private static string KindOf(SGJson json) => json switch
