@@ -30,10 +30,10 @@ public abstract partial class SGContainer
         {
             var nodeType = (NodeType)(entry[KeyDefine.nodeType]?.AsInt ?? 0);
             SGJson? value = entry[KeyDefine.value];
-            if (entry is not SGJsonObject) faults.Add($"{key} as {KindOf(entry)}");
+            if (entry is not SGJsonObject) faults.Add($"{SavedValue.Shown(key)} as {KindOf(entry)}");
             if (value is SGJsonObject or SGJsonArray)
             {
-                faults.Add($"the value of {key} as {KindOf(value)}");
+                faults.Add($"the value of {SavedValue.Shown(key)} as {KindOf(value)}");
                 (value, nodeType) = (null, nodeType == NodeType.Object ? nodeType : NodeType.Undefined);
             }
             if (value != null) nodeType = LoadedKind.Of(value, nodeType);
@@ -44,7 +44,7 @@ public abstract partial class SGContainer
         if (faults is []) return;
         string kept = KeepRecordAside() is { } aside ? $"; the record was kept as {aside}" : "";
         string them = faults.Count == 1 ? "it was" : "they were";
-        Log.Warning($"The save held {string.Join(", ", faults)} in the record of {RecordName}, which no writer of it leaves: {them} set aside, and the game's defaults stand in {(faults.Count == 1 ? "its" : "their")} place{kept}");
+        Log.Warning($"The save held {string.Join(", ", faults)} in the record of {SavedValue.Shown(RecordName)}, which no writer of it leaves: {them} set aside, and the game's defaults stand in {(faults.Count == 1 ? "its" : "their")} place{kept}");
     }
 
     private static string KindOf(SGJson json) => json switch

@@ -170,7 +170,8 @@ public static class SavedValue
         return number;
     }
 
-    private static string Shown<T>(T value) => value is string { Length: > LongestShown } text ? $"a text of {text.Length} characters" : $"{value}";
+    /// <summary>A value as a warning shows it, which is bounded: a text past the longest shown is named by its length.</summary>
+    internal static string Shown<T>(T value) => value is string { Length: > LongestShown } text ? $"a text of {text.Length} characters" : $"{value}";
 
     /// <summary>
     /// The record that holds the node's entry and, for a group, its own, each copied aside as it stands on the disk: a save
