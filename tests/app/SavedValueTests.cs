@@ -72,6 +72,14 @@ public sealed class SavedValueTests
         ["coins of 1e30"] = new(() => CoinNode().SetDouble(1e30), () => MoneyDI.Coin.Amount == 0, "an amount of coin 1E+30"),
         ["coins with a fraction"] = new(() => CoinNode().SetDouble(12.5), () => MoneyDI.Coin.Amount >= 12.5m, null),
         ["coins of 10^20"] = new(() => CoinNode().SetDecimal(100_000_000_000_000_000_000m), () => MoneyDI.Coin.Amount >= 1e20m, null),
+        // The number that a text says is kept, only no longer as a text.
+        ["coins of 10^20 as text"] = new(
+            () => CoinNode().SetString("100000000000000000000"), () => MoneyDI.Coin.Amount >= 1e20m,
+            "an amount of coin 100000000000000000000 as a text, where a number is kept: it is kept as that number"),
+        ["coins with a fraction as text"] = new(
+            () => CoinNode().SetString("12.5"), () => MoneyDI.Coin.Amount >= 12.5m, "an amount of coin 12.5 as a text, where a number is kept: it is kept as that number"),
+        ["level with a fraction as text"] = new(
+            () => Campaign("currentLevel").SetString("3.7"), () => LevelDI.GetCurrentLevel() == 3, "the level 3.7, which no play leaves: it was set aside, and 3 is used"),
         ["fighter level as text"] = new(
             () => (BoardCell(14)["characterType"].StringValue, BoardCell(14)["level"].StringValue) = ("melee", "high"),
             () => MergeBoardDI.GetCellInfo(14) == new CellInfo(CharacterType.Melee, 0), "in cell14 a fighter of level high"),
@@ -132,16 +140,20 @@ public sealed class SavedValueTests
         campaign.SkipToBoard();
         Assert.True(bad.IsSound(), $"{name} is still in play");
         List<string> lines = campaign.Game.TakeLog(LogLevel.Warning);
-        if (bad.Said is { } said) Assert.Single(lines, line => line.Contains(said, StringComparison.Ordinal));
+        string? told = null;
+        if (bad.Said is { } said) told = Assert.Single(lines, line => line.Contains(said, StringComparison.Ordinal));
         else Assert.DoesNotContain(lines, line => line.Contains("set aside", StringComparison.Ordinal));
         Assert.Empty(campaign.Game.TakeErrors());
+        string[] kept = Directory.GetFileSystemEntries(campaign.Game.DataDirectory, "*.unreadable-*", SearchOption.AllDirectories);
 
         // It plays a whole level on, and nothing else of the save was lost.
         if (LevelDI.GetCurrentLevel() == LevelDI.defaultLevel) campaign.FollowBuyLesson();
         campaign.Fight();
         campaign.DeclineBonus();
         Assert.Equal(bad.Keys, KeyCollectedDI.GetKeyNumber());
-        Assert.Empty(Directory.GetFileSystemEntries(campaign.Game.DataDirectory, "*.unreadable-*", SearchOption.AllDirectories));
+        // What was kept aside is the record that held the value, as the warning says, and nothing else of the save.
+        Assert.All(kept, file => Assert.Contains(file, told ?? "", StringComparison.Ordinal));
+        Assert.Equal(kept, Directory.GetFileSystemEntries(campaign.Game.DataDirectory, "*.unreadable-*", SearchOption.AllDirectories));
     }
 
     private static SGNode Campaign(string key) => SaveGame.Default["campaignMode"][key];

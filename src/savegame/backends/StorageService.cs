@@ -31,6 +31,12 @@ public abstract class StorageService
     /// <summary>Writes everything pending on the calling thread.</summary>
     public abstract void SaveAllChangesToStorage();
 
+    /// <summary>
+    /// Copies the file of a record beside it as it stands, where no pass writes over it, before a part of it that no writer
+    /// leaves is set aside. The database's own record for no id. Null where there is no such file; a disk that refuses throws.
+    /// </summary>
+    public virtual string? KeepRecordAside(long? nodeId) => null;
+
     /// <summary>True while a save pass runs. Any thread may ask.</summary>
     public virtual bool HasRunningProcess() => false;
 

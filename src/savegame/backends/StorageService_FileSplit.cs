@@ -47,6 +47,8 @@ public sealed class StorageService_FileSplit : BackgroundStorageService
 
     public override SGJsonObject? LoadNodeDataJsonNoLock(long nodeId) => records.ReadNode(nodeId);
 
+    public override string? KeepRecordAside(long? nodeId) => records.KeepAside(nodeId is { } id ? records.PathOf(id) : records.Folder.DatabasePath);
+
     protected override void OpenStorage(string databaseId) => records = new SplitRecordFiles(databaseId);
 
     protected override void WriteRecords(RecordBatch batch) => records.Write(batch);

@@ -9,21 +9,52 @@ public abstract partial class SGContainer
 
     public string? ToJson() => ToJsonNode()?.ToString();
 
+    /// <summary>
+    /// Another writer of the format may leave a part in a shape that no kind holds: the children as a list, an entry that is no
+    /// group, a list or a group for a value. Such a part is set aside with one warning for the record, whose file is kept
+    /// aside first, and the rest is read. A disk that refuses that copy goes to the caller, and the record stays unread.
+    /// </summary>
     private protected void ReadChildren(SGJson? record)
     {
         SetupDefault();
         childKeySeq = record?[KeyDefine.childKeySeq]?.AsLong ?? NoGeneratedKey;
-        if (record?[KeyDefine.listChild] is not SGJsonObject entries) return;
+        SGJson? children = record?[KeyDefine.listChild];
+        if (children is null) return;
+        List<string> faults = [];
+        if (children is not SGJsonObject entries)
+        {
+            faults.Add($"the children as {KindOf(children)}");
+            entries = [];
+        }
         foreach ((string key, SGJson entry) in entries)
         {
             var nodeType = (NodeType)(entry[KeyDefine.nodeType]?.AsInt ?? 0);
             SGJson? value = entry[KeyDefine.value];
+            if (entry is not SGJsonObject) faults.Add($"{SavedValue.Shown(key)} as {KindOf(entry)}");
+            if (value is SGJsonObject or SGJsonArray)
+            {
+                faults.Add($"the value of {SavedValue.Shown(key)} as {KindOf(value)}");
+                (value, nodeType) = (null, nodeType == NodeType.Object ? nodeType : NodeType.Undefined);
+            }
             if (value != null) nodeType = LoadedKind.Of(value, nodeType);
             SGNode child = NewChild(key, nodeType, entry[KeyDefine.nodeId]?.AsLong ?? 0);
             if (value != null) SGNode.ImportJChildValueIntoNode(value, child, nodeType);
             Append(child);
         }
+        if (faults is []) return;
+        string kept = KeepRecordAside() is { } aside ? $"; the record was kept as {aside}" : "";
+        string them = faults.Count == 1 ? "it was" : "they were";
+        Log.Warning($"The save held {string.Join(", ", faults)} in the record of {SavedValue.Shown(RecordName)}, which no writer of it leaves: {them} set aside, and the game's defaults stand in {(faults.Count == 1 ? "its" : "their")} place{kept}");
     }
+
+    private static string KindOf(SGJson json) => json switch
+    {
+        SGJsonArray => "a list",
+        SGJsonObject => "a group",
+        SGJsonString => "a text",
+        SGJsonNumber => "a number",
+        _ => json.AsText,
+    };
 
     private protected SGJsonObject WriteChildren(SGJsonObject record)
     {

@@ -120,5 +120,9 @@ public sealed class Database(string databaseId, StorageService storageService) :
 
     internal override void MarkOwnRecord() => StorageService.SetDatabaseChanged();
 
+    internal override string RecordName => "the database";
+
+    internal override string? KeepRecordAside() => StorageService.KeepRecordAside(null);
+
     private protected override SGNode NewChild(string key, NodeType nodeType, long nodeId) => new(key, this, null, nodeType, nodeId);
 }

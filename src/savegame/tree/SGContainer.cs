@@ -144,6 +144,12 @@ public abstract partial class SGContainer : IEnumerable<SGNode>
     /// <summary>Tells the back-end that the record which lists these children has changed.</summary>
     internal abstract void MarkOwnRecord();
 
+    /// <summary>How a warning names the record that lists these children.</summary>
+    internal abstract string RecordName { get; }
+
+    /// <summary>Has the back-end copy the file of that record aside as it stands; null where it keeps none.</summary>
+    internal abstract string? KeepRecordAside();
+
     private protected abstract SGNode NewChild(string key, NodeType nodeType, long nodeId);
 
     /// <summary>Runs before a child is handed out or created.</summary>

@@ -44,7 +44,13 @@ public sealed partial class SGNode : SGContainer
 
     private protected override Database Owner => Database;
 
-    private SGContainer Holder => Parent ?? (SGContainer)Database;
+    /// <summary>The parent, or the database for a top-level node: its record holds this node's entry.</summary>
+    internal SGContainer Holder => Parent ?? (SGContainer)Database;
+
+    /// <summary>The keys from the top of the tree, as a warning names the node.</summary>
+    public string KeyPath => Parent is { } parent ? $"{parent.KeyPath}/{Key}" : Key;
+
+    internal override string RecordName => KeyPath;
 
     public override void InitializeIfNot()
     {
@@ -78,6 +84,8 @@ public sealed partial class SGNode : SGContainer
     {
         if (HasNodeId) Database.StorageService.SetNodeChanged(this);
     }
+
+    internal override string? KeepRecordAside() => HasNodeId ? Database.StorageService.KeepRecordAside(NodeId) : null;
 
     // What grows under a deleted node is deleted too, or it would leave records that nothing names.
     private protected override SGNode NewChild(string key, NodeType nodeType, long nodeId) =>

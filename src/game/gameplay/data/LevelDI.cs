@@ -24,7 +24,7 @@ public static class LevelDI
     // Saves hold the key in this spelling.
     private const string timeStartLevelKey = "timeStarLevel";
 
-    private static SGNode Campaign => SaveGame.Default["campaignMode"];
+    private static SGNode Campaign => SavedValue.Group(SaveGame.Default["campaignMode"], "instead of the campaign", "a new one");
 
     private static SGNode CurrentLevel => Campaign["currentLevel"];
 
@@ -75,13 +75,15 @@ public static class LevelDI
 
     private static int Count(SGNode node, string what) => SavedValue.Number(node, what, 0, 0);
 
-    private static SGNode Stock(CharacterType ct) => OfType("accumulateMergeCharacter", ct);
+    private static SGNode Stock(CharacterType ct) => OfType("accumulateMergeCharacter", "the stock of spare fighters as", ct);
 
-    private static SGNode Price(CharacterType ct) => OfType("accumulateCharacterPrice", ct);
+    private static SGNode Price(CharacterType ct) => OfType("accumulateCharacterPrice", "the fighters' prices as", ct);
 
-    private static SGNode PremiumPrice(CharacterType ct) => OfType("accumulatePremiumCharacterPrice", ct);
+    private static SGNode PremiumPrice(CharacterType ct) => OfType("accumulatePremiumCharacterPrice", "the fighters' premium prices as", ct);
 
-    private static SGNode MaxLevel(CharacterType ct) => OfType("maxCharacterLevelUnlocked", ct);
+    private static SGNode MaxLevel(CharacterType ct) => OfType("maxCharacterLevelUnlocked", "the fighters' highest levels as", ct);
 
-    private static SGNode OfType(string key, CharacterType ct) => Campaign[key][CharacterTypeExtension.ToString(ct)];
+    /// <param name="what">How the log names the group of every type's values.</param>
+    private static SGNode OfType(string key, string what, CharacterType ct) =>
+        SavedValue.Group(Campaign[key], what, "none")[CharacterTypeExtension.ToString(ct)];
 }

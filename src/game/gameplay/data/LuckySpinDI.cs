@@ -10,5 +10,5 @@ public static class LuckySpinDI
     /// <summary>In local time. Long past until the first free spin.</summary>
     public static DateTime LastTimeFreeSpin { get => SavedValue.DateTime(Node, "a last free spin at", SGNode.DefaultDateTime); set => Node.SetDateTime(value); }
 
-    private static SGNode Node => SaveGame.Default["luckySpin"]["lastTimeFreeSpin"];
+    private static SGNode Node => SavedValue.Group(SaveGame.Default["luckySpin"], "instead of the lucky spin", "a new one")["lastTimeFreeSpin"];
 }

@@ -21,7 +21,7 @@ public static class MergeBoardDI
         SGNode cell = Cell(cellNumber);
         string type = SavedValue.Text(cell[TypeKey], defaultCharacterType);
         if (!knownTypes.Contains(type))
-            return SavedValue.SetAside($"in {cell.Key} a fighter of the type", type, CellInfo.Empty, info => SaveCellInfo(cellNumber, info), "an empty cell");
+            return SavedValue.SetAside(cell[TypeKey], $"in {cell.Key} a fighter of the type", type, CellInfo.Empty, info => SaveCellInfo(cellNumber, info), "an empty cell");
 
         int level = SavedValue.Number(cell[LevelKey], "in {1} a fighter of level", defaultCharacterLevel, 0, CharacterTable.maxCharacterLevel);
         return new CellInfo(CharacterTypeExtension.FromString(type), level);
@@ -34,5 +34,7 @@ public static class MergeBoardDI
         cell[LevelKey].SetInt(cellInfo.level);
     }
 
-    private static SGNode Cell(int cellNumber) => SaveGame.Default["mergeBoard"][$"cell{cellNumber}"];
+    private static SGNode Cell(int cellNumber) =>
+        SavedValue.Group(SavedValue.Group(SaveGame.Default["mergeBoard"], "instead of the board", "an empty board")[$"cell{cellNumber}"],
+            "in {0} instead of a fighter", "an empty cell");
 }

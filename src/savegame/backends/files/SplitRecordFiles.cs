@@ -153,6 +153,16 @@ internal sealed class SplitRecordFiles
     }
 
     /// <summary>
+    /// Copies the file that the record was read from beside it, unless an earlier run already did: the previous version
+    /// where the file was found damaged, since that is what the tree holds.
+    /// </summary>
+    public string? KeepAside(string path)
+    {
+        byte[]? content = folder.Files.Read(damaged.ContainsKey(path) ? path + SafeFiles.PreviousSuffix : path);
+        return content is [_, ..] ? folder.CopyAside(path, content) : null;
+    }
+
+    /// <summary>
     /// An older database record may count fewer ids than the nodes already on the disk: counting on from there would hand out
     /// their ids again, and write over them.
     /// </summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Throngway.Engine.Storage;
 
 namespace Tavix.SaveGameSystem;
 
@@ -11,12 +12,32 @@ public static class SavedValue
     /// <summary>How the log shows a node that holds children where the game keeps one value.</summary>
     private const string GroupText = "{...}";
 
+    /// <summary>Past this, a text is named by its length: the log is bounded, and such a line would push the rest out.</summary>
+    private const int LongestShown = 200;
+
+    /// <param name="node">
+    /// The node that held it, whose record is kept aside before the sound value goes in; null where the value is not one
+    /// node's, and the warning says all of it.
+    /// </param>
     /// <param name="soundName">How the log names <paramref name="sound"/>, when its own text would not say it.</param>
-    public static T SetAside<T, THeld>(string what, THeld held, T sound, Action<T> store, string? soundName = null)
+    public static T SetAside<T, THeld>(SGNode? node, string what, THeld held, T sound, Action<T> store, string? soundName = null)
     {
-        Log.Warning($"The save held {what} {held}, which no play leaves: it was set aside, and {soundName ?? $"{sound}"} is used");
+        string kept = KeepRecordsOf(node);
+        Log.Warning($"The save held {what} {Shown(held)}, which no play leaves: it was set aside, and {soundName ?? Shown(sound)} is used{kept}");
         store(sound);
         return sound;
+    }
+
+    /// <summary>
+    /// A node where the game keeps a group. Another writer may leave a value there, which giving the node children would drop
+    /// without a word: it is set aside, and the group starts empty.
+    /// </summary>
+    /// <param name="what">How the log names the group: a format in which {0} stands for the node's key.</param>
+    public static SGNode Group(SGNode node, string what, string soundName)
+    {
+        if (node.NodeType is NodeType.Object or NodeType.Undefined) return node;
+        SetAside(node, string.Format(CultureInfo.InvariantCulture, what, node.Key), Describe(node), node, static group => group.SetUndefined(), soundName);
+        return node;
     }
 
     /// <summary>
@@ -32,13 +53,17 @@ public static class SavedValue
     public static T Number<T>(SGNode node, string what, T empty, T? min = null, T? max = null, bool clamp = true)
         where T : struct, INumber<T>
     {
-        if (!TryRead(node, empty, out T held, out T? whole)) return SetAside(node, what, Describe(node), Sound(whole ?? empty, empty, min, max, clamp));
+        if (!TryRead(node, empty, out T held, out T? whole, out bool isText))
+        {
+            T sound = Sound(whole ?? empty, empty, min, max, clamp);
+            return isText && whole == sound ? KeepAsNumber(node, what, sound) : SetAside(node, what, Describe(node), sound);
+        }
         T kept = Sound(held, empty, min, max, clamp);
         return kept == held ? held : SetAside(node, what, held, kept);
     }
 
     /// <summary>True with the number when the node is empty or holds one that <typeparamref name="T"/> holds as it is.</summary>
-    public static bool TryRead<T>(SGNode node, T empty, out T value) where T : struct, INumber<T> => TryRead(node, empty, out value, out _);
+    public static bool TryRead<T>(SGNode node, T empty, out T value) where T : struct, INumber<T> => TryRead(node, empty, out value, out _, out _);
 
     /// <summary>A text that the game keeps; a number or a group reads as the log would show it, which no known text matches.</summary>
     public static string Text(SGNode node, string empty) => node.NodeType is NodeType.String or NodeType.Undefined ? node.GetString(empty) : Describe(node);
@@ -58,14 +83,14 @@ public static class SavedValue
             }
         }
 
-        return SetAside(what, Describe(node), sound, node.SetDateTime);
+        return SetAside(node, what, Describe(node), sound, node.SetDateTime);
     }
 
     /// <summary>What the node holds, as the log shows it.</summary>
     public static string Describe(SGNode node) => node.NodeType switch
     {
         NodeType.Object => GroupText,
-        NodeType.String or NodeType.Undefined => node.GetString(""),
+        NodeType.String or NodeType.Undefined => Shown(node.GetString("")),
         _ => ValueText.OfNumber(Stored(node)),
     };
 
@@ -73,9 +98,10 @@ public static class SavedValue
     /// A number's text is of another kind than a number, and gives only <paramref name="whole"/>: like a fraction where a whole
     /// number is kept, its whole part within the type's range. Each kind is read as itself, so that nothing is lost or boxed.
     /// </summary>
-    private static bool TryRead<T>(SGNode node, T empty, out T value, out T? whole) where T : struct, INumber<T>
+    /// <param name="isText">True when <paramref name="whole"/> is the very number that a text says.</param>
+    private static bool TryRead<T>(SGNode node, T empty, out T value, out T? whole, out bool isText) where T : struct, INumber<T>
     {
-        (value, whole) = (empty, null);
+        (value, whole, isText) = (empty, null, false);
         switch (node.NodeType)
         {
             case NodeType.Undefined: return true;
@@ -95,7 +121,7 @@ public static class SavedValue
         bool isNumber = BigInteger.TryParse(text, NumberStyles.Integer, invariant, out BigInteger big) ? Fits(big, ref parsed, out whole)
             : decimal.TryParse(text, NumberStyles.Float, invariant, out decimal exact) ? Fits(exact, ref parsed, out whole)
             : double.TryParse(text, NumberStyles.Float, invariant, out double real) && Fits(real, ref parsed, out whole);
-        if (isNumber) whole = parsed;
+        if (isNumber) (whole, isText) = (parsed, true);
         return false;
     }
 
@@ -133,7 +159,39 @@ public static class SavedValue
 
     // Apart from the reading, whose every call would otherwise make the closure.
     private static T SetAside<T, THeld>(SGNode node, string what, THeld held, T sound) =>
-        SetAside(string.Format(CultureInfo.InvariantCulture, what, node.Key, node.Parent?.Key), held, sound, value => Store(node, value));
+        SetAside(node, string.Format(CultureInfo.InvariantCulture, what, node.Key, node.Parent?.Key), held, sound, value => Store(node, value));
+
+    /// <summary>Nothing of the number is lost, only the kind of a text, so nothing is set aside.</summary>
+    private static T KeepAsNumber<T>(SGNode node, string what, T number)
+    {
+        string named = string.Format(CultureInfo.InvariantCulture, what, node.Key, node.Parent?.Key);
+        Log.Warning($"The save held {named} {Describe(node)} as a text, where a number is kept: it is kept as that number");
+        Store(node, number);
+        return number;
+    }
+
+    /// <summary>A value as a warning shows it, which is bounded: a text past the longest shown is named by its length.</summary>
+    internal static string Shown<T>(T value) => value is string { Length: > LongestShown } text ? $"a text of {text.Length} characters" : $"{value}";
+
+    /// <summary>
+    /// The record that holds the node's entry and, for a group, its own, each copied aside as it stands on the disk: a save
+    /// writes over a record and its previous version within two passes. Says where, for the warning.
+    /// </summary>
+    private static string KeepRecordsOf(SGNode? node)
+    {
+        if (node is null) return "";
+        try
+        {
+            string? holder = node.Holder.KeepRecordAside();
+            string? own = node.NodeType == NodeType.Object ? node.KeepRecordAside() : null;
+            string kept = string.Join(" and ", ((string?[])[holder, own]).OfType<string>());
+            return kept is [] ? "" : $"; its record was kept as {kept}";
+        }
+        catch (Exception failure) when (failure.IsFileError())
+        {
+            return $"; its record could not be kept aside ({failure.Message})";
+        }
+    }
 
     private static void Store<T>(SGNode node, T value)
     {

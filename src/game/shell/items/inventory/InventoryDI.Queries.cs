@@ -56,9 +56,10 @@ public static partial class InventoryDI
     {
         // Without its table, the game knows no item at all, and sets none aside.
         if (GameItemTable.Main is null) return true;
-        string id = SavedValue.Text(entry[GameItemDataField.id], "");
+        // An entry that is no group has no id, and reading one would make it a group without a word.
+        string id = entry.NodeType is NodeType.Object or NodeType.Undefined ? SavedValue.Text(entry[GameItemDataField.id], "") : "";
         if (GameItemTable.GetRowById(id) is not { } row)
-            return SavedValue.SetAside("an item", id, false, _ => entry.Delete(), "nothing");
+            return SavedValue.SetAside(entry, "an item", id is [] ? $"of no id under the key {entry.Key}" : id, false, _ => entry.Delete(), "nothing");
         _ = Get_AmountObject_From_AmountNode(AmountOf(entry), row.AmountType);
         return true;
     }

@@ -17,7 +17,7 @@ public static partial class InventoryDI
 
     static InventoryDI() => ProcessState.OnReset(() => dictSingletonLookUp = new());
 
-    public static SGNode InventoryNode => SaveGame.Default[inventory_key];
+    public static SGNode InventoryNode => SavedValue.Group(SaveGame.Default[inventory_key], "instead of the inventory", "an empty one");
 
     /// <summary>Answers the key of the entry that took the item, or null when it is refused.</summary>
     public static string? Add(GameItemData gameItemData, string where, string reason)
