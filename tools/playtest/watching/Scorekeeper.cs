@@ -36,7 +36,7 @@ internal sealed class Scorekeeper(bool watchesHazards)
     /// <summary>Hands over the attempt that ended last, once.</summary>
     public Attempt? TakeFinished()
     {
-        Attempt? attempt = finished is null ? null : finished with { Coins = (long)MoneyDI.Coin.Amount };
+        Attempt? attempt = finished is null ? null : finished with { Coins = decimal.Truncate(MoneyDI.Coin.Amount) };
         finished = null;
         return attempt;
     }
