@@ -1,3 +1,5 @@
+using System.Text.Json;
+using DataSystem.Money;
 using GameDataSystem;
 using Throngway.Content;
 using Throngway.Engine.Storage;
@@ -75,6 +77,23 @@ public sealed class BotTests : IDisposable
         World.FindAll<ButtonCoinUI>()[0].textCoin.SetText("-5");
 
         Assert.Contains("below zero: the screen shows -5 coins", Play(new Plan(PlayerKind.Monkey, Minutes: 1)).Fault);
+    }
+
+    /// <summary>The game holds coins beyond a 64-bit count exactly, and so must the lines that the playtest prints.</summary>
+    [Fact]
+    public void Coins_beyond_a_64_bit_count_are_reported_exactly()
+    {
+        const decimal Held = 100_000_000_000_000_000_000m;
+        game.RunUntil(() => UIController.Instance?.LevelUI.Require<LevelUI>().isWaitingPlay == true);
+        MoneyDI.Coin.SetAmount(Held, "test", "planted");
+
+        PlaytestRun run = Play(new Plan(PlayerKind.Skilled, Levels: 1));
+
+        Assert.Null(run.Fault);
+        Attempt won = Assert.Single(attempts);
+        Assert.Equal(MoneyDI.Coin.Amount, won.Coins);
+        Assert.True(won.Coins > long.MaxValue, $"{won.Coins} coins");
+        Assert.Contains($"\"coins\":{won.Coins},", JsonSerializer.Serialize(won, JsonSerializerOptions.Web));
     }
 
     [Fact]

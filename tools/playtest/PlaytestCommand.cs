@@ -8,7 +8,7 @@ namespace Throngway.Playtest;
 /// <summary>What the command line asks for.</summary>
 /// <param name="FromLevel">The level that the skilled bot plays up to before the player takes over.</param>
 /// <param name="SettingOverrides">Overrides of the settings, as JSON.</param>
-/// <param name="Hazards">Whether each attempt tells what the road's first saw or spikes took.</param>
+/// <param name="Hazards">Whether each attempt tells what the road's first saw or spikes, and its first sliding block, took.</param>
 public sealed record PlaytestCommand(
     Plan Plan, GameOptions Game, bool Window, string? Shots, int? FromLevel = null, string? SettingOverrides = null, bool Hazards = false)
 {
@@ -28,7 +28,8 @@ public sealed record PlaytestCommand(
           --data-dir DIR   keep saves, settings and logs in DIR (default: the game's own)
           --from-level N   first let the skilled bot win levels until level N is next; its attempts are printed too
           --ads NAMES      show ads unasked, from these networks in this order, such as fake,admob
-          --hazards        with each attempt, give the crowd before the road's first saw or spikes, and the members lost to it
+          --hazards        with each attempt, give the crowd before the road's first saw or spikes and before its first
+                           sliding block, and the members lost to each
           --window         play in a window, at the pace of a person
           --shots DIR      save a picture of each screen and phase in DIR; this opens a window too
           --help           show this help

@@ -7,7 +7,7 @@ using UI;
 namespace Throngway.Playtest;
 
 /// <summary>One bot playing a started game on any host, which it knows only by its input queue and its step.</summary>
-/// <param name="watchesHazards">Whether each attempt tells what the road's first saw or spikes took.</param>
+/// <param name="watchesHazards">Whether each attempt tells what the road's first saw or spikes, and its first sliding block, took.</param>
 public sealed class PlaytestRun(Plan plan, InputQueue input, Action step, int seed, Action<Attempt> report, bool watchesHazards = false)
 {
     private const int MostFailures = 10;

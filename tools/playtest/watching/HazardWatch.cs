@@ -1,20 +1,18 @@
 using System.Globalization;
 using CharacterSystem;
 using CollectSystem;
-using Throngway.Content.Road.Things;
 
 namespace Throngway.Playtest;
 
 /// <summary>
-/// What the first saw or bed of spikes of a road takes from the crowd: the count that the crowd's label shows while the
+/// What the first hazard of some kinds on a road takes from the crowd: the count that the crowd's label shows while the
 /// hazard is still ahead, and the members that the label loses until it is behind.
 /// </summary>
-internal sealed class HazardWatch
+/// <param name="kinds">The names of the things watched for; a thing's kill zone is on it or on one of its parts.</param>
+internal sealed class HazardWatch(params string[] kinds)
 {
     /// <summary>From the crowd's middle: nothing else on a hazard's straight lies this near it.</summary>
     private const float AheadUnits = 6, BehindUnits = 6;
-
-    private static readonly string[] Watched = [nameof(Saw), nameof(Spikes)];
 
     private SceneObject? road;
     private Transform? hazard;
@@ -29,8 +27,9 @@ internal sealed class HazardWatch
         if (Sight.Level.currentMap is not { } map) return;
         if (map != road)
         {
-            (road, Touch, behind) = (map, null, false);
-            hazard = map.GetAllInChildren<DestructiveTriggerable>().FirstOrDefault(zone => Watched.Contains(zone.Object.Name))?.Transform;
+            (road, Touch, behind, hazard) = (map, null, false, null);
+            foreach (DestructiveTriggerable zone in map.GetAllInChildren<DestructiveTriggerable>())
+                if ((hazard = Thing(zone.Transform) ?? Thing(zone.Transform.Parent)) != null) break;
         }
         if (hazard is null || behind || Shown is not { } now) return;
         Transform crowd = Sight.Level.player.Transform;
@@ -39,6 +38,8 @@ internal sealed class HazardWatch
         else if (Touch is { } touch && now < shown) Touch = touch with { Lost = touch.Lost + shown - now };
         (shown, behind) = (now, along < -BehindUnits);
     }
+
+    private Transform? Thing(Transform? part) => part != null && kinds.Contains(part.Object.Name) ? part : null;
 
     private static int? Shown =>
         Sight.Level.player.GetInChildren<CharacterUIManager>() is { } label

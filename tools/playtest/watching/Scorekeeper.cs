@@ -3,13 +3,17 @@ using DataSystem.Money;
 using GameDataSystem;
 using LevelSystem;
 using Tavix.RxSystem;
+using Throngway.Content.Road.Things;
 
 namespace Throngway.Playtest;
 
 /// <summary>Follows the attempt under way, from the game's own events.</summary>
 internal sealed class Scorekeeper(bool watchesHazards)
 {
-    private readonly HazardWatch? hazards = watchesHazards ? new HazardWatch() : null;
+    /// <summary>The road's first saw or spikes, and its first sliding block.</summary>
+    private readonly HazardWatch[] hazards = watchesHazards
+        ? [new(nameof(Saw), nameof(Spikes)), new(nameof(SlidingBlock))]
+        : [];
     private Attempt? running, finished;
     private float startTime, battleStart;
 
@@ -28,7 +32,7 @@ internal sealed class Scorekeeper(bool watchesHazards)
         if (stage == Stage.Fight && running is { TopFighter: 0 })
             (running, battleStart) = (running with { TopFighter = TopBadge }, Clock.UnscaledTime);
         if (stage != Stage.Running) return;
-        hazards?.Watch();
+        foreach (HazardWatch watch in hazards) watch.Watch();
         if (running is null) (running, startTime) = (new Attempt(LevelDI.GetCurrentLevel(), "", 0, 0, 0, 0), Clock.UnscaledTime);
         if (CrowdSize > running.PeakCrowd) running = running with { PeakCrowd = CrowdSize };
     }
@@ -36,7 +40,7 @@ internal sealed class Scorekeeper(bool watchesHazards)
     /// <summary>Hands over the attempt that ended last, once.</summary>
     public Attempt? TakeFinished()
     {
-        Attempt? attempt = finished is null ? null : finished with { Coins = (long)MoneyDI.Coin.Amount };
+        Attempt? attempt = finished is null ? null : finished with { Coins = decimal.Truncate(MoneyDI.Coin.Amount) };
         finished = null;
         return attempt;
     }
@@ -54,6 +58,14 @@ internal sealed class Scorekeeper(bool watchesHazards)
         }
     }
 
+    private HazardTouch[] Touches()
+    {
+        var touches = new List<HazardTouch>();
+        foreach (HazardWatch watch in hazards)
+            if (watch.Touch is { } touch) touches.Add(touch);
+        return [.. touches];
+    }
+
     private void Finish(string result)
     {
         if (running is null) return;
@@ -63,7 +75,7 @@ internal sealed class Scorekeeper(bool watchesHazards)
             Result = result,
             Seconds = Math.Round(Clock.UnscaledTime - startTime, 1),
             BattleSeconds = battle,
-            FirstHazard = hazards?.Touch,
+            FirstHazards = watchesHazards ? Touches() : null,
         }, null);
     }
 }

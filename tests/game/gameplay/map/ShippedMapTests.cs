@@ -61,27 +61,44 @@ public sealed class ShippedMapTests
         Assert.All([1, 11, 17, int.MaxValue], level => Assert.NotSame(Map(level), Map(level)));
     }
 
-    /// <summary>
-    /// A stranger meets the drawbridge first with nothing else to mind: no other hazard is drawn on the road while it is, and
-    /// its button lies in the middle of the road, where a crowd that nobody steers runs.
-    /// </summary>
+    /// <summary>Its button lies in the middle of the road, where a crowd that nobody steers runs.</summary>
     [Fact]
     public void The_first_drawbridge_stands_alone_with_its_button_in_the_middle()
     {
-        const float InView = 130; // the fog's end: nothing farther from the camera is drawn
         using TestGame game = ShippedGame.Start();
-        ModuleManager[] modules = Enumerable.Range(1, 20).Select(level => Map(level).Require<ModuleConnector>().ListModule)
-            .First(road => road.Any(module => module.GetInChildren<BridgeWithButton>() != null));
-        int bridge = Array.FindIndex(modules, module => module.GetInChildren<BridgeWithButton>() != null);
-        float[] starts = [.. modules.Select((_, i) => modules.Take(i).Sum(module => module.spline.Length))];
-        (float from, float to) = (starts[bridge] - InView, starts[bridge] + modules[bridge].spline.Length + InView);
+        ModuleManager bridge = FirstAlone<BridgeWithButton>();
+        ItemButton button = bridge.GetInChildren<ItemButton>()!;
+        Assert.Equal(0, bridge.Transform.InverseTransformPoint(button.Transform.Position).X, tolerance: 0.5f);
+    }
 
-        var near = modules.SelectMany((module, i) => i == bridge ? [] : Hazards(module).Select(thing =>
+    /// <summary>Slow enough that a stranger who sees it can steer round it, where a crowd runs 9 units a second.</summary>
+    [Fact]
+    public void The_first_sliding_block_stands_alone_and_moves_slowly()
+    {
+        const float Slow = 1; // units a second
+        using TestGame game = ShippedGame.Start();
+        MoveLeftRight slider = FirstAlone<MoveLeftRight>().GetInChildren<MoveLeftRight>()!;
+        Assert.InRange(MathF.Abs(slider.endValues[1] - slider.endValues[0]) / slider.moveDuration, 0.1f, Slow);
+    }
+
+    /// <summary>
+    /// The module where a stranger meets a kind of hazard first, with nothing else to mind: no other hazard is drawn on the road
+    /// while it is.
+    /// </summary>
+    private static ModuleManager FirstAlone<T>() where T : Component
+    {
+        const float InView = 130; // the fog's end: nothing farther from the camera is drawn
+        ModuleManager[] modules = Enumerable.Range(1, 20).Select(level => Map(level).Require<ModuleConnector>().ListModule)
+            .First(road => road.Any(module => module.GetInChildren<T>() != null));
+        int first = Array.FindIndex(modules, module => module.GetInChildren<T>() != null);
+        float[] starts = [.. modules.Select((_, i) => modules.Take(i).Sum(module => module.spline.Length))];
+        (float from, float to) = (starts[first] - InView, starts[first] + modules[first].spline.Length + InView);
+
+        var near = modules.SelectMany((module, i) => i == first ? [] : Hazards(module).Select(thing =>
                 (Thing: thing.Name, At: starts[i] + Vector3.Distance(thing.Transform.Position, module.Transform.Position))))
             .Where(thing => thing.At > from && thing.At < to);
         Assert.Empty(near);
-        ItemButton button = modules[bridge].GetInChildren<ItemButton>()!;
-        Assert.Equal(0, modules[bridge].Transform.InverseTransformPoint(button.Transform.Position).X, tolerance: 0.5f);
+        return modules[first];
     }
 
     private static IEnumerable<SceneObject> Hazards(ModuleManager module) =>

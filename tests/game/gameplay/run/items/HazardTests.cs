@@ -79,6 +79,46 @@ public sealed class HazardTests : IDisposable
         Assert.InRange(Crowd - course.Crowd.CharacterNumber, 1, AFew);
     }
 
+    /// <summary>
+    /// The first sliding block teaches what it does without ending the run: wherever on its rail it is when they meet, it takes
+    /// a fair share and not most of a crowd of 40 that nobody steers, and none of one steered to the far kerb.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstSlidingBlockTakesAFairShareOfACrowdThatRunsIntoItAndLetsOneThatSteersPast(bool steered)
+    {
+        const int Crowd = 40, Phases = 6;
+        const float Kerb = 4.7f;
+        SceneObject first = Enumerable.Range(1, 20).Select(level => Resources.Require<SceneObject>($"{Maps.Folder}/{Maps.NamePrefix}{level}"))
+            .Select(map => map.GetInChildren<MoveLeftRight>(includeInactive: true)).First(slider => slider != null)!.Object;
+        float x = first.GetInParents<ModuleManager>()!.Transform.InverseTransformPoint(first.Transform.Position).X;
+        float cycle = 2 * first.Require<MoveLeftRight>().moveDuration;
+        int[] lost = new int[Phases];
+        for (int phase = 0; phase < Phases; phase++)
+        {
+            course.Stop();
+            course.Crowd.InitCharacter();
+            course.Crowd.Transform.LocalPosition = Vector3.Zero;
+            course.Crowd.AddCharacters(course.Crowd.Transform.Position, Crowd, CharacterType.Melee, 0);
+            course.Game.Run(1.5);
+            float outermost = course.Crowd.listCharacter.Max(member => -MathF.Sign(x) * member.Transform.LocalPosition.X);
+            if (steered) course.Crowd.Transform.LocalPosition = Vector3.UnitX * -MathF.Sign(x) * (Kerb - outermost);
+            float start = course.Crowd.Transform.Position.Z;
+            SceneObject hazard = first.Instantiate();
+            (hazard.Transform.Position, hazard.Transform.Rotation) = (ThingCourse.Origin + new Vector3(x, 0, start + 16), Quaternion.Identity);
+            course.Game.Run(phase * cycle / Phases);
+
+            course.RunTo(start + 32);
+
+            lost[phase] = Crowd - course.Crowd.CharacterNumber;
+            hazard.Destroy();
+        }
+        string losses = string.Join(", ", lost);
+        if (steered) Assert.True(lost.All(count => count == 0), losses);
+        else Assert.True(lost.Max() is >= Crowd / 5 and <= Crowd * 2 / 5, losses);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(-2.5f, false)]

@@ -61,6 +61,8 @@ internal sealed class ThingCourse : IDisposable
 
     public void Start() => runner.Speed = 9;
 
+    public void Stop() => runner.Speed = 0;
+
     public void RunTo(float z)
     {
         Start();
