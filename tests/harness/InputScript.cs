@@ -16,7 +16,7 @@ public static class InputScript
         {
             string[] parts = action.Split('@');
             string what = parts[0];
-            Vector2 at = parts.Length > 1 ? Point(parts[1]) : default;
+            Vector2 at = parts.Length > 1 ? Parse(parts[1]) : default;
             switch (what)
             {
                 case "press" or "release":
@@ -39,7 +39,16 @@ public static class InputScript
     /// <summary>As the scripts write it: <c>10,20</c>.</summary>
     public static string Format(Vector2 point) => string.Create(CultureInfo.InvariantCulture, $"{point.X},{point.Y}");
 
-    private static Vector2 Point(string text)
+    /// <summary>Each touch as <c>1 Began 10,20</c>, joined by commas.</summary>
+    public static string Describe(ReadOnlySpan<Touch> touches)
+    {
+        List<string> described = [];
+        foreach (Touch touch in touches) described.Add($"{touch.FingerId} {touch.Phase} {Format(touch.Position)}");
+        return string.Join(", ", described);
+    }
+
+    /// <summary>Reads <c>10,20</c>.</summary>
+    public static Vector2 Parse(string text)
     {
         string[] xy = text.Split(',');
         return new Vector2(float.Parse(xy[0], CultureInfo.InvariantCulture), float.Parse(xy[1], CultureInfo.InvariantCulture));

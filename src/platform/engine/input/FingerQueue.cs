@@ -1,16 +1,16 @@
 namespace Throngway.Engine.Hosting;
 
 /// <summary>
-/// The fingers that the host reported, turned into one list of touches a frame. A finger's downs, lifts and cancels are kept
-/// in order and handed out one a frame, as the button's edges are, so that a tap shorter than a frame still begins in one
-/// frame and ends in the next. A finger that ended is left out of the frame after, so that its id begins anew only after a
+/// The fingers that the host reported, turned into one list of touches a frame. Each finger's downs, lifts and cancels are
+/// kept in order and handed out one a frame, as the button's edges are, so that a tap shorter than a frame still begins in
+/// one frame and ends in the next. A finger that ended is left out of the frame after, so that its id begins anew only after a
 /// frame without it.
 /// </summary>
 internal sealed class FingerQueue
 {
     private enum Edge { Down, Lift, Cancel }
 
-    private readonly Queue<(int Id, Edge Edge, Vector2 Position)> edges = [];
+    private readonly List<(int Id, Edge Edge, Vector2 Position)> edges = [];
     private readonly List<Finger> fingers = [];
     private readonly List<int> changed = [];
 
@@ -28,7 +28,7 @@ internal sealed class FingerQueue
             fingers.Add(new Finger(id, at, IsDown: false, Pending: 0));
         }
         fingers[index] = new Finger(id, at, IsDown: true, fingers[index].Pending + 1);
-        edges.Enqueue((id, Edge.Down, at));
+        edges.Add((id, Edge.Down, at));
     }
 
     public void Lift(int id, bool cancelled)
@@ -37,7 +37,7 @@ internal sealed class FingerQueue
         if (index < 0 || !fingers[index].IsDown) return;
         Finger finger = fingers[index];
         fingers[index] = finger with { IsDown = false, Pending = finger.Pending + 1 };
-        edges.Enqueue((id, cancelled ? Edge.Cancel : Edge.Lift, finger.Position));
+        edges.Add((id, cancelled ? Edge.Cancel : Edge.Lift, finger.Position));
     }
 
     /// <summary>Turns last frame's touches into this frame's.</summary>
@@ -50,9 +50,11 @@ internal sealed class FingerQueue
             changed.Add(touches[i].FingerId);
             touches.RemoveAt(i);
         }
-        while (edges.TryPeek(out var edge) && !changed.Contains(edge.Id))
+        for (int i = 0; i < edges.Count; i++)
         {
-            edges.Dequeue();
+            var edge = edges[i];
+            if (changed.Contains(edge.Id)) continue;
+            edges.RemoveAt(i--);
             changed.Add(edge.Id);
             Settle(edge.Id);
             if (edge.Edge == Edge.Down) touches.Add(new Touch(edge.Id, edge.Position, TouchPhase.Began));

@@ -19,7 +19,7 @@ public sealed class TouchTests : CanvasTest
             string[] parts = frame.Split('>');
             InputScript.Apply(Game.Host.Input, parts[0]);
             Game.Step();
-            Assert.Equal(parts[1].Trim(), string.Join(", ", Describe(Input.Touches)));
+            Assert.Equal(parts[1].Trim(), InputScript.Describe(Input.Touches));
         }
     }
 
@@ -67,11 +67,4 @@ public sealed class TouchTests : CanvasTest
     }
 
     private static string At(Vector2 point) => InputScript.Format(point);
-
-    private static List<string> Describe(ReadOnlySpan<Touch> touches)
-    {
-        List<string> described = [];
-        foreach (Touch touch in touches) described.Add($"{touch.FingerId} {touch.Phase} {InputScript.Format(touch.Position)}");
-        return described;
-    }
 }
