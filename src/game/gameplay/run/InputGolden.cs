@@ -26,7 +26,9 @@ public static class InputGolden
 
     public static bool IsTouchUp() => Sampled(ref touchUp);
 
-    /// <summary>In screen pixels. Zero while nothing is tracked; a finger's last frame still has its place, a mouse release not.</summary>
+    /// <summary>
+    /// In screen pixels; zero while nothing is tracked. A finger's last frame has its place, the frame of a mouse release not.
+    /// </summary>
     public static Vector2 GetTouchPosition() => Sampled(ref touchPosition);
 
     public static Vector2 GetTouchMoveDelta() => Sampled(ref touchMoveDelta);

@@ -4,7 +4,9 @@ using Throngway.Engine.Hosting;
 
 namespace Throngway.Desktop;
 
-/// <summary>Latches the real pointer, fingers and keyboard into the queue. The window library forgets them at its next poll.</summary>
+/// <summary>
+/// Latches the real pointer, fingers and keyboard into the queue. The window library forgets them at its next poll.
+/// </summary>
 internal sealed class WindowInput(GameWindow window, InputQueue queue)
 {
     // The library's automation event types for a finger; it gives them no names in C#.

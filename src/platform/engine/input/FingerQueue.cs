@@ -57,8 +57,14 @@ internal sealed class FingerQueue
             edges.RemoveAt(i--);
             changed.Add(edge.Id);
             Settle(edge.Id);
-            if (edge.Edge == Edge.Down) touches.Add(new Touch(edge.Id, edge.Position, TouchPhase.Began));
-            else touches[TouchIndex(touches, edge.Id)] = new Touch(edge.Id, edge.Position, edge.Edge == Edge.Lift ? TouchPhase.Ended : TouchPhase.Canceled);
+            TouchPhase phase = edge.Edge switch
+            {
+                Edge.Down => TouchPhase.Began,
+                Edge.Lift => TouchPhase.Ended,
+                _ => TouchPhase.Canceled,
+            };
+            if (phase == TouchPhase.Began) touches.Add(new Touch(edge.Id, edge.Position, phase));
+            else touches[TouchIndex(touches, edge.Id)] = new Touch(edge.Id, edge.Position, phase);
         }
         for (int i = 0; i < touches.Count; i++)
         {

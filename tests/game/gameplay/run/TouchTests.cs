@@ -72,7 +72,12 @@ public sealed class TouchTests : IDisposable
 
     private static string At(Vector2 point) => InputScript.Format(point);
 
-    private static string Readings() =>
-        $"{(InputGolden.IsTouchDown() ? 'D' : '-')}{(InputGolden.IsTouchStay() ? 'S' : '-')}{(InputGolden.IsTouchUp() ? 'U' : '-')} "
-        + $"{At(InputGolden.GetTouchPosition())} {At(InputGolden.GetTouchMoveDeltaRelative())}";
+    private static string Readings()
+    {
+        string flags = $"{Flag(InputGolden.IsTouchDown(), 'D')}{Flag(InputGolden.IsTouchStay(), 'S')}";
+        flags += Flag(InputGolden.IsTouchUp(), 'U');
+        return $"{flags} {At(InputGolden.GetTouchPosition())} {At(InputGolden.GetTouchMoveDeltaRelative())}";
+
+        static char Flag(bool on, char letter) => on ? letter : '-';
+    }
 }

@@ -13,7 +13,9 @@ public sealed class FingerWatchTests : IDisposable
     [Theory]
     [InlineData("1@10,20 > 1 Began 10,20", "1@10,20 > 1 Stationary 10,20", "1@15,20 > 1 Moved 15,20", " > 1 Ended 15,20", " > ")]
     [InlineData("1@10,20 | | 2@5,5 > 1 Began 10,20, 2 Began 5,5", "2@5,5 > 1 Ended 10,20, 2 Stationary 5,5")]
-    [InlineData("1@10,20 > 1 Began 10,20", "away 1@10,20 > 1 Canceled 10,20", "1@10,20 > ", "1@12,20 > ", " > ", "1@30,30 > 1 Began 30,30")]
+    [InlineData(
+        "1@10,20 > 1 Began 10,20", "away 1@10,20 > 1 Canceled 10,20", "1@10,20 > ", "1@12,20 > ", " > ",
+        "1@30,30 > 1 Began 30,30")]
     public void IdsThatComeMoveAndGoBetweenPollsAreDownsMovesAndLifts(params string[] frames)
     {
         var watch = new FingerWatch(game.Host.Input);

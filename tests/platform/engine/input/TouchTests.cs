@@ -4,13 +4,17 @@ namespace Throngway.Engine.Tests;
 
 public sealed class TouchTests : CanvasTest
 {
-    /// <summary>Each frame is <c>actions &gt; the touches that the frame then has</c>; actions are written as InputScript reads them.</summary>
+    /// <summary>Each frame is <c>actions &gt; the touches that the frame then has</c>, written as InputScript does.</summary>
     [Theory]
     [InlineData("1@10,20 > 1 Began 10,20", "1@15,20 > 1 Moved 15,20", " > 1 Stationary 15,20", "1^ > 1 Ended 15,20", " > ")]
     [InlineData("1@10,20 1@30,20 1^ > 1 Began 10,20", " > 1 Ended 30,20", " > ")]
     [InlineData("1@10,20 > 1 Began 10,20", "1@12,20 1x > 1 Canceled 12,20", "1^ > ")]
-    [InlineData("2@50,50 > 2 Began 50,50", "1@10,20 2@60,50 > 2 Moved 60,50, 1 Began 10,20", "2^ > 2 Ended 60,50, 1 Stationary 10,20", " > 1 Stationary 10,20")]
-    [InlineData("1@10,20 1^ 1@30,30 > 1 Began 10,20", " > 1 Ended 10,20", " > ", " > 1 Began 30,30", "1^ 2@5,5 > 1 Ended 30,30, 2 Began 5,5")]
+    [InlineData(
+        "2@50,50 > 2 Began 50,50", "1@10,20 2@60,50 > 2 Moved 60,50, 1 Began 10,20", "2^ > 2 Ended 60,50, 1 Stationary 10,20",
+        " > 1 Stationary 10,20")]
+    [InlineData(
+        "1@10,20 1^ 1@30,30 > 1 Began 10,20", " > 1 Ended 10,20", " > ", " > 1 Began 30,30",
+        "1^ 2@5,5 > 1 Ended 30,30, 2 Began 5,5")]
     [InlineData("1^ 1x > ", "1@10,20 > 1 Began 10,20")]
     public void EachFingerGoesFromBeganToEndedOrCanceledOnePhaseAFrame(params string[] frames)
     {
