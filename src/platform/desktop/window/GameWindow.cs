@@ -55,8 +55,11 @@ internal sealed partial class GameWindow : IDisposable
     public bool IsFocused => Raylib.IsWindowFocused();
 
     /// <summary>In screen pixels from the lower left of the game's area.</summary>
-    public Vector2 Pointer =>
-        Letterbox.ToScreen(Raylib.GetMousePosition(), new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Framebuffer);
+    public Vector2 Pointer => InGame(Raylib.GetMousePosition());
+
+    /// <summary>A point of the window, in screen pixels from the lower left of the game's area.</summary>
+    public Vector2 InGame(Vector2 inWindow) =>
+        Letterbox.ToScreen(inWindow, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Framebuffer);
 
     public string Clipboard
     {

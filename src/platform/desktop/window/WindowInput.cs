@@ -4,13 +4,20 @@ using Throngway.Engine.Hosting;
 
 namespace Throngway.Desktop;
 
-/// <summary>Latches the real pointer and keyboard into the queue. The window library forgets them at its next poll.</summary>
+/// <summary>
+/// Latches the real pointer, fingers and keyboard into the queue. The window library forgets them at its next poll.
+/// </summary>
 internal sealed class WindowInput(GameWindow window, InputQueue queue)
 {
     // The library's automation event types for a finger; it gives them no names in C#.
     private const uint TouchUp = 14, TouchDown = 15;
 
+    // As many as the library keeps.
+    private const int MostFingers = 8;
+
     private readonly List<KeyboardKey> held = [];
+
+    private readonly FingerWatch fingers = new(queue);
 
     public void Poll()
     {
@@ -19,6 +26,7 @@ internal sealed class WindowInput(GameWindow window, InputQueue queue)
         if (released) queue.SetButton(true);
         queue.SetButton(Raylib.IsMouseButtonDown(MouseButton.Left));
         queue.Scroll(Raylib.GetMouseWheelMoveV().Y);
+        ReadFingers();
         ReadKeys();
         ReadText();
     }
@@ -32,6 +40,16 @@ internal sealed class WindowInput(GameWindow window, InputQueue queue)
         bool released = !Raylib.IsMouseButtonDown(MouseButton.Left);
         Raylib.PlayAutomationEvent(new AutomationEvent { Type = TouchUp });
         return released;
+    }
+
+    private void ReadFingers()
+    {
+        int count = Math.Min(Raylib.GetTouchPointCount(), MostFingers);
+        if (count == 0 && fingers.IsIdle) return;
+        Span<int> ids = stackalloc int[count];
+        Span<Vector2> at = stackalloc Vector2[count];
+        for (int i = 0; i < count; i++) (ids[i], at[i]) = (Raylib.GetTouchPointId(i), window.InGame(Raylib.GetTouchPosition(i)));
+        fingers.Poll(ids, at, away: !window.IsFocused || window.IsMinimised);
     }
 
     private void ReadKeys()

@@ -122,23 +122,37 @@ public sealed class RunningTests : IDisposable
         Assert.InRange(eye.WorldToScreenPoint(ahead + Vector3.UnitY * GateHeight).Y, height / 2f, height * 0.92f);
     }
 
-    [Fact]
-    public void Running_and_steering_make_no_garbage_frame_by_frame()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Running_and_steering_make_no_garbage_frame_by_frame(bool byFinger)
     {
         campaign.Crowd.AddCharacters(Player.Position, 50, CharacterType.Melee, 0);
         campaign.StartRun();
         Swipe(-100, frames: 30);
+        for (int frame = -30; frame < 0; frame++) Point(200 + frame);
 
         int framesWithGarbage = 0;
         for (int frame = 0; frame < 120; frame++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
-            Game.Press(new Vector2(200 + frame, 400));
+            Point(200 + frame);
             if (GC.GetAllocatedBytesForCurrentThread() > before) framesWithGarbage++;
         }
 
         // Timers elsewhere in the game fire now and then. Garbage of the run itself would show in most frames.
         Assert.InRange(framesWithGarbage, 0, 12);
+
+        void Point(float x)
+        {
+            if (!byFinger)
+            {
+                Game.Press(new Vector2(x, 400));
+                return;
+            }
+            Game.Host.Input.PutFinger(1, new Vector2(x, 400));
+            Game.Step();
+        }
     }
 
     private void Swipe(float pixels, int frames)
