@@ -6,7 +6,7 @@ namespace OrvaneSDK;
 
 /// <summary>
 /// One configured client of the backend: JSON over HTTP, a fixed set of headers, and a fixed number of attempts a call. A call
-/// is a routine for the main thread, and reports one outcome. Neither headers nor bodies nor queries reach the log.
+/// is a routine for the main thread, and reports one outcome. No header and no answer reaches the log.
 /// </summary>
 public class ORVSDKServiceManager
 {
@@ -36,8 +36,9 @@ public class ORVSDKServiceManager
         bodyParams ??= [];
         string requested = address;
         if (method == ORVSDKServiceMethod.Get && bodyParams.Count > 0) requested += "?" + Query(bodyParams);
-        byte[]? body = method == ORVSDKServiceMethod.Get ? null : Encoding.UTF8.GetBytes(JsonSerializer.Serialize(bodyParams));
-        ORVSDKLogger.Log($"[ServiceManager] - API call started: {methodText} {address}");
+        string json = JsonSerializer.Serialize(bodyParams);
+        byte[]? body = method == ORVSDKServiceMethod.Get ? null : Encoding.UTF8.GetBytes(json);
+        ORVSDKLogger.Log($"[ServiceManager] - API call started: {methodText} {address} {json}");
 
         for (int attempt = 1; ; attempt++)
         {
