@@ -99,6 +99,20 @@ public sealed class ServiceManagerTests : SdkTest
         Assert.Single(server.Requests);
     }
 
+    // A successful answer that is not UTF-8 text cannot be read, but the request did not fail: it is not sent again.
+    [Fact]
+    public void An_answer_that_is_not_text_fails_only_a_call_that_reads_it()
+    {
+        byte[] latin1 = [.. "{\"m\":\""u8, 0xE9, .. "\"}"u8];
+        server.Then(200, latin1).Then(200, latin1);
+
+        Call("/items", ORVSDKServiceMethod.Post, null, 3);
+        RunToEnd(Client.CallAPI("/items", ORVSDKServiceMethod.Post, null, null, (_, code, message) => outcomes.Add($"failure {code} {message}"), 3, 0));
+
+        Assert.StartsWith("failure 0 Failed to parse response: ", outcomes.Single());
+        Assert.Equal(2, server.Requests.Count);
+    }
+
     [Fact]
     public void A_success_handler_that_throws_turns_the_call_into_a_failure()
     {
