@@ -62,11 +62,11 @@ public sealed class WebRequest : IDisposable
     /// <exception cref="DecoderFallbackException">The body is not UTF-8.</exception>
     public string Text => strictText.GetString(answer);
 
-    /// <summary>A header that does not fit the request, such as a body's type on a request without a body, is left out.</summary>
+    /// <summary>A header of a body, such as its type, goes out on a request without a body too, over an empty one.</summary>
     public void SetRequestHeader(string name, string value)
     {
         if (message is null || message.Headers.TryAddWithoutValidation(name, value)) return;
-        if (message.Content is not { } content) return;
+        HttpContent content = message.Content ??= new ByteArrayContent([]);
         content.Headers.Remove(name);
         content.Headers.TryAddWithoutValidation(name, value);
     }

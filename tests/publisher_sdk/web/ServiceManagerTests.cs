@@ -123,14 +123,15 @@ public sealed class ServiceManagerTests : SdkTest
     }
 
     [Fact]
-    public void Query_keys_and_values_are_escaped_and_a_get_has_no_body()
+    public void Query_keys_and_values_are_escaped_and_a_get_has_every_header_but_no_body()
     {
         Call("/find", ORVSDKServiceMethod.Get, new() { ["a"] = 1, ["b&c d"] = "x&y=z", ["n"] = null }, 1);
         Call("/find", ORVSDKServiceMethod.Get, new(), 1);
 
         LoopbackServer.Received[] requests = [.. server.Requests];
         Assert.Equal(["/find?a=1&b%26c%20d=x%26y%3Dz&n=", "/find"], requests.Select(request => request.RawUrl));
-        Assert.All(requests, request => Assert.Equal("", request.Body));
+        Assert.All(requests, request => Assert.Equal(("", "application/json", "app-key-7"),
+            (request.Body, request.Headers.GetValueOrDefault("Content-Type"), request.Headers["x-app-key"])));
     }
 
     [Theory]
