@@ -6,7 +6,7 @@ public enum ORVSDKLogType { Log, Warning, Error }
 
 /// <summary>
 /// The SDK's diagnostics. The lines are built at every call but printed nowhere in this game; a test may listen to them.
-/// No caller passes a key, a token or a header.
+/// No caller passes a key, a token, a header or a request's body.
 /// </summary>
 public static class ORVSDKLogger
 {

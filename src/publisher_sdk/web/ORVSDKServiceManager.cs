@@ -6,7 +6,7 @@ namespace OrvaneSDK;
 
 /// <summary>
 /// One configured client of the backend: JSON over HTTP, a fixed set of headers, and a fixed number of attempts a call. A call
-/// is a routine for the main thread, and reports one outcome. No header and no answer reaches the log.
+/// is a routine for the main thread, and reports one outcome. Neither headers nor bodies nor queries reach the log.
 /// </summary>
 public class ORVSDKServiceManager
 {
@@ -36,9 +36,8 @@ public class ORVSDKServiceManager
         bodyParams ??= [];
         string requested = address;
         if (method == ORVSDKServiceMethod.Get && bodyParams.Count > 0) requested += "?" + Query(bodyParams);
-        string json = JsonSerializer.Serialize(bodyParams);
-        byte[]? body = method == ORVSDKServiceMethod.Get ? null : Encoding.UTF8.GetBytes(json);
-        ORVSDKLogger.Log($"[ServiceManager] - API call started: {methodText} {address} {json}");
+        byte[]? body = method == ORVSDKServiceMethod.Get ? null : Encoding.UTF8.GetBytes(JsonSerializer.Serialize(bodyParams));
+        ORVSDKLogger.Log($"[ServiceManager] - API call started: {methodText} {address}");
 
         for (int attempt = 1; ; attempt++)
         {

@@ -165,18 +165,15 @@ public sealed class ServiceManagerTests : SdkTest
     }
 
     [Fact]
-    public void The_log_names_a_call_and_its_body_but_no_header_or_answer()
+    public void No_header_body_or_query_reaches_the_log()
     {
         server.Fallback = new LoopbackServer.Answer(500, "secret-answer");
         Client.BearerToken = "secret-token";
 
-        Call("/find", ORVSDKServiceMethod.Get, new() { ["q"] = "asked" }, 2);
-        Call("/save", ORVSDKServiceMethod.Post, new() { ["p"] = "sent" }, 1);
+        Call("/find", ORVSDKServiceMethod.Get, new() { ["q"] = "secret-query" }, 2);
+        Call("/save", ORVSDKServiceMethod.Post, new() { ["p"] = "secret-body" }, 1);
 
-        string[] started = [.. LogLines.Where(line => line.Contains("API call started", StringComparison.Ordinal))];
-        Assert.Collection(started,
-            line => Assert.True(line.Contains("GET", StringComparison.Ordinal) && line.EndsWith("/find {\"q\":\"asked\"}", StringComparison.Ordinal), line),
-            line => Assert.True(line.Contains("POST", StringComparison.Ordinal) && line.EndsWith("/save {\"p\":\"sent\"}", StringComparison.Ordinal), line));
+        Assert.Contains(LogLines, line => line.Contains("/find", StringComparison.Ordinal));
         Assert.DoesNotContain(LogLines, line => line.Contains("secret", StringComparison.Ordinal) || line.Contains("app-key-7", StringComparison.Ordinal));
     }
 
