@@ -31,10 +31,8 @@ public class ORVSDKAuthServiceManager : ORVSDKBaseServiceManager
 
         void Succeeded(WebRequest response, ORVSDKResponseObjects? data)
         {
-            string? token = data?.Data["access_token"] is System.Text.Json.Nodes.JsonValue value && value.TryGetValue(out string? text)
-                ? text
-                : null;
-            AccessToken = token ?? "";
+            string? token = data?.Data["access_token"]?.ToString();
+            AccessToken = token;
             _IsAuthing = false;
             if (string.IsNullOrEmpty(token))
             {

@@ -11,6 +11,8 @@ public enum WebRequestResult { InProgress, Success, ConnectionError, ProtocolErr
 /// </summary>
 public sealed class WebRequest : IDisposable
 {
+    private static readonly UTF8Encoding strictText = new(false, true);
+
     private static readonly HttpClient client = new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(2) })
     {
         Timeout = System.Threading.Timeout.InfiniteTimeSpan,
@@ -21,6 +23,7 @@ public sealed class WebRequest : IDisposable
     private readonly string? unreadable;
     private readonly CancellationTokenSource cancel = new();
     private volatile WebRequestResult result;
+    private byte[] answer = [];
 
     /// <param name="body">Null sends none.</param>
     public WebRequest(string url, string method, byte[]? body = null)
@@ -55,14 +58,15 @@ public sealed class WebRequest : IDisposable
     /// <summary>Null unless the request failed.</summary>
     public string? Error { get; private set; }
 
-    /// <summary>The answer's body; empty when there is none.</summary>
-    public string Text { get; private set; } = "";
+    /// <summary>The answer's body as text; empty when there is none. Only a reader of the text minds a body that is not text.</summary>
+    /// <exception cref="DecoderFallbackException">The body is not UTF-8.</exception>
+    public string Text => strictText.GetString(answer);
 
-    /// <summary>A header that does not fit the request, such as a body's type on a request without a body, is left out.</summary>
+    /// <summary>A header of a body, such as its type, goes out on a request without a body too, over an empty one.</summary>
     public void SetRequestHeader(string name, string value)
     {
         if (message is null || message.Headers.TryAddWithoutValidation(name, value)) return;
-        if (message.Content is not { } content) return;
+        HttpContent content = message.Content ??= new ByteArrayContent([]);
         content.Headers.Remove(name);
         content.Headers.TryAddWithoutValidation(name, value);
     }
@@ -107,18 +111,15 @@ public sealed class WebRequest : IDisposable
         using (response)
         {
             ResponseCode = (long)response.StatusCode;
-            string text;
             try
             {
-                byte[] bytes = await response.Content.ReadAsByteArrayAsync(cancel.Token).ConfigureAwait(false);
-                text = new UTF8Encoding(false, true).GetString(bytes);
+                answer = await response.Content.ReadAsByteArrayAsync(cancel.Token).ConfigureAwait(false);
             }
             catch (Exception exception)
             {
                 End(WebRequestResult.DataProcessingError, exception is OperationCanceledException ? "Request timeout" : exception.Message);
                 return;
             }
-            Text = text;
             if (response.IsSuccessStatusCode) End(WebRequestResult.Success, null);
             else End(WebRequestResult.ProtocolError, $"HTTP/{response.Version} {ResponseCode} {response.ReasonPhrase ?? StatusName(response.StatusCode)}");
         }

@@ -15,34 +15,38 @@ public sealed class AuthServiceTests : SdkTest
 
     private static ORVSDKAuthServiceManager Auth => ORVSDKAuthServiceManager.SharedInstance();
 
-    [Fact]
-    public void A_login_keeps_the_token_for_later_calls()
+    // The token is the text of the member, whatever its JSON type.
+    [Theory]
+    [InlineData("\"T-9\"", "T-9")]
+    [InlineData("12", "12")]
+    public void A_login_keeps_the_token_for_later_calls(string member, string token)
     {
-        server.Then(200, """{"data":{"access_token":"T-9"}}""").Then(200, "{}");
+        server.Then(200, $$$"""{"data":{"access_token":{{{member}}}}}""").Then(200, "{}");
 
         RunToEnd(Auth.DoAuthen((_, _) => outcomes.Add("success"), Failed));
         RunToEnd(Auth.ServiceManager.CallAPI("/me", ORVSDKServiceMethod.Get, null, null, null, 1, 0));
 
         Assert.Equal(["success"], outcomes);
-        Assert.True(Auth.IsAuthed());
+        Assert.Equal(token, Auth.AccessToken);
         LoopbackServer.Received[] sent = [.. server.Requests];
         Assert.Equal(("POST", "/auth/login", $$"""{"device_id":"{{Application.DeviceIdentifier}}"}""", "k-1"),
             (sent[0].Method, sent[0].RawUrl, sent[0].Body, sent[0].Headers["x-app-key"]));
-        Assert.Equal("Bearer T-9", sent[1].Headers["Authorization"]);
+        Assert.Equal("Bearer " + token, sent[1].Headers["Authorization"]);
     }
 
     [Theory]
-    [InlineData("""{"data":{}}""")]
-    [InlineData("""{"data":{"access_token":""}}""")]
-    [InlineData("""{"data":{"access_token":12}}""")]
-    [InlineData("")]
-    public void A_login_answer_without_a_token_is_a_failure(string body)
+    [InlineData("""{"data":{}}""", null)]
+    [InlineData("""{"data":{"access_token":null}}""", null)]
+    [InlineData("""{"data":{"access_token":""}}""", "")]
+    [InlineData("", null)]
+    public void A_login_answer_without_a_token_is_a_failure(string body, string? token)
     {
         server.Then(200, body);
 
         RunToEnd(Auth.DoAuthen((_, _) => outcomes.Add("success"), Failed));
 
         Assert.Equal([$"failure 0 {ORVSDKAuthServiceManager.NoTokenMessage}"], outcomes);
+        Assert.Equal(token, Auth.AccessToken);
         Assert.False(Auth.IsAuthed());
         Assert.False(Auth.IsAuthing());
     }

@@ -14,7 +14,8 @@ public sealed class LoopbackServer : IDisposable
     /// <see cref="Stall"/> holds the request unanswered until the server stops; <see cref="StallInBody"/> sends the status and
     /// the start of a body, and holds the rest.
     /// </summary>
-    public sealed record Answer(int Status, string Body)
+    /// <summary><see cref="Bytes"/>, when given, are sent in the place of the body's text.</summary>
+    public sealed record Answer(int Status, string Body, byte[]? Bytes = null)
     {
         public static Answer Stall { get; } = new(-1, "");
 
@@ -47,6 +48,12 @@ public sealed class LoopbackServer : IDisposable
     public LoopbackServer Then(int status, string body)
     {
         script.Enqueue(new Answer(status, body));
+        return this;
+    }
+
+    public LoopbackServer Then(int status, byte[] body)
+    {
+        script.Enqueue(new Answer(status, "", body));
         return this;
     }
 
@@ -95,7 +102,7 @@ public sealed class LoopbackServer : IDisposable
         }
         try
         {
-            byte[] bytes = Encoding.UTF8.GetBytes(answer.Body);
+            byte[] bytes = answer.Bytes ?? Encoding.UTF8.GetBytes(answer.Body);
             context.Response.StatusCode = answer.Status;
             context.Response.ContentLength64 = bytes.Length + (answer == Answer.StallInBody ? 64 : 0);
             await context.Response.OutputStream.WriteAsync(bytes);

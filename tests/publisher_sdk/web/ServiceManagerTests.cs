@@ -99,6 +99,20 @@ public sealed class ServiceManagerTests : SdkTest
         Assert.Single(server.Requests);
     }
 
+    // A successful answer that is not UTF-8 text cannot be read, but the request did not fail: it is not sent again.
+    [Fact]
+    public void An_answer_that_is_not_text_fails_only_a_call_that_reads_it()
+    {
+        byte[] latin1 = [.. "{\"m\":\""u8, 0xE9, .. "\"}"u8];
+        server.Then(200, latin1).Then(200, latin1);
+
+        Call("/items", ORVSDKServiceMethod.Post, null, 3);
+        RunToEnd(Client.CallAPI("/items", ORVSDKServiceMethod.Post, null, null, (_, code, message) => outcomes.Add($"failure {code} {message}"), 3, 0));
+
+        Assert.StartsWith("failure 0 Failed to parse response: ", outcomes.Single());
+        Assert.Equal(2, server.Requests.Count);
+    }
+
     [Fact]
     public void A_success_handler_that_throws_turns_the_call_into_a_failure()
     {
@@ -109,14 +123,15 @@ public sealed class ServiceManagerTests : SdkTest
     }
 
     [Fact]
-    public void Query_keys_and_values_are_escaped_and_a_get_has_no_body()
+    public void Query_keys_and_values_are_escaped_and_a_get_has_every_header_but_no_body()
     {
         Call("/find", ORVSDKServiceMethod.Get, new() { ["a"] = 1, ["b&c d"] = "x&y=z", ["n"] = null }, 1);
         Call("/find", ORVSDKServiceMethod.Get, new(), 1);
 
         LoopbackServer.Received[] requests = [.. server.Requests];
         Assert.Equal(["/find?a=1&b%26c%20d=x%26y%3Dz&n=", "/find"], requests.Select(request => request.RawUrl));
-        Assert.All(requests, request => Assert.Equal("", request.Body));
+        Assert.All(requests, request => Assert.Equal(("", "application/json", "app-key-7"),
+            (request.Body, request.Headers.GetValueOrDefault("Content-Type"), request.Headers["x-app-key"])));
     }
 
     [Theory]
