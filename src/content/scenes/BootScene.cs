@@ -25,11 +25,12 @@ public static class BootScene
         ];
         boot.withPolicyFlow.listBootAction =
         [
-            Step<InitAdsSystem>(WaitingType.WaitToRunNextFlow),
             // Holds nothing: the publisher's network asks again for what it asked before the SDK was up.
             Step<InitBrivoSdk>(),
-            // Holds nothing: the game goes on loading behind an ad that comes in time.
-            Step<ShowAOA>(),
+            // The app-open step begins with the ads system up, so that it spends no poll waiting for it; and it holds the boot,
+            // so that the first level comes after its ad, or after its budget when no ad is ready in time.
+            Step<InitAdsSystem>(WaitingType.WaitToRunNextAction),
+            Step<ShowAOA>(WaitingType.WaitToRunNextFlow),
         ];
         boot.withoutPolicyFlow.listBootAction =
         [
