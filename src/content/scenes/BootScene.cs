@@ -34,9 +34,9 @@ public static class BootScene
         ];
         boot.withoutPolicyFlow.listBootAction =
         [
-            Step<InitFirebase>(),
-            Step<InitRemoteConfig>(),
-            Step<InitTracking>(),
+            Step<InitFirebase>(WaitingType.WaitToRunNextAction),
+            Step<InitRemoteConfig>(WaitingType.WaitToRunNextFlow),
+            Step<InitTracking>(WaitingType.WaitToRunNextAction),
             Step<SetConsentForFirebase>(),
             Step<InitAppsFlyer>(),
             Step<SetAttForFacebook>(),
@@ -48,12 +48,7 @@ public static class BootScene
             Step<LoadToGame>(),
         ];
 
-        // On the driver's object, so that they last exactly as long as the boot.
-        T Step<T>(WaitingType? waiting = null) where T : BootAction, new()
-        {
-            T action = driver.Add<T>();
-            action.waitingType = waiting ?? action.DefaultWaitingType;
-            return action;
-        }
+        // On the driver's object, so that they last exactly as long as the boot. A step given no waiting type holds nothing.
+        T Step<T>(WaitingType waiting = WaitingType.None) where T : BootAction, new() => driver.Add(new T { waitingType = waiting });
     }
 }
