@@ -3,6 +3,8 @@ using BattleBoardSystem;
 using CharacterSystem;
 using GameDataSystem;
 using LevelSystem;
+using Tavix.AdsSystem.AdsServices.Fake;
+using Tavix.RxSystem;
 using Tavix.SceneTransitionerSystem;
 using Throngway.Content;
 using Throngway.Engine.Hosting;
@@ -63,8 +65,12 @@ internal sealed class CampaignGame : IDisposable
 
     public static Vector2 ScreenPointOf(Vector3 world) => AnchoredRect.ToScreen(Camera.Main, world);
 
+    /// <summary>Waits for the level, and closes the app-open ad that the boot shows on its way there, as a player would.</summary>
     public void WaitForLevel() => Game.RunUntil(() =>
-        LevelController.Instance is { IsLoading: false } && Hud.isWaitingPlay && SceneTransitioner.Current is null);
+    {
+        if (SingleInstance<FakeAppOpenAdsUI>.Current is { IsOpening: true } ad) Game.Click(ad.buttonSuccess);
+        return LevelController.Instance is { IsLoading: false } && Hud.isWaitingPlay && SceneTransitioner.Current is null;
+    });
 
     /// <summary>Quits, and boots again on the same save.</summary>
     public void Restart()

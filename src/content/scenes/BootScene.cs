@@ -25,17 +25,18 @@ public static class BootScene
         ];
         boot.withPolicyFlow.listBootAction =
         [
-            Step<InitAdsSystem>(WaitingType.WaitToRunNextFlow),
             // Holds nothing: the publisher's network asks again for what it asked before the SDK was up.
             Step<InitBrivoSdk>(),
-            // Holds nothing: the game goes on loading behind an ad that comes in time.
-            Step<ShowAOA>(),
+            // The app-open step begins with the ads system up, so that it spends no poll waiting for it; and it holds the boot,
+            // so that the first level comes after its ad, or after its budget when no ad is ready in time.
+            Step<InitAdsSystem>(WaitingType.WaitToRunNextAction),
+            Step<ShowAOA>(WaitingType.WaitToRunNextFlow),
         ];
         boot.withoutPolicyFlow.listBootAction =
         [
-            Step<InitFirebase>(),
-            Step<InitRemoteConfig>(),
-            Step<InitTracking>(),
+            Step<InitFirebase>(WaitingType.WaitToRunNextAction),
+            Step<InitRemoteConfig>(WaitingType.WaitToRunNextFlow),
+            Step<InitTracking>(WaitingType.WaitToRunNextAction),
             Step<SetConsentForFirebase>(),
             Step<InitAppsFlyer>(),
             Step<SetAttForFacebook>(),
@@ -47,12 +48,7 @@ public static class BootScene
             Step<LoadToGame>(),
         ];
 
-        // On the driver's object, so that they last exactly as long as the boot.
-        T Step<T>(WaitingType? waiting = null) where T : BootAction, new()
-        {
-            T action = driver.Add<T>();
-            action.waitingType = waiting ?? action.DefaultWaitingType;
-            return action;
-        }
+        // On the driver's object, so that they last exactly as long as the boot. A step given no waiting type holds nothing.
+        T Step<T>(WaitingType waiting = WaitingType.None) where T : BootAction, new() => driver.Add(new T { waitingType = waiting });
     }
 }

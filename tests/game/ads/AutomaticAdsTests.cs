@@ -35,17 +35,14 @@ public sealed class AutomaticAdsTests
         Assert.Equal(ShowAppOpenResult.NotEnoughCondition, AdsManager.AppOpen.Show().Result);
     }
 
-    // The capping counts play, not time in the background: a long minimise right after an app-open ad shows none.
+    // The capping counts play, not time in the background: a long minimise right after the boot's app-open ad shows none.
     [Fact]
-    public void FromAFreshBootTheFirstResumeShowsAnAppOpenAdAndTheNextOnlyAfterFiveSecondsOfPlay()
+    public void AfterTheBootsAppOpenAdAResumeShowsAnotherOnlyAfterFiveSecondsOfPlay()
     {
         using var campaign = new CampaignGame(settings: ShippedAds.Automatic);
         TestGame game = campaign.Game;
+        Assert.Equal("boot_game", AdsManager.GetLastAdsParameters(AdsFormat.AppOpen)!.Where);
 
-        Pause(game);
-        game.RunUntil(() => OpenAppOpenView != null, 1);
-        game.Click(OpenAppOpenView!.buttonSuccess);
-        game.Run(1);
         Pause(game, seconds: 60);
         game.Run(1);
         Assert.Null(OpenAppOpenView);
@@ -53,6 +50,7 @@ public sealed class AutomaticAdsTests
         game.Run(4);
         Pause(game);
         game.RunUntil(() => OpenAppOpenView != null, 1);
+        game.Click(OpenAppOpenView!.buttonSuccess);
     }
 
     [Theory, InlineData(false), InlineData(true)]

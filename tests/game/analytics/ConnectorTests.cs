@@ -67,6 +67,16 @@ public sealed class ConnectorTests
         game.TakeErrors();
     }
 
+    [Fact]
+    public void TheAwakeHookStartsNothing()
+    {
+        using TestGame game = WithSocialNetwork(out Func<FacebookManager> manager);
+        manager().OnAwake();
+
+        Assert.Equal(InitStatus.WaitInit, manager().InitStatus);
+        Assert.False(ServiceRegistry.Find<OfflineSocialNetwork>()!.IsInitialized);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

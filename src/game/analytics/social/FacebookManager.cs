@@ -166,6 +166,9 @@ public sealed class FacebookManager : Component
         return token;
     }
 
+    /// <summary>A hook for a game that has more to do when the manager is created; it does nothing here.</summary>
+    public void OnAwake() { }
+
     protected override void OnCreate() => SingleInstance<FacebookManager>.ClaimAcrossScenes(this);
 
     protected override void OnStart()

@@ -8,17 +8,17 @@ public abstract class BootAction : Component
     /// <summary>How long a step waits for an outside event before the boot goes on without it.</summary>
     public const float GiveUpSeconds = 10;
 
+    /// <summary>Holds no flow until the scene says otherwise.</summary>
     public WaitingType waitingType;
-
-    /// <summary>An action starts out with the waiting type that suits it; a scene may give it another.</summary>
-    protected BootAction() => Reset();
 
     public bool IsRunning { get; private set; }
 
     public BootGame BootGame { get; private set; } = null!;
 
+    /// <summary>The waiting type that suits the step, which the authoring tool proposes.</summary>
     public virtual WaitingType DefaultWaitingType => WaitingType.None;
 
+    /// <summary>The authoring tool's reset of the step; the game never calls it.</summary>
     public void Reset() => waitingType = DefaultWaitingType;
 
     public void Inject(BootGame bootGame) => BootGame = bootGame;

@@ -58,7 +58,8 @@ public sealed class ArmySaveTests : BoardTest
     [Fact]
     public void The_spares_are_in_the_stock_while_the_ad_at_the_end_of_the_road_shows()
     {
-        Boot(settings: """{ "ads": { "automatic": true }, "remoteConfig": { "multi_inter": true } }""");
+        // The road is skipped, so it ends within the interstitial's rest after the boot's app-open ad.
+        Boot(settings: """{ "ads": { "automatic": true }, "remoteConfig": { "multi_inter": true, "inter_capping_seconds_from_aoa": 0 } }""");
         Game.RunUntil(() => AdsManager.Interstitial.IsAnyReady(), 30);
         Campaign.StartRun();
         Campaign.Crowd.AddCharacters(Campaign.Crowd.Transform.Position, 17 - Campaign.Crowd.CharacterNumber, CharacterType.Melee, 0);

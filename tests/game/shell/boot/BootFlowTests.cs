@@ -74,6 +74,21 @@ public sealed class BootFlowTests : IDisposable
         Assert.Contains("gave up waiting for Stalled", Assert.Single(game.TakeErrors()));
     }
 
+    // A step that its scene gives no waiting type holds no flow; its default is only what the authoring tool proposes.
+    [Theory]
+    [InlineData(typeof(InitFirebase), WaitingType.WaitToRunNextAction)]
+    [InlineData(typeof(InitTracking), WaitingType.WaitToRunNextAction)]
+    [InlineData(typeof(InitRemoteConfig), WaitingType.WaitToRunNextFlow)]
+    [InlineData(typeof(ShowAOA), WaitingType.None)]
+    public void ANewActionWaitsForNothingAndItsResetProposesItsDefault(Type type, WaitingType proposed)
+    {
+        var action = (BootAction)Activator.CreateInstance(type)!;
+        Assert.Equal(WaitingType.None, action.waitingType);
+
+        action.Reset();
+        Assert.Equal(proposed, action.waitingType);
+    }
+
     private Held Add(string name, WaitingType waiting = WaitingType.None) =>
         boot.Object.Add(new Held(name, started) { waitingType = waiting });
 

@@ -1,4 +1,5 @@
 using Game.Shared;
+using Tavix.AdsSystem;
 using LevelSystem;
 using Tavix.SceneTransitionerSystem;
 using Throngway.Content;
@@ -16,6 +17,10 @@ public sealed class BootSceneTests
         using var campaign = new CampaignGame();
         Assert.InRange(campaign.Game.Host.RealTime, 0, 2.5);
         campaign.Game.Step();
+
+        // Ads that the player did not ask for are off, so the boot shows none.
+        Assert.Null(AdsManager.AppOpen.LastParameters);
+        Assert.DoesNotContain(campaign.Game.TakeLog(LogLevel.Info), line => line.Contains("AOA"));
 
         Assert.Equal(["app_open", "level", "campaign_mode"], campaign.Events("loading_finish").Select(sent => (string?)sent["placement"]));
         Assert.Null(World.Find<BootGameSystem.BootGame>());

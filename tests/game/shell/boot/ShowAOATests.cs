@@ -7,7 +7,7 @@ namespace Throngway.Game.Tests;
 
 public sealed class ShowAOATests
 {
-    private const string Done = "show AOA xong", Timeout = "Show AOA when boot game: timeout";
+    internal const string Done = "show AOA xong", Timeout = "Show AOA when boot game: timeout";
 
     [Fact]
     public void AReadyAdIsShownAndTheStepEndsWhenItCloses()
@@ -49,5 +49,6 @@ public sealed class ShowAOATests
         return step;
     }
 
-    private static string[] Lines(TestGame game) => [.. game.TakeLog(LogLevel.Info).Where(line => line is Done or Timeout)];
+    /// <summary>The step's own lines, taken from the log.</summary>
+    internal static string[] Lines(TestGame game) => [.. game.TakeLog(LogLevel.Info).Where(line => line is Done or Timeout)];
 }
