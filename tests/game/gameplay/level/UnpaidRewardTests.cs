@@ -16,7 +16,7 @@ public sealed class UnpaidRewardTests
 
     private const int Level = 4;
     private const decimal Reward = 1180;
-    private const string Notice = "Your reward for level 4 is paid: 1,180 coins";
+    private const string Notice = "Reward for level 4 paid: 1,180 coins";
 
     [Theory]
     [InlineData(Moment.ScreenShown)]

@@ -17,6 +17,9 @@ public static class LevelRewardPayment
     /// <summary>Longer than other toasts: it tells of something that the player did not see happen.</summary>
     private const float NoticeSeconds = 5;
 
+    /// <summary>The plain reward of a won level that is not paid yet, or 0.</summary>
+    public static decimal Owed => LevelDI.GetUnpaidRewardLevel() is > 0 and var level ? (decimal)LevelDI.GetReward(level) : 0;
+
     /// <summary>The coins and the end of the debt are one unit for the save's writer, so that no kill keeps the debt with the coins.</summary>
     public static void Pay(decimal amount) => SaveGame.Default.InOnePass(() =>
     {
@@ -27,14 +30,13 @@ public static class LevelRewardPayment
     /// <summary>The plain reward: the screen that could have multiplied it closed before it paid.</summary>
     public static void PayWhatTheLastGameOwes()
     {
-        int level = LevelDI.GetUnpaidRewardLevel();
+        (int level, decimal reward) = (LevelDI.GetUnpaidRewardLevel(), Owed);
         if (level == 0) return;
-        decimal reward = (decimal)LevelDI.GetReward(level);
         Pay(reward);
         Log.Info($"The game closed before it paid the reward of level {level}: {reward} coins are paid now");
         ToastMultiple.Show(Notice(level, reward), NoticeSeconds);
     }
 
     public static string Notice(int level, decimal reward) =>
-        $"Your reward for level {level} is paid: {reward.ToString("N0", CultureInfo.InvariantCulture)} coins";
+        $"Reward for level {level} paid: {reward.ToString("N0", CultureInfo.InvariantCulture)} coins";
 }
