@@ -38,6 +38,24 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(before, scratch.Listing());
     }
 
+    /// <summary>The game once read it whole and stopped with an exception when it came to use it.</summary>
+    [Fact]
+    public void A_setting_of_160_MiB_is_refused_by_name()
+    {
+        using (var file = new StreamWriter(scratch["settings.json"]))
+        {
+            file.Write("""{ "translation": { "host": "https://""");
+            var piece = new string('x', 1 << 20);
+            for (int i = 0; i < 160; i++) file.Write(piece);
+            file.Write("\" } }");
+        }
+
+        using var game = new ChildProcess(WindowedGame.Command("--data-dir", scratch.Root, "--seed=1"));
+
+        AssertRefused(game, 1, "'translation.host' is too long");
+        Assert.InRange(game.Errors.Length, 0, 200);
+    }
+
     [Theory]
     [InlineData(null, "there is no display")]
     [InlineData(":64000", "':64000' does not answer")]

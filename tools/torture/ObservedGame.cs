@@ -6,6 +6,7 @@ using Tavix.SaveGameSystem;
 using Throngway.App;
 using Throngway.Engine.Hosting;
 using Throngway.Playtest;
+using UI;
 
 namespace Throngway.Torture;
 
@@ -47,7 +48,8 @@ internal sealed class ObservedGame(bool writerOnThread)
         if (level is null || SaveGame.GetDatabaseLoggedIn(SaveId) is not { } save) return;
         if (shown is null && level.IsLoading) return;
 
-        var progress = new Progress(LevelDI.GetCurrentLevel(), (long)MoneyDI.Coin.Amount, Progress.ArmyNow());
+        // A won level's reward counts from the win: the next start pays it when the game was closed before its screen did.
+        var progress = new Progress(LevelDI.GetCurrentLevel(), (long)(MoneyDI.Coin.Amount + LevelRewardPayment.Owed), Progress.ArmyNow());
         if (shown is null) Print("loaded", progress);
         else if (progress != shown) Print("state", progress);
         shown = progress;

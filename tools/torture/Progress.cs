@@ -5,8 +5,8 @@ using GameDataSystem.MergeBoardData;
 namespace Throngway.Torture;
 
 /// <summary>
-/// What a player would call their progress: the level they are on, their coins, and their army on the board and in stock. A
-/// restart must find all of them as they stood together at one moment.
+/// What a player would call their progress: the level they are on, their coins (with a won level's reward that is still owed),
+/// and their army on the board and in stock. A restart must find all of them as they stood together at one moment.
 /// </summary>
 public readonly record struct Progress(int Level, long Coins, string Army)
 {

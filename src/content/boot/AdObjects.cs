@@ -32,7 +32,7 @@ public static class AdObjects
         foreach (string name in names)
         {
             if (!Networks.ContainsKey(name))
-                throw new SettingsException($"'{NetworksKey}' names '{name}'; the networks are: {string.Join(", ", Networks.Keys)}");
+                throw new SettingsException($"'{NetworksKey}' names '{Settings.Shown(name)}'; the networks are: {string.Join(", ", Networks.Keys)}");
             if (!seen.Add(name)) throw new SettingsException($"'{NetworksKey}' names '{name}' twice");
         }
         // Both serve through the mediation library under one service id, so each impression would be counted twice.

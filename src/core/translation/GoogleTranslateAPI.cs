@@ -65,10 +65,10 @@ public static class GoogleTranslateAPI
         if (host.Length == 0) return null;
         if (!Uri.TryCreate(host, UriKind.Absolute, out Uri? origin) || origin.GetLeftPart(UriPartial.Authority) + "/" != origin.AbsoluteUri
             || origin.UserInfo.Length > 0)
-            throw new SettingsException($"'{HostSetting}' must be the scheme and host of a translation endpoint alone, not '{host}'");
+            throw new SettingsException($"'{HostSetting}' must be the scheme and host of a translation endpoint alone, not '{Settings.Shown(host)}'");
         // The texts to translate must not cross the network unencrypted; plain requests stay on this machine.
         if (origin.Scheme != Uri.UriSchemeHttps && !(origin.Scheme == Uri.UriSchemeHttp && origin.IsLoopback))
-            throw new SettingsException($"'{HostSetting}' must be an https address (plain http only on this machine), not '{host}'");
+            throw new SettingsException($"'{HostSetting}' must be an https address (plain http only on this machine), not '{Settings.Shown(host)}'");
         return origin;
     }
 

@@ -30,9 +30,19 @@ public static class LevelDI
 
     private static SGNode AttemptNumber => Campaign["attemptNumber"];
 
+    private static SGNode UnpaidRewardLevel => Campaign["unpaidRewardLevel"];
+
     public static int GetCurrentLevel() => SavedValue.Number(CurrentLevel, "the level", defaultLevel, defaultLevel, maxLevel);
 
     public static void SetCurrentLevel(int level) => CurrentLevel.SetInt(level);
+
+    /// <summary>
+    /// The won level whose reward the level-end screen has not paid yet, or 0. It is raised with the level and cleared with the
+    /// payment, so that a game closed in between pays it at the next start; a save from before it was kept owes nothing.
+    /// </summary>
+    public static int GetUnpaidRewardLevel() => SavedValue.Number(UnpaidRewardLevel, "an unpaid reward of level", 0, 0, maxLevel, clamp: false);
+
+    public static void SetUnpaidRewardLevel(int level) => UnpaidRewardLevel.SetInt(level);
 
     /// <summary>The starts since the last level that was won.</summary>
     public static int GetAttemptNumber() => Count(AttemptNumber, "attempts");

@@ -1,6 +1,7 @@
 using CombatSystem;
 using Game;
 using GameDataSystem;
+using Tavix.SaveGameSystem;
 using UI;
 
 namespace LevelSystem;
@@ -54,14 +55,22 @@ public sealed partial class LevelController
             Log.Error($"wtf {info.level} {LevelDI.GetCurrentLevel()}");
             yield break;
         }
-        Board.SaveArmy();
+        SaveGame.Default.InOnePass(() => SaveResult(info));
         float reward = LevelDI.GetReward(info.level);
-        if (info.win)
-        {
-            LevelManager.Required.SaveKeyEarned();
-            LevelDI.ResetAttemptNumber();
-            LevelDI.SetCurrentLevel(info.level + 1);
-        }
         UIController.Required.OnLevelFinished(info.win, info.win ? reward : reward / LostRewardDivisor);
+    }
+
+    /// <summary>
+    /// One unit for the save's writer: a won level moves on together with the debt of its reward, which the level-end screen
+    /// clears as it pays, so that a game closed before the payment pays it at its next start.
+    /// </summary>
+    private void SaveResult(LevelCompleteInfo info)
+    {
+        Board.SaveArmy();
+        if (!info.win) return;
+        LevelManager.Required.SaveKeyEarned();
+        LevelDI.ResetAttemptNumber();
+        LevelDI.SetCurrentLevel(info.level + 1);
+        LevelDI.SetUnpaidRewardLevel(info.level);
     }
 }

@@ -76,6 +76,7 @@ public sealed partial class LevelController : Singleton_ManualSpawn<LevelControl
     protected override void SingletonStart()
     {
         LoadSavedLevel();
+        LevelRewardPayment.PayWhatTheLastGameOwes();
         GlobalStream.Player.onPlayerDead.SubscribeUntilDestroy(OnPlayerDead, this);
         GlobalStream.Player.onCharacterRoadCompleted.SubscribeUntilDestroy(OnPlayerFinishedRoad, this);
         GlobalStream.Player.onPlayerCompleteLevel.SubscribeUntilDestroy(OnPlayerFinishLevel, this);

@@ -29,9 +29,7 @@ public sealed class ToastWhenSaveFails : Component
     private static void OnChanged(Exception? failure)
     {
         if (failure is null) return;
-        ToastMultiple.Message message = ToastMultiple.CreateMessage(withBackground: true);
-        (message.message, message.duration) = (IsFullDisk(failure) ? Message : RefusedMessage, Seconds);
-        ToastMultiple.Show(message);
+        ToastMultiple.Show(IsFullDisk(failure) ? Message : RefusedMessage, Seconds);
     }
 
     private static bool IsFullDisk(Exception failure) =>

@@ -10,6 +10,15 @@ namespace Throngway.Engine.Storage;
 /// </summary>
 public sealed class Settings
 {
+    /// <summary>The longest text or name that a setting holds, in bytes: far more than any needs, and far less than can be copied.</summary>
+    public const int MaxTextBytes = 1 << 20;
+
+    /// <summary>The largest file of settings, in bytes: it holds a handful of them, and a parsed file takes many times its size.</summary>
+    public const int MaxFileBytes = 16 << 20;
+
+    /// <summary>How much of a text a message shows.</summary>
+    internal const int ShownChars = 60;
+
     private readonly JsonObject root;
 
     private Settings(JsonObject root) => this.root = root;
@@ -44,14 +53,26 @@ public sealed class Settings
         return node is null ? throw new KeyNotFoundException($"There is no setting '{key}'") : node.Deserialize<T>()!;
     }
 
-    private static JsonObject Parse(byte[] bytes, string source) =>
-        JsonFile.TryParseObject(bytes, out JsonObject? parsed, out string problem) ? parsed : throw new SettingsException($"{source}: {problem}");
+    /// <summary>A text as a message of one line shows it: cut short when long, with no line breaks or other controls.</summary>
+    public static string Shown(string text)
+    {
+        string start = text.Length <= ShownChars ? text : string.Concat(text.AsSpan(0, ShownChars), "…");
+        return start.Any(char.IsControl) ? string.Concat(start.Select(c => char.IsControl(c) ? '?' : c)) : start;
+    }
+
+    private static JsonObject Parse(byte[] bytes, string source)
+    {
+        if (JsonFile.FindTooLong(bytes, MaxTextBytes) is { } key)
+            throw new SettingsException($"{source}: '{Shown(key)}' is too long: a setting holds at most {MaxTextBytes >> 20} MiB");
+        if (bytes.Length > MaxFileBytes) throw new SettingsException($"{source}: it is too large: settings take at most {MaxFileBytes >> 20} MiB");
+        return JsonFile.TryParseObject(bytes, out JsonObject? parsed, out string problem) ? parsed : throw new SettingsException($"{source}: {problem}");
+    }
 
     private static void Merge(JsonObject target, JsonObject overrides, string prefix, string source)
     {
         foreach ((string name, JsonNode? value) in overrides)
         {
-            if (target[name] is not { } shipped) throw new SettingsException($"{source}: unknown key '{prefix}{name}'");
+            if (target[name] is not { } shipped) throw new SettingsException($"{source}: unknown key '{Shown(prefix + name)}'");
             if (!HasSameShape(shipped, value)) throw new SettingsException($"{source}: '{prefix}{name}' must be {Describe(shipped)}");
             if (shipped is JsonObject { Count: > 0 } group) Merge(group, value!.AsObject(), $"{prefix}{name}.", source);
             else target[name] = value!.DeepClone();

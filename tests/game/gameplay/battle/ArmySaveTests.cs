@@ -6,7 +6,6 @@ using CharacterSystem;
 using CombatSystem;
 using DataSystem.Money;
 using GameDataSystem;
-using Tavix.SaveGameSystem;
 using UI;
 using static Throngway.Game.Tests.ScreenSteps;
 
@@ -81,23 +80,9 @@ public sealed class ArmySaveTests : BoardTest
     {
         Stand("m4", spares: 0);
         List<bool> snapshotPossible = [];
-        MoneyDI.Coin.onTransaction.Subscribe(_ => snapshotPossible.Add(WriterCouldTakeTheLock()));
+        MoneyDI.Coin.onTransaction.Subscribe(_ => snapshotPossible.Add(SaveLock.WriterCouldTakeIt()));
         Make(change);
         Assert.Equal([false], snapshotPossible);
-    }
-
-    /// <summary>Asks from a thread of its own, as the writer's is: a task could run on the asking thread, which holds the lock.</summary>
-    private static bool WriterCouldTakeTheLock()
-    {
-        (Database save, bool taken) = (SaveGame.Default, false);
-        var writer = new Thread(() =>
-        {
-            taken = Monitor.TryEnter(save);
-            if (taken) Monitor.Exit(save);
-        });
-        writer.Start();
-        writer.Join();
-        return taken;
     }
 
     /// <summary>At the board, with this army and stock written as the last attempt would have left them.</summary>

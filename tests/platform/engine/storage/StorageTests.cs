@@ -42,6 +42,56 @@ public sealed class StorageTests : EngineTest
     public void BadSettingsAreNamed(string json, string expected) =>
         Assert.Contains(expected, Assert.Throws<SettingsException>(() => Settings.Load(Shipped, Write("settings.json", json))).Message);
 
+    /// <summary>
+    /// A text past what a setting holds is refused at the start, in a line short enough to read, whatever key it stands under;
+    /// 160 MiB is past what the JSON writer can copy, which once stopped the game when a setting was read.
+    /// </summary>
+    [Theory]
+    [InlineData("""{ "open": { "any": @ } }""", 160 << 20, "'open.any'")]
+    [InlineData("""{ "ads": { "networks": ["fake", @] } }""", Settings.MaxTextBytes + 1, "'ads.networks'")]
+    [InlineData("""{ "open": { "any": { "deeper": [@] } } }""", Settings.MaxTextBytes + 1, "'open.any.deeper'")]
+    [InlineData("""{ "loud": @ }""", Settings.MaxTextBytes + 1, "'loud'")]
+    [InlineData("""{ "ads": { @: 1 } }""", Settings.MaxTextBytes + 1, "'ads.xxxx")]
+    public void A_text_too_long_for_a_setting_is_named_in_a_short_line(string json, int length, string expected)
+    {
+        string message = Assert.Throws<SettingsException>(() => Settings.Load(Shipped, WriteWithText(json, length))).Message;
+        Assert.Contains(expected, message);
+        Assert.InRange(message.Length, 0, 200);
+    }
+
+    [Fact]
+    public void A_text_as_long_as_a_setting_holds_is_read()
+    {
+        var settings = Settings.Load(Shipped, WriteWithText("""{ "open": { "any": @ } }""", Settings.MaxTextBytes));
+        Assert.Equal(Settings.MaxTextBytes, settings.Get<string>("open.any").Length);
+    }
+
+    /// <summary>Each of its settings is short, but a file this large would take many times its size once parsed.</summary>
+    [Fact]
+    public void A_file_larger_than_settings_can_be_is_refused_whole()
+    {
+        string path = Path.Combine(Game.DataDirectory, "settings.json");
+        using (var file = new StreamWriter(path))
+        {
+            file.Write("""{ "open": {""");
+            for (int i = 0; file.BaseStream.Length <= Settings.MaxFileBytes; i++) file.Write($"\"k{i}\": 0, ");
+            file.Write("\"z\": 0 } }");
+        }
+        Assert.Contains("settings.json: it is too large", Assert.Throws<SettingsException>(() => Settings.Load(Shipped, path)).Message);
+    }
+
+    /// <summary>Writes the JSON with a quoted text of this many x in place of its @, a piece at a time.</summary>
+    private string WriteWithText(string json, int length)
+    {
+        string path = Path.Combine(Game.DataDirectory, "settings.json");
+        using var file = new StreamWriter(path);
+        file.Write(json[..json.IndexOf('@')] + '"');
+        var piece = new string('x', 1 << 16);
+        for (int left = length; left > 0; left -= piece.Length) file.Write(piece.AsSpan(0, Math.Min(left, piece.Length)));
+        file.Write('"' + json[(json.IndexOf('@') + 1)..]);
+        return path;
+    }
+
     private string Write(string name, string text)
     {
         string path = Path.Combine(Game.DataDirectory, name);

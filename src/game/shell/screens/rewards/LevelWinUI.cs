@@ -153,7 +153,7 @@ public sealed class LevelWinUI : Component
     private void Grant(float amount)
     {
         float start = (float)MoneyDI.Coin.Amount;
-        MoneyDI.Coin.Plus((decimal)amount, "in_game", "watch_ads_rewards");
+        LevelRewardPayment.Pay((decimal)amount);
         textCoin.CountToBalance(start, amount);
         soundCollectCoinAds?.Play();
     }
