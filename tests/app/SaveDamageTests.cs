@@ -1,7 +1,9 @@
 using DataSystem.Money;
 using GameDataSystem;
+using Tavix.SaveGameSystem;
 using Throngway.Engine;
 using Throngway.Game.Tests;
+using UI;
 
 namespace Throngway.App.Tests;
 
@@ -63,4 +65,46 @@ public sealed class SaveDamageTests
         Assert.Empty(campaign.Game.TakeErrors());
         Assert.Contains(campaign.Game.TakeLog(LogLevel.Warning), line => line.Contains("previous version is used"));
     }
+
+    /// <summary>
+    /// The player's settings.json gives another master password than the save's: the program leaves the save as it is, says so
+    /// and plays unsaved, and once the setting is gone the save opens as it was.
+    /// </summary>
+    [Fact]
+    public void ASaveThatTheSettingsCannotOpenIsLeftAsItIsUntilTheyCan()
+    {
+        using var campaign = new CampaignGame(level: 4);
+        campaign.Game.Run(1);
+        string data = campaign.Game.DataDirectory, settings = Path.Combine(data, "settings.json");
+        DbPassEntry entry = SgPassManager.ReadEntry("0");
+        SortedDictionary<string, string> before = [], after = [];
+        ProgramRun? run = null;
+        int level = 0;
+        campaign.Game.Restart(() =>
+        {
+            before = Contents(Path.Combine(data, "SaveGame"));
+            File.WriteAllText(settings, """{ "save": { "masterPassword": "not the save's" } }""");
+            run = ProgramRun.Play(data, played =>
+            {
+                level = LevelDI.GetCurrentLevel();
+                LevelDI.SetCurrentLevel(2);
+                played.Run(1);
+            });
+            after = Contents(Path.Combine(data, "SaveGame"));
+            File.Delete(settings);
+        });
+        campaign.WaitForLevel();
+
+        Assert.Equal(1, level);
+        Assert.Equal(before, after);
+        Assert.Equal(entry, SgPassManager.ReadEntry("0"));
+        Assert.Equal(4, LevelDI.GetCurrentLevel());
+        Assert.Matches("^Throngway: the save '0' cannot be opened with the password that the settings give", Assert.Single(run!.Terminal));
+        Assert.Equal([ToastWhenSaveFails.LockedMessage], run.Toasts);
+    }
+
+    /// <summary>Every file below a directory, by relative path, in hexadecimal.</summary>
+    private static SortedDictionary<string, string> Contents(string directory) => new(
+        Directory.GetFiles(directory, "*", SearchOption.AllDirectories).ToDictionary(
+            file => Path.GetRelativePath(directory, file), file => Convert.ToHexString(File.ReadAllBytes(file))));
 }

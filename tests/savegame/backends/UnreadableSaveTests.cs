@@ -1,6 +1,7 @@
 using System.Text;
 using Tavix.SaveGameSystem;
 using Tavix.SaveGameSystem.Security;
+using Tavix.SaveGameSystem.StorageServices;
 using Throngway.Engine.Storage;
 
 namespace Throngway.SaveGameTests;
@@ -185,16 +186,35 @@ public sealed class UnreadableSaveTests : StorageTest
         Assert.Equal(kept, File.ReadAllText(copy));
     }
 
-    [Fact]
-    public void ASaveUnderAnotherMasterPasswordIsSaidToBeSoAndKept()
+    /// <summary>
+    /// Settings that give another master password cannot open the save, which stays as it is: the game plays unsaved, as on a
+    /// disk that refuses it, and with the right password back the save opens as before.
+    /// </summary>
+    [Theory]
+    [InlineData("another", "vector")]
+    [InlineData("master", "another vector")]
+    public void ASaveUnderAnotherMasterPasswordIsLeftUntouchedUntilTheRightOneIsBack(string masterPassword, string iv)
     {
-        string kept = File.ReadAllText(PathOf("dbp.dat"));
-        Reconfigure = setup => setup.Settings = Settings.Load("""{ "save": { "masterPassword": "another", "iv": "vector" } }""");
+        var before = Contents(game.DataDirectory);
+        DbPassEntry entry = SgPassManager.ReadEntry("0");
+        Reconfigure = setup => setup.Settings = Settings.Load($$"""{ "save": { "masterPassword": "{{masterPassword}}", "iv": "{{iv}}" } }""");
         game.Restart();
+
         Assert.Equal(0, SaveGame.Default.ChildCount);
-        string said = Assert.Single(game.TakeErrors());
-        Assert.Contains("cannot be opened with the password that the settings give", said);
-        Assert.Equal(kept, File.ReadAllText(Path.Combine(Folder + ".unreadable-1", "dbp.dat")));
+        Assert.Contains("cannot be opened with the password that the settings give", Assert.Single(game.TakeErrors()));
+        Assert.False(SaveHealth.IsWritable);
+        SaveGame.Default["purse"]["coins"].IntValue = 1;
+        TickWriter(3);
+        Assert.Single(game.TakeErrors(), line => line.Contains("could not be written"));
+        game.Restart();
+        Assert.Equal(before, Contents(game.DataDirectory));
+        game.TakeErrors();
+
+        Reconfigure = null;
+        game.Restart();
+        Assert.Equal(entry, SgPassManager.ReadEntry("0"));
+        Assert.Equal((50, 3), (SaveGame.Default["purse"]["coins"].IntValue, SaveGame.Default["progress"]["level"].IntValue));
+        Assert.True(SaveHealth.IsWritable);
     }
 
     /// <param name="keepCopy">

@@ -14,6 +14,9 @@ public sealed class ToastWhenSaveFails : Component
     /// <summary>For a disk that refuses for another reason than room, such as access rights.</summary>
     public const string RefusedMessage = "Can't save: the disk refuses the game's files. Your progress is kept, and saved when it can be.";
 
+    /// <summary>For a save that the settings' password cannot open, which is left as it is.</summary>
+    public const string LockedMessage = "Your save can't be opened with the password that the settings give. It is left as it is, and this game is not saved.";
+
     // ENOSPC on Linux and macOS; ERROR_DISK_FULL and ERROR_HANDLE_DISK_FULL on Windows.
     private static readonly int[] fullDiskCodes = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
 
@@ -30,7 +33,8 @@ public sealed class ToastWhenSaveFails : Component
     {
         if (failure is null) return;
         ToastMultiple.Message message = ToastMultiple.CreateMessage(withBackground: true);
-        (message.message, message.duration) = (IsFullDisk(failure) ? Message : RefusedMessage, Seconds);
+        string text = failure is SaveLockedException ? LockedMessage : IsFullDisk(failure) ? Message : RefusedMessage;
+        (message.message, message.duration) = (text, Seconds);
         ToastMultiple.Show(message);
     }
 

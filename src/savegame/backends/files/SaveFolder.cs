@@ -38,7 +38,14 @@ internal sealed class SaveFolder
 
         string? copy = Files.Read(PassCopyPath) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
         DbPassEntry entry = Recovered(SgPassManager.ReadEntry(databaseId), copy);
-        if (FindProblem(entry, copy, isReadable) is { } problem)
+        if (IsUnderOtherMasterPassword(entry, copy))
+        {
+            // Another master password gives another preference key, so its entry is not found, and its copy does not decipher:
+            // the save is sound, and a new game over it would bury it for good once the right password is back.
+            IsLocked = true;
+            Log.Error($"The save '{databaseId}' cannot be opened with the password that the settings give. It is left as it is in {Root}, and this game is not saved");
+        }
+        else if (FindProblem(entry, copy, isReadable) is { } problem)
         {
             string aside = MoveAside(entry);
             Log.Error($"The save '{databaseId}' could not be read ({problem}). It was kept as {aside}, and a new one begins");
@@ -74,6 +81,9 @@ internal sealed class SaveFolder
 
     public byte[] Key { get; }
 
+    /// <summary>A save that these settings cannot open: nothing reads it, and nothing is written to it or to its entry.</summary>
+    public bool IsLocked { get; }
+
     public string DatabasePath => Path.Combine(Root, dbFileName);
 
     public string PassCopyPath => Path.Combine(Root, dbPassFileName);
@@ -84,6 +94,7 @@ internal sealed class SaveFolder
     /// </summary>
     public void EnsureStored()
     {
+        if (IsLocked) throw new SaveLockedException(databaseId);
         if (isStored) return;
         lock (Files)
         {
@@ -144,11 +155,15 @@ internal sealed class SaveFolder
         return entry with { Value = copy, Password = password, IsRecovered = true };
     }
 
+    /// <summary>No entry under this master password, and a copy that has the shape of one but does not decipher.</summary>
+    private static bool IsUnderOtherMasterPassword(DbPassEntry entry, string? copy) =>
+        entry.IsMissing && copy != null && SgPassManager.IsEntryShaped(copy);
+
     private string? FindProblem(DbPassEntry entry, string? copy, Readability isReadable)
     {
         if (entry.Password is null)
         {
-            if (copy != null) return "it cannot be opened with the password that the settings give";
+            if (copy != null) return "its password and the copy of it cannot be deciphered";
             if (entry.IsMissing) return CountRecords() > 0 ? "its password is missing" : null;
             return "its password cannot be deciphered";
         }

@@ -30,7 +30,7 @@ internal sealed class SplitRecordFiles
     {
         folder = new SaveFolder(rootFolderPathFormat, databaseId, (content, key) => SaveFolder.Decode(content, key) != null);
         journal = new PassJournal(folder);
-        if (journal.Read() is not { } pass) return;
+        if (folder.IsLocked || journal.Read() is not { } pass) return;
         Log.Warning($"The save '{databaseId}' was stopped in the middle of a pass, which is now finished");
         (unapplied, isJournalOnDisk) = (pass, true);
         try
@@ -49,6 +49,7 @@ internal sealed class SplitRecordFiles
 
     public SGJsonObject? ReadDatabase()
     {
+        if (folder.IsLocked) return null;
         bool isPrevious = false;
         SGJsonObject? record = unapplied?.DatabaseRecord ?? Read(folder.DatabasePath, out isPrevious);
         if (isPrevious && record != null) CountEveryNode(record);
@@ -59,6 +60,7 @@ internal sealed class SplitRecordFiles
     public SGJsonObject? ReadNode(long nodeId)
     {
         if (SGUtility.IsNodeIdEmpty(nodeId)) throw new ArgumentException("Không thể load dataJson cho node không có nodeId");
+        if (folder.IsLocked) return null;
         if (unapplied is { } pass)
         {
             if (pass.DeletedNodeIds.Contains(nodeId)) return null;
