@@ -56,6 +56,26 @@ public sealed class UnreadableSaveTests : StorageTest
         Assert.Equal(damaged, Assert.Single(Contents(Folder), file => file.Key.Contains("unreadable")).Value);
     }
 
+    /// <summary>Whatever removes a previous version that cannot be read either, its bytes are kept first.</summary>
+    [Theory]
+    [InlineData("written")]
+    [InlineData("deleted")]
+    public void ADamagedPreviousVersionBesideADamagedNodeIsKeptAside(string then)
+    {
+        string previous = PathOf("n.101.dat.prev");
+        File.WriteAllBytes(previous, File.ReadAllBytes(previous)[..^16]);
+        Damage("n.101.dat", "cut short", keepCopy: true);
+        string damaged = Contents(Folder)["n.101.dat.prev"];
+        game.Restart();
+        Assert.Equal(0, SaveGame.Default["purse"].ChildCount);
+        Assert.Contains("starts from its defaults", Assert.Single(game.TakeErrors()));
+
+        if (then == "written") SaveGame.Default["purse"]["coins"].IntValue = 1;
+        else SaveGame.Default.DeleteChild("purse");
+        game.Restart();
+        Assert.Equal(damaged, Contents(Folder)["n.101.dat.prev.unreadable-1"]);
+    }
+
     [Fact]
     public void ANodeThatCannotBeReadOrCopiedAsideNeverFallsBackToDefaults()
     {
@@ -80,6 +100,18 @@ public sealed class UnreadableSaveTests : StorageTest
         Assert.Contains(Folder + ".unreadable-1", Assert.Single(game.TakeLog(LogLevel.Warning)));
         game.Restart();
         Assert.Equal(kept, Contents(Folder + ".unreadable-1")["n.101.dat"]);
+    }
+
+    [Fact]
+    public void ADatabaseFileThatIsGoneBesideADamagedPreviousVersionIsMovedAsideWithTheNodes()
+    {
+        File.Delete(PathOf("db.dat"));
+        File.WriteAllBytes(PathOf("db.dat.prev"), File.ReadAllBytes(PathOf("db.dat.prev"))[..^16]);
+        var kept = Contents(Folder);
+        game.Restart();
+        Assert.Equal(0, SaveGame.Default.ChildCount);
+        Assert.Contains(Folder + ".unreadable-1", Assert.Single(game.TakeErrors()));
+        Assert.Equal(kept, Contents(Folder + ".unreadable-1"));
     }
 
     [Fact]

@@ -171,10 +171,11 @@ internal sealed class SaveFolder
         byte[]? content = Files.Read(DatabasePath);
         if (content is [_, ..] && isReadable(content, key)) return null;
         // The last good version stands in for a damaged or missing one; the reader takes it and says so.
-        if (Files.Read(DatabasePath + SafeFiles.PreviousSuffix) is [_, ..] previous && isReadable(previous, key)) return null;
+        byte[]? previous = Files.Read(DatabasePath + SafeFiles.PreviousSuffix);
+        if (previous is [_, ..] && isReadable(previous, key)) return null;
         return content switch
         {
-            null => null,
+            null => previous is [_, ..] && CountRecords() > 1 ? $"{dbFileName} is missing, and its previous version is damaged" : null,
             // Starting anew beside other records would hand out their ids again, and write over them.
             [] => CountRecords() > 1 ? $"{dbFileName} is empty" : null,
             _ => $"{dbFileName} is damaged",

@@ -135,7 +135,9 @@ internal sealed class SplitRecordFiles
         // The folder has already judged its database's file: empty or missing with nothing beside it, the save is new.
         bool isDatabase = path == folder.DatabasePath;
         string? aside = content is null || (isDatabase && content is []) ? null : folder.CopyAside(path, content);
-        if (folder.Files.Read(path + SafeFiles.PreviousSuffix) is [_, ..] previousContent && folder.Decipher(previousContent) is { } previous)
+        string previousPath = path + SafeFiles.PreviousSuffix;
+        byte[]? previousContent = folder.Files.Read(previousPath);
+        if (previousContent is [_, ..] && folder.Decipher(previousContent) is { } previous)
         {
             damaged[path] = true;
             isPrevious = true;
@@ -143,13 +145,21 @@ internal sealed class SplitRecordFiles
             Log.Warning($"A record of the save was {what}. Its previous version is used, which lacks only what its last save changed: {path}");
             return previous;
         }
+
+        // The next write would push it out, and a deletion would take it along.
+        string? previousAside = previousContent is [_, ..] ? folder.CopyAside(previousPath, previousContent) : null;
+        string also = previousAside is null ? "" : $". Its previous version could not be read either, and was kept as {previousAside}";
         if (aside != null)
         {
-            Log.Error($"A record of the save could not be read, and starts from its defaults. It was kept as {aside}");
+            Log.Error($"A record of the save could not be read, and starts from its defaults. It was kept as {aside}{also}");
         }
         else if (content is null && !isDatabase)
         {
-            Log.Warning($"A record of the save is missing, and starts from its defaults: {path}");
+            Log.Warning($"A record of the save is missing, and starts from its defaults: {path}{also}");
+        }
+        else if (previousAside != null)
+        {
+            Log.Error($"A record of the save is {(content is null ? "missing" : "empty")}, and starts from its defaults: {path}{also}");
         }
         return null;
     }
