@@ -207,7 +207,7 @@ public sealed class UnreadableSaveTests : StorageTest
     [Theory]
     [InlineData("cut short")]
     [InlineData("removed")]
-    public void ACopyOfThePasswordThatIsDamagedOrGoneIsWrittenAgain(string damage)
+    public void ACopyOfThePasswordThatIsDamagedOrGoneIsWrittenAgainAndADamagedOneKept(string damage)
     {
         string copy = PathOf("dbp.dat");
         string kept = File.ReadAllText(copy);
@@ -216,6 +216,15 @@ public sealed class UnreadableSaveTests : StorageTest
         game.Restart();
         Assert.Equal(50, SaveGame.Default["purse"]["coins"].IntValue);
         Assert.Equal(kept, File.ReadAllText(copy));
+
+        List<string> said = game.TakeLog(LogLevel.Warning);
+        if (damage == "removed")
+        {
+            Assert.Empty(said);
+            return;
+        }
+        Assert.Contains(copy + ".unreadable-1", Assert.Single(said));
+        Assert.Equal(kept[..10], File.ReadAllText(copy + ".unreadable-1"));
     }
 
     /// <summary>

@@ -21,6 +21,9 @@ internal sealed class SaveFolder
     private readonly string databaseId;
     private readonly string password;
     private bool isPasswordInPreferences, isCopyCurrent;
+
+    // The copy as it was found, when it does not hold the entry: kept aside before the entry is written over it.
+    private byte[]? damagedCopy;
     private volatile bool isStored;
 
     /// <summary>
@@ -36,7 +39,8 @@ internal sealed class SaveFolder
         this.databaseId = databaseId;
         Root = Path.GetFullPath(Path.Combine(SaveGame.persistentDataPath, string.Format(rootFolderPathFormat, databaseId)));
 
-        string? copy = Files.Read(PassCopyPath) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+        byte[]? bytes = Files.Read(PassCopyPath);
+        string? copy = bytes is null ? null : Encoding.UTF8.GetString(bytes);
         DbPassEntry entry = Recovered(SgPassManager.ReadEntry(databaseId), copy);
         if (IsUnderOtherMasterPassword(entry, copy))
         {
@@ -61,6 +65,7 @@ internal sealed class SaveFolder
         password = entry.Password ?? SgPassManager.RandomDbPass();
         isPasswordInPreferences = entry.Password != null && !entry.IsRecovered;
         isCopyCurrent = entry.Password != null && copy == entry.Value;
+        if (!isCopyCurrent && copy != null) damagedCopy = bytes;
         Key = SGAesEncrypt.EncodeStringKeyToBytes(password);
         try
         {
@@ -107,8 +112,10 @@ internal sealed class SaveFolder
             }
             if (!isCopyCurrent)
             {
+                string? aside = damagedCopy is { } damaged ? CopyAside(PassCopyPath, damaged) : null;
                 Files.Replace(PassCopyPath, Encoding.UTF8.GetBytes(SgPassManager.EntryValueOf(password)));
                 isCopyCurrent = true;
+                if (aside != null) Log.Warning($"The copy of the password of the save '{databaseId}' was damaged, and was written again from the preferences. It was kept as {aside}");
             }
             isStored = true;
         }
