@@ -121,19 +121,9 @@ public sealed class FullDiskTests
         return new CampaignGame(level: 3, configure: setup => setup.Files = disk);
     }
 
-    /// <summary>Each message of the save's toast that was on screen at a frame, once.</summary>
-    private static List<Label> WatchSaveToasts(TestGame game)
-    {
-        List<Label> seen = [];
-        Action? draw = game.Host.OnDraw;
-        game.Host.OnDraw = () =>
-        {
-            draw?.Invoke();
-            foreach (Label label in ToastMultiple.Instance.GetAllInChildren<Label>())
-                if (label.Text is ToastWhenSaveFails.Message or ToastWhenSaveFails.RefusedMessage && label.Object.IsActive && !seen.Contains(label)) seen.Add(label);
-        };
-        return seen;
-    }
+    /// <summary>Each message of the save's toast for a disk that refuses that was on screen at a frame, once.</summary>
+    private static List<Label> WatchSaveToasts(TestGame game) =>
+        ToastWatch.Watch(game.Host, text => text is ToastWhenSaveFails.Message or ToastWhenSaveFails.RefusedMessage);
 
     private static void PlayLevel(CampaignGame campaign)
     {

@@ -2,18 +2,22 @@ using DataSystem.Money;
 using GameDataSystem;
 using Tavix.SaveGameSystem;
 using Throngway.Engine;
+using Throngway.Engine.UI;
 using Throngway.Game.Tests;
+using Throngway.Harness;
 using UI;
 
 namespace Throngway.App.Tests;
 
-/// <summary>Records of the save that were damaged or lost while the game was not running.</summary>
+/// <summary>Records of the save that were damaged or lost while the game was not running, and what the player is told.</summary>
 public sealed class SaveDamageTests
 {
+    private const string Kept = "SaveGame/FileSplit/db.0";
+
     [Theory]
-    [InlineData(true, LogLevel.Error, "could not be read")]
-    [InlineData(false, LogLevel.Warning, "is missing")]
-    public void ADamagedOrLostRecordIsSaidAndWhatIsLeftIsKept(bool emptied, LogLevel level, string said)
+    [InlineData(true, LogLevel.Error, "could not be read", $"A part of your save could not be read, and starts anew. The damaged file was kept in {Kept}.")]
+    [InlineData(false, LogLevel.Warning, "is missing", "A part of your save was missing, and starts anew.")]
+    public void ADamagedOrLostRecordIsSaidAndWhatIsLeftIsKept(bool emptied, LogLevel level, string said, string toast)
     {
         using var campaign = new CampaignGame();
         string[] records = [];
@@ -27,6 +31,7 @@ public sealed class SaveDamageTests
                 File.Delete(record + ".prev");
             }
         });
+        List<Label> toasts = WatchSaveToasts(campaign.Game);
         campaign.WaitForLevel();
 
         // Records are read as the game needs them, so only some of them are read by now.
@@ -35,6 +40,7 @@ public sealed class SaveDamageTests
         int told = lines.Count(line => line.Contains(said));
         Assert.InRange(told, 1, records.Length);
         Assert.Equal(emptied ? told : 0, records.Count(record => File.Exists(record + ".unreadable-1")));
+        Assert.Equal([toast], toasts.Texts());
     }
 
     [Theory]
@@ -43,6 +49,9 @@ public sealed class SaveDamageTests
     [InlineData("removed")]
     public void EachRecordThatIsDamagedOrLostFallsBackToItsPreviousVersion(string damage)
     {
+        string toast = damage == "removed"
+            ? "A part of your save was missing, and its last good copy was taken."
+            : $"A part of your save was damaged, and its last good copy was taken. The damaged file was kept in {Kept}.";
         using var campaign = new CampaignGame(level: 3);
         campaign.Game.Run(1);
         int level = LevelDI.GetCurrentLevel();
@@ -59,11 +68,31 @@ public sealed class SaveDamageTests
                 else File.WriteAllBytes(record, damage == "noise" ? [.. bytes.Select(b => (byte)~b)] : bytes[..(bytes.Length / 2)]);
             }
         });
+        List<Label> toasts = WatchSaveToasts(campaign.Game);
         campaign.WaitForLevel();
 
         Assert.Equal((level, coins), (LevelDI.GetCurrentLevel(), MoneyDI.Coin.Amount));
         Assert.Empty(campaign.Game.TakeErrors());
         Assert.Contains(campaign.Game.TakeLog(LogLevel.Warning), line => line.Contains("previous version is used"));
+        Assert.Equal([toast], toasts.Texts());
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeReadIsKeptAsideAndThePlayerIsToldWhere()
+    {
+        using var campaign = new CampaignGame(level: 4);
+        campaign.Game.Run(1);
+        campaign.Game.Restart(() =>
+        {
+            foreach (string record in Directory.GetFiles(campaign.Game.DataDirectory, "db.dat*", SearchOption.AllDirectories))
+                File.WriteAllBytes(record, File.ReadAllBytes(record)[..^16]);
+        });
+        List<Label> toasts = WatchSaveToasts(campaign.Game);
+        campaign.WaitForLevel();
+
+        Assert.Equal(1, LevelDI.GetCurrentLevel());
+        Assert.Contains(Kept + ".unreadable-1", Assert.Single(campaign.Game.TakeErrors()));
+        Assert.Equal([$"Your save could not be read. It was kept as {Kept}.unreadable-1, and a new game begins."], toasts.Texts());
     }
 
     /// <summary>
@@ -107,4 +136,6 @@ public sealed class SaveDamageTests
     private static SortedDictionary<string, string> Contents(string directory) => new(
         Directory.GetFiles(directory, "*", SearchOption.AllDirectories).ToDictionary(
             file => Path.GetRelativePath(directory, file), file => Convert.ToHexString(File.ReadAllBytes(file))));
+
+    private static List<Label> WatchSaveToasts(TestGame game) => ToastWatch.Watch(game.Host, text => text.Contains("save", StringComparison.OrdinalIgnoreCase));
 }

@@ -1,3 +1,4 @@
+using Tavix.SaveGameSystem;
 using Tavix.SaveGameSystem.StorageServices;
 using Tavix.ToastSystem;
 
@@ -5,7 +6,8 @@ namespace UI;
 
 /// <summary>
 /// Tells the player when the save cannot be written: once, and again only after it has been written in between. The game
-/// plays on, and the writers keep what they could not write.
+/// plays on, and the writers keep what they could not write. Also tells, once a run, what the save kept aside or took back
+/// when it could not read something: the log is not where a player looks for lost progress.
 /// </summary>
 public sealed class ToastWhenSaveFails : Component
 {
@@ -23,17 +25,48 @@ public sealed class ToastWhenSaveFails : Component
     /// <summary>Longer than other toasts: it says more, and it matters more.</summary>
     private const float Seconds = 5;
 
+    // Several records that go the same way are one message.
+    private readonly HashSet<string> told = [];
+
     protected override void OnCreate()
     {
         Object.KeepAcrossScenes();
         SaveHealth.OnChanged.SubscribeUntilDestroy(OnChanged, this);
+        SaveNotices.OnRaised.SubscribeUntilDestroy(Tell, this);
+        // The save may have opened before this component was made, in a scene that reads it as it is built.
+        foreach (SaveNotice notice in SaveNotices.Raised) Tell(notice);
+    }
+
+    /// <summary>In a player's words: where the file that could not be read was kept, below the game's data folder.</summary>
+    private static string Words(SaveNotice notice)
+    {
+        string? kept = notice.Kept is { } path ? Path.GetRelativePath(SaveGame.persistentDataPath, path) : null;
+        string? folder = kept is null ? null : Path.GetDirectoryName(kept);
+        return (notice.What, kept) switch
+        {
+            (SaveNotice.Kind.SaveSetAside, _) => $"Your save could not be read. It was kept as {kept}, and a new game begins.",
+            (SaveNotice.Kind.PartRecovered, null) => "A part of your save was missing, and its last good copy was taken.",
+            (SaveNotice.Kind.PartRecovered, _) => $"A part of your save was damaged, and its last good copy was taken. The damaged file was kept in {folder}.",
+            (_, null) => "A part of your save was missing, and starts anew.",
+            _ => $"A part of your save could not be read, and starts anew. The damaged file was kept in {folder}.",
+        };
     }
 
     private static void OnChanged(Exception? failure)
     {
         if (failure is null) return;
+        Show(failure is SaveLockedException ? LockedMessage : IsFullDisk(failure) ? Message : RefusedMessage);
+    }
+
+    private void Tell(SaveNotice notice)
+    {
+        string text = Words(notice);
+        if (told.Add(text)) Show(text);
+    }
+
+    private static void Show(string text)
+    {
         ToastMultiple.Message message = ToastMultiple.CreateMessage(withBackground: true);
-        string text = failure is SaveLockedException ? LockedMessage : IsFullDisk(failure) ? Message : RefusedMessage;
         (message.message, message.duration) = (text, Seconds);
         ToastMultiple.Show(message);
     }

@@ -53,12 +53,15 @@ internal sealed class SaveFolder
         {
             string aside = MoveAside(entry);
             Log.Error($"The save '{databaseId}' could not be read ({problem}). It was kept as {aside}, and a new one begins");
+            SaveNotices.Raise(SaveNotice.Kind.SaveSetAside, aside);
             copy = null;
         }
         else if (HasOnlyNodes())
         {
             // No error: a kill during the very first pass leaves the same, and then nothing was ever saved.
-            Log.Warning($"The save '{databaseId}' has no {dbFileName}. It was kept as {MoveAside(entry)}, and a new one begins");
+            string aside = MoveAside(entry);
+            Log.Warning($"The save '{databaseId}' has no {dbFileName}. It was kept as {aside}, and a new one begins");
+            SaveNotices.Raise(SaveNotice.Kind.SaveSetAside, aside);
             copy = null;
         }
 

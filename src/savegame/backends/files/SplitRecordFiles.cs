@@ -143,12 +143,14 @@ internal sealed class SplitRecordFiles
             isPrevious = true;
             string what = content is null ? "missing" : aside is null ? "empty" : $"damaged, and was kept as {aside}";
             Log.Warning($"A record of the save was {what}. Its previous version is used, which lacks only what its last save changed: {path}");
+            SaveNotices.Raise(SaveNotice.Kind.PartRecovered, aside);
             return previous;
         }
 
         // The next write would push it out, and a deletion would take it along.
         string? previousAside = previousContent is [_, ..] ? folder.CopyAside(previousPath, previousContent) : null;
         string also = previousAside is null ? "" : $". Its previous version could not be read either, and was kept as {previousAside}";
+        if (isDatabase && aside is null && previousAside is null) return null;
         if (aside != null)
         {
             Log.Error($"A record of the save could not be read, and starts from its defaults. It was kept as {aside}{also}");
@@ -157,10 +159,11 @@ internal sealed class SplitRecordFiles
         {
             Log.Warning($"A record of the save is missing, and starts from its defaults: {path}{also}");
         }
-        else if (previousAside != null)
+        else
         {
             Log.Error($"A record of the save is {(content is null ? "missing" : "empty")}, and starts from its defaults: {path}{also}");
         }
+        SaveNotices.Raise(SaveNotice.Kind.PartLost, aside ?? previousAside);
         return null;
     }
 
