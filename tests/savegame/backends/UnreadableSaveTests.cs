@@ -246,10 +246,10 @@ public sealed class UnreadableSaveTests : StorageTest
         Assert.False(SaveHealth.IsWritable);
         SaveGame.Default["purse"]["coins"].IntValue = 1;
         TickWriter(3);
-        Assert.Single(game.TakeErrors(), line => line.Contains("could not be written"));
+        Assert.True(SaveGame.Default.HasChangesNeedWriteToStorage());
+        Assert.Empty(game.TakeErrors());
         game.Restart();
         Assert.Equal(before, Contents(game.DataDirectory));
-        game.TakeErrors();
 
         Reconfigure = null;
         game.Restart();
