@@ -15,7 +15,7 @@ public sealed class SaveDamageTests
     private const string Kept = "SaveGame/FileSplit/db.0";
 
     [Theory]
-    [InlineData(true, LogLevel.Error, "could not be read", $"A part of your save could not be read, and starts anew. The damaged file was kept in {Kept}.")]
+    [InlineData(true, LogLevel.Error, "could not be read", $"A part of your save could not be read, and starts anew. The damaged file was kept in the game's data folder, in {Kept}.")]
     [InlineData(false, LogLevel.Warning, "is missing", "A part of your save was missing, and starts anew.")]
     public void ADamagedOrLostRecordIsSaidAndWhatIsLeftIsKept(bool emptied, LogLevel level, string said, string toast)
     {
@@ -51,7 +51,7 @@ public sealed class SaveDamageTests
     {
         string toast = damage == "removed"
             ? "A part of your save was missing, and its last good copy was taken."
-            : $"A part of your save was damaged, and its last good copy was taken. The damaged file was kept in {Kept}.";
+            : $"A part of your save was damaged, and its last good copy was taken. The damaged file was kept in the game's data folder, in {Kept}.";
         using var campaign = new CampaignGame(level: 3);
         campaign.Game.Run(1);
         int level = LevelDI.GetCurrentLevel();
@@ -92,7 +92,7 @@ public sealed class SaveDamageTests
 
         Assert.Equal(1, LevelDI.GetCurrentLevel());
         Assert.Contains(Kept + ".unreadable-1", Assert.Single(campaign.Game.TakeErrors()));
-        Assert.Equal([$"Your save could not be read. It was kept as {Kept}.unreadable-1, and a new game begins."], toasts.Texts());
+        Assert.Equal([$"Your save could not be read. It was kept in the game's data folder as {Kept}.unreadable-1, and a new game begins."], toasts.Texts());
     }
 
     /// <summary>
