@@ -22,6 +22,7 @@ public sealed class UnreadableSaveTests : StorageTest
     [InlineData("emptied")]
     [InlineData("no password")]
     [InlineData("garbled password")]
+    [InlineData("no password, its copy cut short")]
     public void AnUnreadableSaveIsMovedAsideWithItsEntryAndTheGameGoesOn(string damage)
     {
         Damage("db.dat", damage);
@@ -266,7 +267,13 @@ public sealed class UnreadableSaveTests : StorageTest
     {
         DbPassEntry entry = SgPassManager.ReadEntry("0");
         if (damage.EndsWith("password") && !keepCopy) File.Delete(PathOf("dbp.dat"));
-        if (damage == "no password") Preferences.Delete(entry.Key);
+        if (damage == "no password, its copy cut short")
+        {
+            // Not the shape of an entry under another master password.
+            File.WriteAllText(PathOf("dbp.dat"), File.ReadAllText(PathOf("dbp.dat"))[..10]);
+            Preferences.Delete(entry.Key);
+        }
+        else if (damage == "no password") Preferences.Delete(entry.Key);
         else if (damage == "garbled password") Preferences.SetString(entry.Key, "garbled");
         else
         {

@@ -173,7 +173,7 @@ internal sealed class SaveFolder
     {
         if (entry.Password is null)
         {
-            if (copy != null) return "its password and the copy of it cannot be deciphered";
+            if (copy != null) return entry.IsMissing ? "its password is missing, and the copy of it is damaged" : "neither its password nor the copy of it can be deciphered";
             if (entry.IsMissing) return CountRecords() > 0 ? "its password is missing" : null;
             return "its password cannot be deciphered";
         }
