@@ -36,7 +36,9 @@ public sealed class GameSession
         log.Write(LogLevel.Info, $"{NameAndVersion}, seed {setup.Seed}");
         Disposable? refusals = SaveHealth.OnChanged.Subscribe(failure =>
         {
-            if (failure != null) log.TellRefused("the save", failure);
+            // Not the disk's fault, and not mended by waiting for it.
+            if (failure is SaveLockedException) Launcher.Complain($"{failure.Message}; it is left as it is, and this game is not saved");
+            else if (failure != null) log.TellRefused("the save", failure);
         });
 
         AppDomain.CurrentDomain.UnhandledException += OnUnhandled;

@@ -86,33 +86,16 @@ public sealed class FullDiskTests
     {
         using var scratch = new Scratch();
         disk.Refuses = operation => isFull && operation.StartsWith("Write ", StringComparison.Ordinal);
-        var terminal = new StringWriter();
-        TextWriter before = Console.Error;
-        Console.SetError(terminal);
-        try
+        ProgramRun run = ProgramRun.Play(scratch.Root, played =>
         {
-            GameSession.Run(new GameOptions { DataDirectory = scratch.Root }, session =>
+            foreach (bool full in (bool[])[false, true, false, true])
             {
-                session.Setup.Files = disk;
-                var host = new HeadlessHost();
-                session.Play(host, () =>
-                {
-                    foreach (bool full in (bool[])[false, true, false, true])
-                    {
-                        isFull = full;
-                        SaveGame.Default["disk"].BoolValue = full;
-                        for (int frame = 0; frame < 60; frame++) host.Step();
-                    }
-                });
-                return 0;
-            });
-        }
-        finally
-        {
-            Console.SetError(before);
-        }
-        string line = Assert.Single(terminal.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.Matches("^Throngway: .*The disk refused: Write ", line);
+                isFull = full;
+                SaveGame.Default["disk"].BoolValue = full;
+                played.Step(60);
+            }
+        }, setup => setup.Files = disk, waitForLevel: false);
+        Assert.Matches("^Throngway: .*The disk refused: Write ", Assert.Single(run.Terminal));
     }
 
     [Fact]
@@ -138,19 +121,9 @@ public sealed class FullDiskTests
         return new CampaignGame(level: 3, configure: setup => setup.Files = disk);
     }
 
-    /// <summary>Each message of the save's toast that was on screen at a frame, once.</summary>
-    private static List<Label> WatchSaveToasts(TestGame game)
-    {
-        List<Label> seen = [];
-        Action? draw = game.Host.OnDraw;
-        game.Host.OnDraw = () =>
-        {
-            draw?.Invoke();
-            foreach (Label label in ToastMultiple.Instance.GetAllInChildren<Label>())
-                if (label.Text is ToastWhenSaveFails.Message or ToastWhenSaveFails.RefusedMessage && label.Object.IsActive && !seen.Contains(label)) seen.Add(label);
-        };
-        return seen;
-    }
+    /// <summary>Each message of the save's toast for a disk that refuses that was on screen at a frame, once.</summary>
+    private static List<Label> WatchSaveToasts(TestGame game) =>
+        ToastWatch.Watch(game.Host, text => text is ToastWhenSaveFails.Message or ToastWhenSaveFails.RefusedMessage);
 
     private static void PlayLevel(CampaignGame campaign)
     {

@@ -14,6 +14,9 @@ public static class SgPassManager
     private const string MasterPasswordSetting = "save.masterPassword";
     private const string KeyPrefix = "oc.uomd_unbsord.py.";
     private const int PasswordLength = 32;
+
+    // A password and its padding, in whole blocks of the cipher.
+    private const int EntryBytes = (PasswordLength / 16 + 1) * 16;
     private const string characters = "qwertyuiopasdfghjklzxcvbnm1234567890!@#$%^&*()QWERTYUIOPASDFGHJKLZXCVBNM";
 
     private static string MasterPassword => Application.Settings.Get<string>(MasterPasswordSetting);
@@ -77,17 +80,27 @@ public static class SgPassManager
     /// <summary>What the preferences hold for this password: the same text every time.</summary>
     public static string EntryValueOf(string password) => Encipher(password);
 
-    /// <summary>The password that an entry's value holds; null when it is not one under the master password.</summary>
+    /// <summary>
+    /// The password that an entry's value holds; null when it is not one under the master password. A wrong key or vector can
+    /// still give well-padded text, and only the password's own shape tells it from garbage.
+    /// </summary>
     public static string? DecipherOrNull(string value)
     {
         try
         {
-            return Decipher(value) is [_, ..] password ? password : null;
+            return Decipher(value) is { Length: PasswordLength } password && !password.AsSpan().ContainsAnyExcept(characters) ? password : null;
         }
         catch (Exception exception) when (exception is FormatException or CryptographicException)
         {
             return null;
         }
+    }
+
+    /// <summary>True for the Base64 of as many bytes as a password's entry has, whichever master password enciphered it.</summary>
+    public static bool IsEntryShaped(string value)
+    {
+        Span<byte> bytes = stackalloc byte[EntryBytes + 3];
+        return Convert.TryFromBase64String(value, bytes, out int length) && length == EntryBytes;
     }
 
     private static string KeyOf(string databaseId) => Encipher(KeyPrefix + databaseId);

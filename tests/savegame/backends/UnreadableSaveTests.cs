@@ -1,6 +1,7 @@
 using System.Text;
 using Tavix.SaveGameSystem;
 using Tavix.SaveGameSystem.Security;
+using Tavix.SaveGameSystem.StorageServices;
 using Throngway.Engine.Storage;
 
 namespace Throngway.SaveGameTests;
@@ -21,6 +22,7 @@ public sealed class UnreadableSaveTests : StorageTest
     [InlineData("emptied")]
     [InlineData("no password")]
     [InlineData("garbled password")]
+    [InlineData("no password, its copy cut short")]
     public void AnUnreadableSaveIsMovedAsideWithItsEntryAndTheGameGoesOn(string damage)
     {
         Damage("db.dat", damage);
@@ -55,6 +57,26 @@ public sealed class UnreadableSaveTests : StorageTest
         Assert.Equal(damaged, Assert.Single(Contents(Folder), file => file.Key.Contains("unreadable")).Value);
     }
 
+    /// <summary>Whatever removes a previous version that cannot be read either, its bytes are kept first.</summary>
+    [Theory]
+    [InlineData("written")]
+    [InlineData("deleted")]
+    public void ADamagedPreviousVersionBesideADamagedNodeIsKeptAside(string then)
+    {
+        string previous = PathOf("n.101.dat.prev");
+        File.WriteAllBytes(previous, File.ReadAllBytes(previous)[..^16]);
+        Damage("n.101.dat", "cut short", keepCopy: true);
+        string damaged = Contents(Folder)["n.101.dat.prev"];
+        game.Restart();
+        Assert.Equal(0, SaveGame.Default["purse"].ChildCount);
+        Assert.Contains("starts from its defaults", Assert.Single(game.TakeErrors()));
+
+        if (then == "written") SaveGame.Default["purse"]["coins"].IntValue = 1;
+        else SaveGame.Default.DeleteChild("purse");
+        game.Restart();
+        Assert.Equal(damaged, Contents(Folder)["n.101.dat.prev.unreadable-1"]);
+    }
+
     [Fact]
     public void ANodeThatCannotBeReadOrCopiedAsideNeverFallsBackToDefaults()
     {
@@ -79,6 +101,18 @@ public sealed class UnreadableSaveTests : StorageTest
         Assert.Contains(Folder + ".unreadable-1", Assert.Single(game.TakeLog(LogLevel.Warning)));
         game.Restart();
         Assert.Equal(kept, Contents(Folder + ".unreadable-1")["n.101.dat"]);
+    }
+
+    [Fact]
+    public void ADatabaseFileThatIsGoneBesideADamagedPreviousVersionIsMovedAsideWithTheNodes()
+    {
+        File.Delete(PathOf("db.dat"));
+        File.WriteAllBytes(PathOf("db.dat.prev"), File.ReadAllBytes(PathOf("db.dat.prev"))[..^16]);
+        var kept = Contents(Folder);
+        game.Restart();
+        Assert.Equal(0, SaveGame.Default.ChildCount);
+        Assert.Contains(Folder + ".unreadable-1", Assert.Single(game.TakeErrors()));
+        Assert.Equal(kept, Contents(Folder + ".unreadable-1"));
     }
 
     [Fact]
@@ -174,7 +208,7 @@ public sealed class UnreadableSaveTests : StorageTest
     [Theory]
     [InlineData("cut short")]
     [InlineData("removed")]
-    public void ACopyOfThePasswordThatIsDamagedOrGoneIsWrittenAgain(string damage)
+    public void ACopyOfThePasswordThatIsDamagedOrGoneIsWrittenAgainAndADamagedOneKept(string damage)
     {
         string copy = PathOf("dbp.dat");
         string kept = File.ReadAllText(copy);
@@ -183,18 +217,46 @@ public sealed class UnreadableSaveTests : StorageTest
         game.Restart();
         Assert.Equal(50, SaveGame.Default["purse"]["coins"].IntValue);
         Assert.Equal(kept, File.ReadAllText(copy));
+
+        List<string> said = game.TakeLog(LogLevel.Warning);
+        if (damage == "removed")
+        {
+            Assert.Empty(said);
+            return;
+        }
+        Assert.Contains(copy + ".unreadable-1", Assert.Single(said));
+        Assert.Equal(kept[..10], File.ReadAllText(copy + ".unreadable-1"));
     }
 
-    [Fact]
-    public void ASaveUnderAnotherMasterPasswordIsSaidToBeSoAndKept()
+    /// <summary>
+    /// Settings that give another master password cannot open the save, which stays as it is: the game plays unsaved, as on a
+    /// disk that refuses it, and with the right password back the save opens as before.
+    /// </summary>
+    [Theory]
+    [InlineData("another", "vector")]
+    [InlineData("master", "another vector")]
+    public void ASaveUnderAnotherMasterPasswordIsLeftUntouchedUntilTheRightOneIsBack(string masterPassword, string iv)
     {
-        string kept = File.ReadAllText(PathOf("dbp.dat"));
-        Reconfigure = setup => setup.Settings = Settings.Load("""{ "save": { "masterPassword": "another", "iv": "vector" } }""");
+        var before = Contents(game.DataDirectory);
+        DbPassEntry entry = SgPassManager.ReadEntry("0");
+        Reconfigure = setup => setup.Settings = Settings.Load($$"""{ "save": { "masterPassword": "{{masterPassword}}", "iv": "{{iv}}" } }""");
         game.Restart();
+
         Assert.Equal(0, SaveGame.Default.ChildCount);
-        string said = Assert.Single(game.TakeErrors());
-        Assert.Contains("cannot be opened with the password that the settings give", said);
-        Assert.Equal(kept, File.ReadAllText(Path.Combine(Folder + ".unreadable-1", "dbp.dat")));
+        Assert.Contains("cannot be opened with the password that the settings give", Assert.Single(game.TakeErrors()));
+        Assert.False(SaveHealth.IsWritable);
+        SaveGame.Default["purse"]["coins"].IntValue = 1;
+        TickWriter(3);
+        Assert.True(SaveGame.Default.HasChangesNeedWriteToStorage());
+        Assert.Empty(game.TakeErrors());
+        game.Restart();
+        Assert.Equal(before, Contents(game.DataDirectory));
+
+        Reconfigure = null;
+        game.Restart();
+        Assert.Equal(entry, SgPassManager.ReadEntry("0"));
+        Assert.Equal((50, 3), (SaveGame.Default["purse"]["coins"].IntValue, SaveGame.Default["progress"]["level"].IntValue));
+        Assert.True(SaveHealth.IsWritable);
     }
 
     /// <param name="keepCopy">
@@ -205,7 +267,13 @@ public sealed class UnreadableSaveTests : StorageTest
     {
         DbPassEntry entry = SgPassManager.ReadEntry("0");
         if (damage.EndsWith("password") && !keepCopy) File.Delete(PathOf("dbp.dat"));
-        if (damage == "no password") Preferences.Delete(entry.Key);
+        if (damage == "no password, its copy cut short")
+        {
+            // Not the shape of an entry under another master password.
+            File.WriteAllText(PathOf("dbp.dat"), File.ReadAllText(PathOf("dbp.dat"))[..10]);
+            Preferences.Delete(entry.Key);
+        }
+        else if (damage == "no password") Preferences.Delete(entry.Key);
         else if (damage == "garbled password") Preferences.SetString(entry.Key, "garbled");
         else
         {

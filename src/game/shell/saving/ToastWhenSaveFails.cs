@@ -1,3 +1,4 @@
+using Tavix.SaveGameSystem;
 using Tavix.SaveGameSystem.StorageServices;
 using Tavix.ToastSystem;
 
@@ -5,7 +6,8 @@ namespace UI;
 
 /// <summary>
 /// Tells the player when the save cannot be written: once, and again only after it has been written in between. The game
-/// plays on, and the writers keep what they could not write.
+/// plays on, and the writers keep what they could not write. Also tells, once a run, what the save kept aside or took back
+/// when it could not read something: the log is not where a player looks for lost progress.
 /// </summary>
 public sealed class ToastWhenSaveFails : Component
 {
@@ -14,22 +16,57 @@ public sealed class ToastWhenSaveFails : Component
     /// <summary>For a disk that refuses for another reason than room, such as access rights.</summary>
     public const string RefusedMessage = "Can't save: the disk refuses the game's files. Your progress is kept, and saved when it can be.";
 
+    /// <summary>For a save that the settings' password cannot open, which is left as it is.</summary>
+    public const string LockedMessage = "Your save can't be opened with the password that the settings give. It is left as it is, and this game is not saved.";
+
     // ENOSPC on Linux and macOS; ERROR_DISK_FULL and ERROR_HANDLE_DISK_FULL on Windows.
     private static readonly int[] fullDiskCodes = [28, unchecked((int)0x80070070), unchecked((int)0x80070027)];
 
     /// <summary>Longer than other toasts: it says more, and it matters more.</summary>
     private const float Seconds = 5;
 
+    // Several records that go the same way are one message.
+    private readonly HashSet<string> told = [];
+
     protected override void OnCreate()
     {
         Object.KeepAcrossScenes();
         SaveHealth.OnChanged.SubscribeUntilDestroy(OnChanged, this);
+        SaveNotices.OnRaised.SubscribeUntilDestroy(Tell, this);
+        // The save may have opened before this component was made, in a scene that reads it as it is built.
+        foreach (SaveNotice notice in SaveNotices.Raised) Tell(notice);
+    }
+
+    /// <summary>In a player's words: where the file that could not be read was kept, below the game's data folder.</summary>
+    private static string Words(SaveNotice notice)
+    {
+        string? kept = notice.Kept is { } path ? Path.GetRelativePath(SaveGame.persistentDataPath, path) : null;
+        string? folder = kept is null ? null : Path.GetDirectoryName(kept);
+        return (notice.What, kept) switch
+        {
+            (SaveNotice.Kind.SaveSetAside, _) => $"Your save could not be read. It was kept in the game's data folder as {kept}, and a new game begins.",
+            (SaveNotice.Kind.PartRecovered, null) => "A part of your save was missing, and its last good copy was taken.",
+            (SaveNotice.Kind.PartRecovered, _) => $"A part of your save was damaged, and its last good copy was taken. The damaged file was kept in the game's data folder, in {folder}.",
+            (_, null) => "A part of your save was missing, and starts anew.",
+            _ => $"A part of your save could not be read, and starts anew. The damaged file was kept in the game's data folder, in {folder}.",
+        };
     }
 
     private static void OnChanged(Exception? failure)
     {
         if (failure is null) return;
-        ToastMultiple.Show(IsFullDisk(failure) ? Message : RefusedMessage, Seconds);
+        Show(failure is SaveLockedException ? LockedMessage : IsFullDisk(failure) ? Message : RefusedMessage);
+    }
+
+    private void Tell(SaveNotice notice)
+    {
+        string text = Words(notice);
+        if (told.Add(text)) Show(text);
+    }
+
+    private static void Show(string text)
+    {
+        ToastMultiple.Show(text, Seconds);
     }
 
     private static bool IsFullDisk(Exception failure) =>

@@ -40,6 +40,7 @@ internal sealed class PassJournal(SaveFolder folder)
         string aside = folder.CopyAside(Path, content);
         folder.Files.Delete(Path);
         Log.Error($"The last save pass could not be read, and the records stay as they are. It was kept as {aside}");
+        SaveNotices.Raise(SaveNotice.Kind.PartRecovered, aside);
         return null;
     }
 

@@ -21,6 +21,9 @@ internal sealed class SaveFolder
     private readonly string databaseId;
     private readonly string password;
     private bool isPasswordInPreferences, isCopyCurrent;
+
+    // The copy as it was found, when it does not hold the entry: kept aside before the entry is written over it.
+    private byte[]? damagedCopy;
     private volatile bool isStored;
 
     /// <summary>
@@ -36,24 +39,36 @@ internal sealed class SaveFolder
         this.databaseId = databaseId;
         Root = Path.GetFullPath(Path.Combine(SaveGame.persistentDataPath, string.Format(rootFolderPathFormat, databaseId)));
 
-        string? copy = Files.Read(PassCopyPath) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+        byte[]? bytes = Files.Read(PassCopyPath);
+        string? copy = bytes is null ? null : Encoding.UTF8.GetString(bytes);
         DbPassEntry entry = Recovered(SgPassManager.ReadEntry(databaseId), copy);
-        if (FindProblem(entry, copy, isReadable) is { } problem)
+        if (IsUnderOtherMasterPassword(entry, copy))
+        {
+            // Another master password gives another preference key, so its entry is not found, and its copy does not decipher:
+            // the save is sound, and a new game over it would bury it for good once the right password is back.
+            IsLocked = true;
+            Log.Error($"The save '{databaseId}' cannot be opened with the password that the settings give. It is left as it is in {Root}, and this game is not saved");
+        }
+        else if (FindProblem(entry, copy, isReadable) is { } problem)
         {
             string aside = MoveAside(entry);
             Log.Error($"The save '{databaseId}' could not be read ({problem}). It was kept as {aside}, and a new one begins");
+            SaveNotices.Raise(SaveNotice.Kind.SaveSetAside, aside);
             copy = null;
         }
         else if (HasOnlyNodes())
         {
             // No error: a kill during the very first pass leaves the same, and then nothing was ever saved.
-            Log.Warning($"The save '{databaseId}' has no {dbFileName}. It was kept as {MoveAside(entry)}, and a new one begins");
+            string aside = MoveAside(entry);
+            Log.Warning($"The save '{databaseId}' has no {dbFileName}. It was kept as {aside}, and a new one begins");
+            SaveNotices.Raise(SaveNotice.Kind.SaveSetAside, aside);
             copy = null;
         }
 
         password = entry.Password ?? SgPassManager.RandomDbPass();
         isPasswordInPreferences = entry.Password != null && !entry.IsRecovered;
         isCopyCurrent = entry.Password != null && copy == entry.Value;
+        if (!isCopyCurrent && copy != null) damagedCopy = bytes;
         Key = SGAesEncrypt.EncodeStringKeyToBytes(password);
         try
         {
@@ -74,6 +89,9 @@ internal sealed class SaveFolder
 
     public byte[] Key { get; }
 
+    /// <summary>A save that these settings cannot open: nothing reads it, and nothing is written to it or to its entry.</summary>
+    public bool IsLocked { get; }
+
     public string DatabasePath => Path.Combine(Root, dbFileName);
 
     public string PassCopyPath => Path.Combine(Root, dbPassFileName);
@@ -84,6 +102,7 @@ internal sealed class SaveFolder
     /// </summary>
     public void EnsureStored()
     {
+        if (IsLocked) throw new SaveLockedException(databaseId);
         if (isStored) return;
         lock (Files)
         {
@@ -96,8 +115,10 @@ internal sealed class SaveFolder
             }
             if (!isCopyCurrent)
             {
+                string? aside = damagedCopy is { } damaged ? CopyAside(PassCopyPath, damaged) : null;
                 Files.Replace(PassCopyPath, Encoding.UTF8.GetBytes(SgPassManager.EntryValueOf(password)));
                 isCopyCurrent = true;
+                if (aside != null) Log.Warning($"The copy of the password of the save '{databaseId}' was damaged, and was written again from the preferences. It was kept as {aside}");
             }
             isStored = true;
         }
@@ -144,11 +165,15 @@ internal sealed class SaveFolder
         return entry with { Value = copy, Password = password, IsRecovered = true };
     }
 
+    /// <summary>No entry under this master password, and a copy that has the shape of one but does not decipher.</summary>
+    private static bool IsUnderOtherMasterPassword(DbPassEntry entry, string? copy) =>
+        entry.IsMissing && copy != null && SgPassManager.IsEntryShaped(copy);
+
     private string? FindProblem(DbPassEntry entry, string? copy, Readability isReadable)
     {
         if (entry.Password is null)
         {
-            if (copy != null) return "it cannot be opened with the password that the settings give";
+            if (copy != null) return entry.IsMissing ? "its password is missing, and the copy of it is damaged" : "neither its password nor the copy of it can be deciphered";
             if (entry.IsMissing) return CountRecords() > 0 ? "its password is missing" : null;
             return "its password cannot be deciphered";
         }
@@ -156,10 +181,11 @@ internal sealed class SaveFolder
         byte[]? content = Files.Read(DatabasePath);
         if (content is [_, ..] && isReadable(content, key)) return null;
         // The last good version stands in for a damaged or missing one; the reader takes it and says so.
-        if (Files.Read(DatabasePath + SafeFiles.PreviousSuffix) is [_, ..] previous && isReadable(previous, key)) return null;
+        byte[]? previous = Files.Read(DatabasePath + SafeFiles.PreviousSuffix);
+        if (previous is [_, ..] && isReadable(previous, key)) return null;
         return content switch
         {
-            null => null,
+            null => previous is [_, ..] && CountRecords() > 1 ? $"{dbFileName} is missing, and its previous version is damaged" : null,
             // Starting anew beside other records would hand out their ids again, and write over them.
             [] => CountRecords() > 1 ? $"{dbFileName} is empty" : null,
             _ => $"{dbFileName} is damaged",

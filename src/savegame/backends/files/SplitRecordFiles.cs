@@ -30,7 +30,7 @@ internal sealed class SplitRecordFiles
     {
         folder = new SaveFolder(rootFolderPathFormat, databaseId, (content, key) => SaveFolder.Decode(content, key) != null);
         journal = new PassJournal(folder);
-        if (journal.Read() is not { } pass) return;
+        if (folder.IsLocked || journal.Read() is not { } pass) return;
         Log.Warning($"The save '{databaseId}' was stopped in the middle of a pass, which is now finished");
         (unapplied, isJournalOnDisk) = (pass, true);
         try
@@ -49,6 +49,7 @@ internal sealed class SplitRecordFiles
 
     public SGJsonObject? ReadDatabase()
     {
+        if (folder.IsLocked) return null;
         bool isPrevious = false;
         SGJsonObject? record = unapplied?.DatabaseRecord ?? Read(folder.DatabasePath, out isPrevious);
         if (isPrevious && record != null) CountEveryNode(record);
@@ -59,6 +60,7 @@ internal sealed class SplitRecordFiles
     public SGJsonObject? ReadNode(long nodeId)
     {
         if (SGUtility.IsNodeIdEmpty(nodeId)) throw new ArgumentException("Không thể load dataJson cho node không có nodeId");
+        if (folder.IsLocked) return null;
         if (unapplied is { } pass)
         {
             if (pass.DeletedNodeIds.Contains(nodeId)) return null;
@@ -133,22 +135,35 @@ internal sealed class SplitRecordFiles
         // The folder has already judged its database's file: empty or missing with nothing beside it, the save is new.
         bool isDatabase = path == folder.DatabasePath;
         string? aside = content is null || (isDatabase && content is []) ? null : folder.CopyAside(path, content);
-        if (folder.Files.Read(path + SafeFiles.PreviousSuffix) is [_, ..] previousContent && folder.Decipher(previousContent) is { } previous)
+        string previousPath = path + SafeFiles.PreviousSuffix;
+        byte[]? previousContent = folder.Files.Read(previousPath);
+        if (previousContent is [_, ..] && folder.Decipher(previousContent) is { } previous)
         {
             damaged[path] = true;
             isPrevious = true;
             string what = content is null ? "missing" : aside is null ? "empty" : $"damaged, and was kept as {aside}";
             Log.Warning($"A record of the save was {what}. Its previous version is used, which lacks only what its last save changed: {path}");
+            SaveNotices.Raise(SaveNotice.Kind.PartRecovered, aside);
             return previous;
         }
+
+        // The next write would push it out, and a deletion would take it along.
+        string? previousAside = previousContent is [_, ..] ? folder.CopyAside(previousPath, previousContent) : null;
+        string also = previousAside is null ? "" : $". Its previous version could not be read either, and was kept as {previousAside}";
+        if (isDatabase && aside is null && previousAside is null) return null;
         if (aside != null)
         {
-            Log.Error($"A record of the save could not be read, and starts from its defaults. It was kept as {aside}");
+            Log.Error($"A record of the save could not be read, and starts from its defaults. It was kept as {aside}{also}");
         }
         else if (content is null && !isDatabase)
         {
-            Log.Warning($"A record of the save is missing, and starts from its defaults: {path}");
+            Log.Warning($"A record of the save is missing, and starts from its defaults: {path}{also}");
         }
+        else
+        {
+            Log.Error($"A record of the save is {(content is null ? "missing" : "empty")}, and starts from its defaults: {path}{also}");
+        }
+        SaveNotices.Raise(SaveNotice.Kind.PartLost, aside ?? previousAside);
         return null;
     }
 

@@ -190,7 +190,9 @@ public abstract class BackgroundStorageService : StorageService
         if (failure != null && !isFailing)
         {
             string why = failure.IsFileError() ? failure.Message : failure.ToString();
-            Log.Error($"Changes to the save '{database.DatabaseId}' could not be written ({why}). They are kept, and written as soon as the disk takes them");
+            // A locked save was said at its opening, and no disk will take it.
+            if (failure is not SaveLockedException)
+                Log.Error($"Changes to the save '{database.DatabaseId}' could not be written ({why}). They are kept, and written as soon as the disk takes them");
             SaveHealth.Failed(database.DatabaseId, failure);
         }
         else if (failure is null && (isFailing || isOwed))
