@@ -263,6 +263,7 @@ public sealed class BackendContractTests : StorageTest
 
     [Theory]
     [InlineData("FileSplit")]
+    [InlineData("FileSplitV2")]
     [InlineData("FileMerge")]
     [InlineData("FileMerge2")]
     [InlineData("FileMerge3")]
@@ -273,6 +274,7 @@ public sealed class BackendContractTests : StorageTest
         (Func<bool> databaseHalf, Func<bool> nodesHalf) = service switch
         {
             StorageService_FileSplit split => (Written(split.SaveDatabaseToStorage), Written(split.SaveNodesToStorage)),
+            StorageService_MultiThread hooks => (Written(hooks.SaveDatabaseToStorage), Written(hooks.SaveNodesToStorage)),
             MergedStorageService merged => (merged.UpdateDatabaseToDisk, merged.UpdateNodeToDisk),
             _ => throw new ArgumentException(backend),
         };
@@ -303,6 +305,31 @@ public sealed class BackendContractTests : StorageTest
             half();
             return true;
         };
+    }
+
+    [Theory]
+    [InlineData("FileMerge")]
+    [InlineData("FileMerge2")]
+    [InlineData("FileMerge3")]
+    [InlineData("FileMerge4")]
+    public void AMergedBackEndKeepsItsFileInTheFolderThatItsFormatNames(string backend)
+    {
+        var merged = (MergedStorageService)Open(backend);
+        string format = merged switch
+        {
+            StorageService_FileMerge => StorageService_FileMerge.rootFolderPathFormat,
+            StorageService_FileMerge2 => StorageService_FileMerge2.rootFolderPathFormat,
+            StorageService_FileMerge3 => StorageService_FileMerge3.rootFolderPathFormat,
+            _ => StorageService_FileMerge4.rootFolderPathFormat,
+        };
+        database["a"].IntValue = 1;
+        database.SaveAllChangesImmediately();
+
+        string root = Path.Combine(game.DataDirectory, "SaveGame", backend, "db.c");
+        Assert.Equal((root, root), (Path.Combine(game.DataDirectory, string.Format(format, "c")), merged.rootFolderPath));
+        Assert.Equal(Path.Combine(root, MergedStorageService.dbFileName), merged.filePath_Database);
+        Assert.Equal(Path.Combine(root, MergedStorageService.dbPassFileName), merged.filePath_DatabasePass);
+        Assert.True(File.Exists(merged.filePath_Database));
     }
 
     [Fact]

@@ -3,7 +3,11 @@ namespace Tavix.SaveGameSystem.StorageServices;
 /// <summary>Entries hold record texts; the file is the container's JSON text, enciphered whole.</summary>
 public sealed class StorageService_FileMerge : MergedStorageService
 {
-    protected override string RootFolderPathFormat => "SaveGame/FileMerge/db.{0}";
+    public const string rootFolderPathFormat = "SaveGame/FileMerge/db.{0}";
+
+    public StorageService_FileMerge() : base(rootFolderPathFormat)
+    {
+    }
 
     protected override string EncodeEntry(string recordText, byte[] key) => recordText;
 

@@ -52,6 +52,12 @@ public abstract class StorageService_MultiThread : BackgroundStorageService
 
     public override SGJsonObject? LoadNodeDataJsonNoLock(long nodeId) => isStorageOpened ? ExecuteLoadNodeDataJson(nodeId) : null;
 
+    /// <summary>Writes the database's record if it is pending.</summary>
+    public void SaveDatabaseToStorage() => SavePending(databaseRecord: true, nodeRecords: false);
+
+    /// <summary>Writes the pending node records and deletions.</summary>
+    public void SaveNodesToStorage() => SavePending(databaseRecord: false, nodeRecords: true);
+
     /// <summary>Binds the storage of <see cref="BackgroundStorageService.database"/>; it is bound when this runs.</summary>
     protected abstract void ExecuteOpenService();
 
