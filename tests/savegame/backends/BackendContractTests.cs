@@ -238,7 +238,8 @@ public sealed class BackendContractTests : StorageTest
         File.WriteAllBytes(path, new byte[16]);
         Assert.Equal("", split.File_ReadAllText(path));
         Assert.Single(game.TakeErrors());
-        Assert.Equal("", split.File_ReadAllText(Path.Combine(split.rootFolderPath, "missing.dat")));
+        string missing = Path.Combine(split.rootFolderPath, "missing.dat");
+        Assert.Equal(missing, Assert.Throws<FileNotFoundException>(() => (string)split.File_ReadAllText(missing)).FileName);
     }
 
     [Theory]
