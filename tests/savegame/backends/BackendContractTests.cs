@@ -333,6 +333,36 @@ public sealed class BackendContractTests : StorageTest
         Assert.True(File.Exists(merged.filePath_Database));
     }
 
+    [Theory]
+    [InlineData("FileSplit", 20, 100, new[] { 6, 12, 14 })]
+    [InlineData("FileSplitV2", 20, 100, new[] { 6, 12, 14 })]
+    [InlineData("FileMerge", 20, 100, new[] { 6, 12, 14 })]
+    [InlineData("FileMerge2", 16, 159, new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13 })]
+    public void AWriterWritesAChangeOnceItIsMoreThanATickOldOrItsLongestWaitIsOverAtThePaceItsConstantsName(
+        string backend, int tick, int longestWait, int[] passTicks)
+    {
+        StorageService service = Open(backend);
+        (int, int)? named = service switch
+        {
+            StorageService_FileSplit => (StorageService_FileSplit.updatePerMillisecond, StorageService_FileSplit.maxMillisecondIgnoreSave),
+            StorageService_MultiThread => (StorageService_MultiThread.updatePerMillisecond, StorageService_MultiThread.maxMillisecondIgnoreSave),
+            StorageService_FileMerge => (StorageService_FileMerge.checkPerMillisecond, StorageService_FileMerge.maxMillisecondIgnoreSave),
+            _ => null,
+        };
+        if (named != null) Assert.Equal((tick, longestWait), named);
+
+        SGNode counter = database["counter"];
+        List<int> ticks = [];
+        // A change before each of the first 13 ticks, then none.
+        for (int at = 1; at <= 20; at++)
+        {
+            if (at <= 13) counter.IntValue = at;
+            TickWriter();
+            if (files.TakeOperations().Contains("Move db.dat")) ticks.Add(at);
+        }
+        Assert.Equal(passTicks, ticks);
+    }
+
     [Fact]
     public void AMergedBackEndsWriterStopsAndStartsAgainByName()
     {

@@ -8,11 +8,19 @@ namespace Tavix.SaveGameSystem.StorageServices;
 /// </summary>
 public abstract class StorageService_MultiThread : BackgroundStorageService
 {
+    /// <summary>The writer's tick.</summary>
+    public const int updatePerMillisecond = 20;
+
+    /// <summary>The longest that ongoing changes hold a pass back, in milliseconds of the writer's ticks.</summary>
+    public const int maxMillisecondIgnoreSave = 100;
+
     protected readonly Lock lockObj_SaveDatabaseToStorage = new();
     protected readonly Lock lockObj_SaveNodeToStorage = new();
 
     // False until the open hook has succeeded: until then the loads find nothing, and each save first tries the hook again.
     private volatile bool isStorageOpened;
+
+    protected override WriterPace Pace => WriterPace.QuietForATick(updatePerMillisecond, maxMillisecondIgnoreSave);
 
     public override void OpenService(Database database)
     {
