@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Tavix.SaveGameSystem;
 using Tavix.SaveGameSystem.PlayDeckNS;
@@ -380,6 +381,24 @@ public sealed class BackendContractTests : StorageTest
         Assert.Equal(Path.Combine(merged.rootFolderPath, "dbp.dat"), merged.filePath_DatabasePass);
     }
 
+    [Fact]
+    public void AMergedEntryThatCannotBeEncodedIsLoggedOnceAndKeptUntilItCanBe()
+    {
+        var merged = new EntriesThatMayNotEncode { Refuses = true };
+        Open(merged);
+        database["a"].IntValue = 1;
+        Assert.False(merged.UpdateDatabaseToDisk());
+        database.SaveAllChangesImmediately();
+        Assert.Contains("no cipher", Assert.Single(game.TakeErrors()));
+        Assert.True(database.HasChangesNeedWriteToStorage());
+
+        merged.Refuses = false;
+        database.SaveAllChangesImmediately();
+        database.CloseDatabase();
+        Open(new EntriesThatMayNotEncode());
+        Assert.Equal(1, database["a"].IntValue);
+    }
+
     private StorageService Open(string backend) => Open(backend switch
     {
         "FileSplit" => new StorageService_FileSplit(),
@@ -411,4 +430,21 @@ public sealed class BackendContractTests : StorageTest
     }
 
     private static string Keys(IEnumerable<SGNode> nodes) => string.Join(' ', nodes.Select(node => node.Key));
+
+    /// <summary>Entries in plain text, in a container of their own; told to, it cannot encode one.</summary>
+    private sealed class EntriesThatMayNotEncode() : MergedStorageService("SaveGame/MayNotEncode/db.{0}")
+    {
+        public bool Refuses { get; set; }
+
+        protected override WriterPace Pace => new(20, Quiet: 20, LongestWait: 100);
+
+        protected override string EncodeEntry(string recordText, byte[] key) =>
+            Refuses ? throw new CryptographicException("no cipher") : recordText;
+
+        protected override string DecodeEntry(string entry, byte[] key) => entry;
+
+        protected override string ToFileText(Dictionary<string, string> entries, byte[] key) => ToJsonText(entries);
+
+        protected override Dictionary<string, string> FromFileText(string text, byte[] key) => text.Length > 0 ? FromJsonText(text) : [];
+    }
 }

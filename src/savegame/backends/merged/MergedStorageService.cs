@@ -131,6 +131,9 @@ public abstract class MergedStorageService : BackgroundStorageService
 
     protected bool ThreadUpdateToDisk() => ThreadUpdate();
 
+    // Whatever the forms of an entry and of the file throw: a pass logs it once, and keeps the changes for the next one.
+    protected sealed override bool IsRefusal(Exception failure) => true;
+
     /// <summary>Folds in the database's record of the batch; false when it has none. Under the container's lock.</summary>
     private bool FoldDatabase(RecordBatch batch)
     {
