@@ -16,6 +16,12 @@ public sealed class StorageService_FileSplit : BackgroundStorageService
     /// <summary>{0} is the node's id in decimal digits.</summary>
     public const string nodeFileNameFormat = "n.{0}.dat";
 
+    /// <summary>The writer's tick.</summary>
+    public const int updatePerMillisecond = 20;
+
+    /// <summary>The longest that ongoing changes hold a pass back, in milliseconds of the writer's ticks.</summary>
+    public const int maxMillisecondIgnoreSave = 100;
+
     private SplitRecordFiles records = null!;
 
     public string rootFolderPath => records.Folder.Root;
@@ -28,7 +34,7 @@ public sealed class StorageService_FileSplit : BackgroundStorageService
 
     public string GenerateFilePath_Node(long nodeId) => records.PathOf(nodeId);
 
-    /// <summary>A file's text, deciphered under the database's key; the empty text when it has none that can be read.</summary>
+    /// <summary>A file's text, deciphered under the database's key; the empty text when it has none that can be deciphered.</summary>
     public string File_ReadAllText(string filePath) => records.Folder.ReadText(filePath);
 
     /// <summary>Replaces a file with any text, enciphered under the database's key.</summary>
@@ -39,6 +45,8 @@ public sealed class StorageService_FileSplit : BackgroundStorageService
 
     /// <summary>Writes the pending node records and deletions.</summary>
     public void SaveNodesToStorage() => SavePending(databaseRecord: false, nodeRecords: true);
+
+    protected override WriterPace Pace => WriterPace.QuietForATick(updatePerMillisecond, maxMillisecondIgnoreSave);
 
     public override SGJsonObject? LoadDatabaseDataJson() => records.ReadDatabase();
 

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Tavix.SaveGameSystem;
 using Tavix.SaveGameSystem.PlayDeckNS;
@@ -238,7 +239,8 @@ public sealed class BackendContractTests : StorageTest
         File.WriteAllBytes(path, new byte[16]);
         Assert.Equal("", split.File_ReadAllText(path));
         Assert.Single(game.TakeErrors());
-        Assert.Equal("", split.File_ReadAllText(Path.Combine(split.rootFolderPath, "missing.dat")));
+        string missing = Path.Combine(split.rootFolderPath, "missing.dat");
+        Assert.Equal(missing, Assert.Throws<FileNotFoundException>(() => (string)split.File_ReadAllText(missing)).FileName);
     }
 
     [Theory]
@@ -263,6 +265,7 @@ public sealed class BackendContractTests : StorageTest
 
     [Theory]
     [InlineData("FileSplit")]
+    [InlineData("FileSplitV2")]
     [InlineData("FileMerge")]
     [InlineData("FileMerge2")]
     [InlineData("FileMerge3")]
@@ -273,6 +276,7 @@ public sealed class BackendContractTests : StorageTest
         (Func<bool> databaseHalf, Func<bool> nodesHalf) = service switch
         {
             StorageService_FileSplit split => (Written(split.SaveDatabaseToStorage), Written(split.SaveNodesToStorage)),
+            StorageService_MultiThread hooks => (Written(hooks.SaveDatabaseToStorage), Written(hooks.SaveNodesToStorage)),
             MergedStorageService merged => (merged.UpdateDatabaseToDisk, merged.UpdateNodeToDisk),
             _ => throw new ArgumentException(backend),
         };
@@ -305,6 +309,61 @@ public sealed class BackendContractTests : StorageTest
         };
     }
 
+    [Theory]
+    [InlineData("FileMerge")]
+    [InlineData("FileMerge2")]
+    [InlineData("FileMerge3")]
+    [InlineData("FileMerge4")]
+    public void AMergedBackEndKeepsItsFileInTheFolderThatItsFormatNames(string backend)
+    {
+        var merged = (MergedStorageService)Open(backend);
+        string format = merged switch
+        {
+            StorageService_FileMerge => StorageService_FileMerge.rootFolderPathFormat,
+            StorageService_FileMerge2 => StorageService_FileMerge2.rootFolderPathFormat,
+            StorageService_FileMerge3 => StorageService_FileMerge3.rootFolderPathFormat,
+            _ => StorageService_FileMerge4.rootFolderPathFormat,
+        };
+        database["a"].IntValue = 1;
+        database.SaveAllChangesImmediately();
+
+        string root = Path.Combine(game.DataDirectory, "SaveGame", backend, "db.c");
+        Assert.Equal((root, root), (Path.Combine(game.DataDirectory, string.Format(format, "c")), merged.rootFolderPath));
+        Assert.Equal(Path.Combine(root, MergedStorageService.dbFileName), merged.filePath_Database);
+        Assert.Equal(Path.Combine(root, MergedStorageService.dbPassFileName), merged.filePath_DatabasePass);
+        Assert.True(File.Exists(merged.filePath_Database));
+    }
+
+    [Theory]
+    [InlineData("FileSplit", 20, 100, new[] { 6, 12, 14 })]
+    [InlineData("FileSplitV2", 20, 100, new[] { 6, 12, 14 })]
+    [InlineData("FileMerge", 20, 100, new[] { 6, 12, 14 })]
+    [InlineData("FileMerge2", 16, 159, new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13 })]
+    public void AWriterWritesAChangeOnceItIsMoreThanATickOldOrItsLongestWaitIsOverAtThePaceItsConstantsName(
+        string backend, int tick, int longestWait, int[] passTicks)
+    {
+        StorageService service = Open(backend);
+        (int, int)? named = service switch
+        {
+            StorageService_FileSplit => (StorageService_FileSplit.updatePerMillisecond, StorageService_FileSplit.maxMillisecondIgnoreSave),
+            StorageService_MultiThread => (StorageService_MultiThread.updatePerMillisecond, StorageService_MultiThread.maxMillisecondIgnoreSave),
+            StorageService_FileMerge => (StorageService_FileMerge.checkPerMillisecond, StorageService_FileMerge.maxMillisecondIgnoreSave),
+            _ => null,
+        };
+        if (named != null) Assert.Equal((tick, longestWait), named);
+
+        SGNode counter = database["counter"];
+        List<int> ticks = [];
+        // A change before each of the first 13 ticks, then none.
+        for (int at = 1; at <= 20; at++)
+        {
+            if (at <= 13) counter.IntValue = at;
+            TickWriter();
+            if (files.TakeOperations().Contains("Move db.dat")) ticks.Add(at);
+        }
+        Assert.Equal(passTicks, ticks);
+    }
+
     [Fact]
     public void AMergedBackEndsWriterStopsAndStartsAgainByName()
     {
@@ -320,6 +379,24 @@ public sealed class BackendContractTests : StorageTest
         TickWriter(2);
         Assert.Contains("\"db\"", merged.File_ReadAllText(merged.filePath_Database));
         Assert.Equal(Path.Combine(merged.rootFolderPath, "dbp.dat"), merged.filePath_DatabasePass);
+    }
+
+    [Fact]
+    public void AMergedEntryThatCannotBeEncodedIsLoggedOnceAndKeptUntilItCanBe()
+    {
+        var merged = new EntriesThatMayNotEncode { Refuses = true };
+        Open(merged);
+        database["a"].IntValue = 1;
+        Assert.False(merged.UpdateDatabaseToDisk());
+        database.SaveAllChangesImmediately();
+        Assert.Contains("no cipher", Assert.Single(game.TakeErrors()));
+        Assert.True(database.HasChangesNeedWriteToStorage());
+
+        merged.Refuses = false;
+        database.SaveAllChangesImmediately();
+        database.CloseDatabase();
+        Open(new EntriesThatMayNotEncode());
+        Assert.Equal(1, database["a"].IntValue);
     }
 
     private StorageService Open(string backend) => Open(backend switch
@@ -353,4 +430,21 @@ public sealed class BackendContractTests : StorageTest
     }
 
     private static string Keys(IEnumerable<SGNode> nodes) => string.Join(' ', nodes.Select(node => node.Key));
+
+    /// <summary>Entries in plain text, in a container of their own; told to, it cannot encode one.</summary>
+    private sealed class EntriesThatMayNotEncode() : MergedStorageService("SaveGame/MayNotEncode/db.{0}")
+    {
+        public bool Refuses { get; set; }
+
+        protected override WriterPace Pace => new(20, Quiet: 20, LongestWait: 100);
+
+        protected override string EncodeEntry(string recordText, byte[] key) =>
+            Refuses ? throw new CryptographicException("no cipher") : recordText;
+
+        protected override string DecodeEntry(string entry, byte[] key) => entry;
+
+        protected override string ToFileText(Dictionary<string, string> entries, byte[] key) => ToJsonText(entries);
+
+        protected override Dictionary<string, string> FromFileText(string text, byte[] key) => text.Length > 0 ? FromJsonText(text) : [];
+    }
 }

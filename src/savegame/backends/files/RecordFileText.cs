@@ -10,10 +10,14 @@ internal static class RecordFileText
 {
     private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    /// <summary>The empty text for a file that is missing or empty, or that does not decipher, which is logged.</summary>
+    /// <summary>
+    /// The empty text for an empty file, or for one that does not decipher, which is logged. A file that cannot be read, or is
+    /// missing, throws.
+    /// </summary>
     public static string ReadText(this SaveFolder folder, string path)
     {
-        if (folder.Files.Read(path) is not [_, ..] content) return "";
+        byte[] content = folder.Files.Read(path) ?? throw new FileNotFoundException("There is no such file in the save", path);
+        if (content.Length == 0) return "";
         try
         {
             return strictUtf8.GetString(SGAesEncrypt.DecryptBytes(content, folder.Key));

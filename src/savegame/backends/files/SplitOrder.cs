@@ -16,15 +16,13 @@ internal sealed class SplitOrder
 
     public void Loaded(SGJsonObject? databaseRecord) => storedNodeIdSeq ??= NodeIdSeqOf(databaseRecord);
 
-    /// <summary>New nodes first, then the database's record.</summary>
-    public void WriteDatabase(RecordBatch batch, Action<long, SGJson> writeNode, Action<SGJsonObject> writeDatabase)
+    /// <summary>New nodes first, all in one store, then the database's record.</summary>
+    public void WriteDatabase(RecordBatch batch, Action<Dictionary<long, SGJson>> writeNewNodes, Action<SGJsonObject> writeDatabase)
     {
         // A child's id is always above its parent's, so this order puts children first.
-        foreach (long id in batch.NodeRecords.Keys.Where(id => id > storedNodeIdSeq).OrderDescending().ToArray())
-        {
-            writeNode(id, batch.NodeRecords[id]);
-            batch.NodeRecords.Remove(id);
-        }
+        long[] newIds = [.. batch.NodeRecords.Keys.Where(id => id > storedNodeIdSeq).OrderDescending()];
+        if (newIds.Length > 0) writeNewNodes(newIds.ToDictionary(id => id, id => batch.NodeRecords[id]));
+        foreach (long id in newIds) batch.NodeRecords.Remove(id);
         if (batch.DatabaseRecord is not { } record) return;
         writeDatabase(record);
         (storedNodeIdSeq, batch.DatabaseRecord) = (NodeIdSeqOf(record), null);

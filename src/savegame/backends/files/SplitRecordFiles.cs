@@ -111,7 +111,15 @@ internal sealed class SplitRecordFiles
 
     private void Apply(RecordBatch batch)
     {
-        order.WriteDatabase(batch, WriteNode, WriteDatabase);
+        // Each taken out as it is stored: after a failure, one that is already stored is not written again.
+        order.WriteDatabase(batch, newNodes =>
+        {
+            foreach ((long id, SGJson record) in newNodes)
+            {
+                WriteNode(id, record);
+                batch.NodeRecords.Remove(id);
+            }
+        }, WriteDatabase);
         SplitOrder.WriteNodes(batch, WriteNode, DeleteNode);
     }
 

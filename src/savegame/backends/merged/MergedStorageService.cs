@@ -13,13 +13,26 @@ namespace Tavix.SaveGameSystem.StorageServices;
 /// </summary>
 public abstract class MergedStorageService : BackgroundStorageService
 {
-    private const string dbFileNameNoExtension = "db";
-    private const string nodeFileNameFormatNoExtension = "n.{0}";
+    public const string dbFileName = "db.dat";
+
+    /// <summary>The copy of the password entry that the folder keeps.</summary>
+    public const string dbPassFileName = "dbp.dat";
+
+    /// <summary>The entry of the database's record.</summary>
+    public const string dbFileNameNoExtension = "db";
+
+    /// <summary>The entry of a node's record; {0} is the node's id in decimal digits.</summary>
+    public const string nodeFileNameFormatNoExtension = "n.{0}";
+
+    private readonly string folderFormat;
 
     // The container is changed, read and written under this lock, by the writer and the main thread alike.
     private readonly Lock container = new();
     private Dictionary<string, string> dictFileContent = [];
     private SaveFolder folder = null!;
+
+    /// <param name="rootFolderPathFormat">Below the data directory, with {0} for the database's id.</param>
+    protected MergedStorageService(string rootFolderPathFormat) => folderFormat = rootFolderPathFormat;
 
     public bool IsTaskUpdateToDiskFinished => IsThreadUpdateFinished;
 
@@ -34,9 +47,6 @@ public abstract class MergedStorageService : BackgroundStorageService
     public string filePath_DatabasePass => folder.PassCopyPath;
 
     protected byte[] dbPassBytes => folder.Key;
-
-    /// <summary>Below the data directory, with {0} for the database's id.</summary>
-    protected abstract string RootFolderPathFormat { get; }
 
     public override SGJsonObject? LoadDatabaseDataJson() => Load(dbFileNameNoExtension);
 
@@ -102,7 +112,7 @@ public abstract class MergedStorageService : BackgroundStorageService
 
     protected override void OpenStorage(string databaseId)
     {
-        folder = new SaveFolder(RootFolderPathFormat, databaseId, (content, key) => TryRead(Encoding.UTF8.GetString(content), key, out _));
+        folder = new SaveFolder(folderFormat, databaseId, (content, key) => TryRead(Encoding.UTF8.GetString(content), key, out _));
         if (File_ReadAllText(filePath_Database) is { Length: > 0 } text && TryRead(text, dbPassBytes, out var entries))
             dictFileContent = entries;
     }
@@ -120,6 +130,9 @@ public abstract class MergedStorageService : BackgroundStorageService
     }
 
     protected bool ThreadUpdateToDisk() => ThreadUpdate();
+
+    // Whatever the forms of an entry and of the file throw: a pass logs it once, and keeps the changes for the next one.
+    protected sealed override bool IsRefusal(Exception failure) => true;
 
     /// <summary>Folds in the database's record of the batch; false when it has none. Under the container's lock.</summary>
     private bool FoldDatabase(RecordBatch batch)

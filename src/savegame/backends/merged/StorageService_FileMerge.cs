@@ -3,7 +3,19 @@ namespace Tavix.SaveGameSystem.StorageServices;
 /// <summary>Entries hold record texts; the file is the container's JSON text, enciphered whole.</summary>
 public sealed class StorageService_FileMerge : MergedStorageService
 {
-    protected override string RootFolderPathFormat => "SaveGame/FileMerge/db.{0}";
+    public const string rootFolderPathFormat = "SaveGame/FileMerge/db.{0}";
+
+    /// <summary>The writer's tick.</summary>
+    public const int checkPerMillisecond = 20;
+
+    /// <summary>The longest that ongoing changes hold a pass back, in milliseconds of the writer's ticks.</summary>
+    public const int maxMillisecondIgnoreSave = 100;
+
+    public StorageService_FileMerge() : base(rootFolderPathFormat)
+    {
+    }
+
+    protected override WriterPace Pace => WriterPace.QuietForATick(checkPerMillisecond, maxMillisecondIgnoreSave);
 
     protected override string EncodeEntry(string recordText, byte[] key) => recordText;
 

@@ -3,7 +3,11 @@ namespace Tavix.SaveGameSystem.StorageServices;
 /// <summary>Entries hold enciphered record texts; the file is the container as comma-separated text.</summary>
 public sealed class StorageService_FileMerge2 : MergedStorageService
 {
-    protected override string RootFolderPathFormat => "SaveGame/FileMerge2/db.{0}";
+    public const string rootFolderPathFormat = "SaveGame/FileMerge2/db.{0}";
+
+    public StorageService_FileMerge2() : base(rootFolderPathFormat)
+    {
+    }
 
     protected override WriterPace Pace => MergedPace.Fine;
 

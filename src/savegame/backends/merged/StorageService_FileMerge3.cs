@@ -5,7 +5,11 @@ namespace Tavix.SaveGameSystem.StorageServices;
 /// <summary>Entries hold record texts in Base64; the file is the comma-separated container, enciphered whole.</summary>
 public sealed class StorageService_FileMerge3 : MergedStorageService
 {
-    protected override string RootFolderPathFormat => "SaveGame/FileMerge3/db.{0}";
+    public const string rootFolderPathFormat = "SaveGame/FileMerge3/db.{0}";
+
+    public StorageService_FileMerge3() : base(rootFolderPathFormat)
+    {
+    }
 
     protected override WriterPace Pace => MergedPace.Fine;
 

@@ -3,7 +3,11 @@ namespace Tavix.SaveGameSystem.StorageServices;
 /// <summary>Entries hold enciphered record texts; the file is the container's JSON text.</summary>
 public sealed class StorageService_FileMerge4 : MergedStorageService
 {
-    protected override string RootFolderPathFormat => "SaveGame/FileMerge4/db.{0}";
+    public const string rootFolderPathFormat = "SaveGame/FileMerge4/db.{0}";
+
+    public StorageService_FileMerge4() : base(rootFolderPathFormat)
+    {
+    }
 
     protected override WriterPace Pace => MergedPace.Fine;
 

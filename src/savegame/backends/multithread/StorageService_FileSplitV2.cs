@@ -22,7 +22,7 @@ public sealed class StorageService_FileSplitV2 : StorageService_MultiThread_Spli
 
     public string GenerateFilePath_Node(long nodeId) => records.PathOf(nodeId);
 
-    /// <summary>A file's text, deciphered under the database's key; the empty text when it has none that can be read.</summary>
+    /// <summary>A file's text, deciphered under the database's key; the empty text when it has none that can be deciphered.</summary>
     public string File_ReadAllText(string filePath) => records.Folder.ReadText(filePath);
 
     /// <summary>Replaces a file with any text, enciphered under the database's key.</summary>

@@ -8,11 +8,19 @@ namespace Tavix.SaveGameSystem.StorageServices;
 /// </summary>
 public abstract class StorageService_MultiThread : BackgroundStorageService
 {
+    /// <summary>The writer's tick.</summary>
+    public const int updatePerMillisecond = 20;
+
+    /// <summary>The longest that ongoing changes hold a pass back, in milliseconds of the writer's ticks.</summary>
+    public const int maxMillisecondIgnoreSave = 100;
+
     protected readonly Lock lockObj_SaveDatabaseToStorage = new();
     protected readonly Lock lockObj_SaveNodeToStorage = new();
 
     // False until the open hook has succeeded: until then the loads find nothing, and each save first tries the hook again.
     private volatile bool isStorageOpened;
+
+    protected override WriterPace Pace => WriterPace.QuietForATick(updatePerMillisecond, maxMillisecondIgnoreSave);
 
     public override void OpenService(Database database)
     {
@@ -51,6 +59,12 @@ public abstract class StorageService_MultiThread : BackgroundStorageService
     }
 
     public override SGJsonObject? LoadNodeDataJsonNoLock(long nodeId) => isStorageOpened ? ExecuteLoadNodeDataJson(nodeId) : null;
+
+    /// <summary>Writes the database's record if it is pending.</summary>
+    public void SaveDatabaseToStorage() => SavePending(databaseRecord: true, nodeRecords: false);
+
+    /// <summary>Writes the pending node records and deletions.</summary>
+    public void SaveNodesToStorage() => SavePending(databaseRecord: false, nodeRecords: true);
 
     /// <summary>Binds the storage of <see cref="BackgroundStorageService.database"/>; it is bound when this runs.</summary>
     protected abstract void ExecuteOpenService();

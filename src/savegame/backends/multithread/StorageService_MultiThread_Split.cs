@@ -14,15 +14,28 @@ public abstract class StorageService_MultiThread_Split : StorageService_MultiThr
         return record;
     }
 
-    /// <summary>Throws a file error to have the record come again at the next pass.</summary>
+    /// <summary>Throws to have the record come again at the next pass.</summary>
     protected abstract void ExecuteSaveDatabaseToStorage(SGJsonObject jsonDb);
 
-    /// <summary>Either may be null. Throws a file error to have what it did not store come again at the next pass.</summary>
+    /// <summary>
+    /// Writes, then deletes; either may be null. A pass calls it once for its new nodes, before the database's record, and once
+    /// for the rest. Throws to have the whole call come again at the next pass.
+    /// </summary>
     protected abstract void ExecuteSaveNodesToStorage(Dictionary<long, SGJson>? dictJsonNode, List<long>? listNodeIdDelete);
 
-    protected sealed override void SaveDatabaseToStorage(RecordBatch batch) =>
-        order.WriteDatabase(batch, (id, record) => ExecuteSaveNodesToStorage(new() { [id] = record }, null), ExecuteSaveDatabaseToStorage);
+    // New nodes go to storage before the database's record that names them, under the nodes' own lock, which comes after
+    // the database record's; nothing takes the two the other way round.
+    protected sealed override void SaveDatabaseToStorage(RecordBatch batch) => order.WriteDatabase(batch, newNodes =>
+    {
+        lock (lockObj_SaveNodeToStorage) ExecuteSaveNodesToStorage(newNodes, null);
+    }, ExecuteSaveDatabaseToStorage);
 
-    protected sealed override void SaveNodesToStorage(RecordBatch batch) => SplitOrder.WriteNodes(
-        batch, (id, record) => ExecuteSaveNodesToStorage(new() { [id] = record }, null), id => ExecuteSaveNodesToStorage(null, [id]));
+    protected sealed override void SaveNodesToStorage(RecordBatch batch)
+    {
+        if (batch.NodeRecords.Count == 0 && batch.DeletedNodeIds.Count == 0) return;
+        ExecuteSaveNodesToStorage(batch.NodeRecords.Count > 0 ? new(batch.NodeRecords) : null,
+            batch.DeletedNodeIds.Count > 0 ? [.. batch.DeletedNodeIds] : null);
+        batch.NodeRecords.Clear();
+        batch.DeletedNodeIds.Clear();
+    }
 }

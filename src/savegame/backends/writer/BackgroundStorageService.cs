@@ -9,9 +9,6 @@ namespace Tavix.SaveGameSystem.StorageServices;
 /// </summary>
 public abstract class BackgroundStorageService : StorageService
 {
-    private const int updatePerMillisecond = 20;
-    private const int maxMillisecondIgnoreSave = 100;
-
     private readonly Disposables disposables = new();
     private readonly SnapshotQueue snapshots;
     private Task? threadUpdate;
@@ -35,7 +32,7 @@ public abstract class BackgroundStorageService : StorageService
 
     protected bool IsOpened => storageServiceState == StorageServiceState.Opened;
 
-    protected virtual WriterPace Pace => new(updatePerMillisecond, Quiet: updatePerMillisecond, maxMillisecondIgnoreSave);
+    protected abstract WriterPace Pace { get; }
 
     public override void OpenService(Database database)
     {
