@@ -9,8 +9,11 @@ public sealed class ShowAOATests
 {
     internal const string Done = "show AOA xong", Timeout = "Show AOA when boot game: timeout";
 
-    [Fact]
-    public void AReadyAdIsShownAndTheStepEndsWhenItCloses()
+    // A show that fails still ends, or the boot would wait behind it for good.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReadyAdIsShownAndTheStepEndsWhenItCloses(bool succeeds)
     {
         using TestGame game = ShippedAds.Start(ShippedAds.Automatic);
         TrackingDI.OpenApp.IncreaseNumberOfTimeOpenApp();
@@ -18,11 +21,13 @@ public sealed class ShowAOATests
         ShowAOA step = Run();
         game.RunUntil(() => SingleInstance<FakeAppOpenAdsUI>.Current is { IsOpening: true }, 4);
         Assert.True(step.IsRunning);
-        Assert.Equal("boot_game", AdsManager.GetLastAdsParameters(AdsFormat.AppOpen)!.Where);
+        AdsParameters shown = AdsManager.GetLastAdsParameters(AdsFormat.AppOpen)!;
+        Assert.Equal(("boot_game", "boot_game"), (shown.Where, shown.Reason));
 
-        game.Click(FakeAppOpenAdsUI.Instance!.buttonSuccess);
+        game.Click(succeeds ? FakeAppOpenAdsUI.Instance!.buttonSuccess : FakeAppOpenAdsUI.Instance!.buttonFailed);
         game.RunUntil(() => !step.IsRunning, 1);
         Assert.Equal([Done], Lines(game));
+        if (!succeeds) Assert.Contains("show failed", Assert.Single(game.TakeErrors()));
     }
 
     [Theory]
