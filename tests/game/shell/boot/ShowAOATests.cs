@@ -47,6 +47,20 @@ public sealed class ShowAOATests
         Assert.Null(AdsManager.AppOpen.LastParameters);
     }
 
+    // A quarter of the budget is 1.75 s, and the ads system is looked for every 0.5 s: the last look is at 2 s.
+    [Fact]
+    public void WithoutAnAdsSystemItEndsAtTheFirstLookAfterAQuarterOfItsBudget()
+    {
+        using TestGame game = ShippedGame.Start();
+        ShowAOA step = Run();
+        game.Run(1.95);
+        Assert.True(step.IsRunning);
+        game.Run(0.1);
+
+        Assert.False(step.IsRunning);
+        Assert.Empty(Lines(game));
+    }
+
     private static ShowAOA Run()
     {
         ShowAOA step = new SceneObject("Boot").Add<ShowAOA>();
