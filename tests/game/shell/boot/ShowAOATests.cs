@@ -9,8 +9,11 @@ public sealed class ShowAOATests
 {
     internal const string Done = "show AOA xong", Timeout = "Show AOA when boot game: timeout";
 
-    [Fact]
-    public void AReadyAdIsShownAndTheStepEndsWhenItCloses()
+    // A show that fails still ends, or the boot would wait behind it for good.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReadyAdIsShownAndTheStepEndsWhenItCloses(bool succeeds)
     {
         using TestGame game = ShippedAds.Start(ShippedAds.Automatic);
         TrackingDI.OpenApp.IncreaseNumberOfTimeOpenApp();
@@ -18,11 +21,13 @@ public sealed class ShowAOATests
         ShowAOA step = Run();
         game.RunUntil(() => SingleInstance<FakeAppOpenAdsUI>.Current is { IsOpening: true }, 4);
         Assert.True(step.IsRunning);
-        Assert.Equal("boot_game", AdsManager.GetLastAdsParameters(AdsFormat.AppOpen)!.Where);
+        AdsParameters shown = AdsManager.GetLastAdsParameters(AdsFormat.AppOpen)!;
+        Assert.Equal(("boot_game", "boot_game"), (shown.Where, shown.Reason));
 
-        game.Click(FakeAppOpenAdsUI.Instance!.buttonSuccess);
+        game.Click(succeeds ? FakeAppOpenAdsUI.Instance!.buttonSuccess : FakeAppOpenAdsUI.Instance!.buttonFailed);
         game.RunUntil(() => !step.IsRunning, 1);
         Assert.Equal([Done], Lines(game));
+        if (!succeeds) Assert.Contains("show failed", Assert.Single(game.TakeErrors()));
     }
 
     [Theory]
@@ -40,6 +45,20 @@ public sealed class ShowAOATests
         game.RunUntil(() => !step.IsRunning, 0.5);
         Assert.Equal(lines, Lines(game));
         Assert.Null(AdsManager.AppOpen.LastParameters);
+    }
+
+    // A quarter of the budget is 1.75 s, and the ads system is looked for every 0.5 s: the last look is at 2 s.
+    [Fact]
+    public void WithoutAnAdsSystemItEndsAtTheFirstLookAfterAQuarterOfItsBudget()
+    {
+        using TestGame game = ShippedGame.Start();
+        ShowAOA step = Run();
+        game.Run(1.95);
+        Assert.True(step.IsRunning);
+        game.Run(0.1);
+
+        Assert.False(step.IsRunning);
+        Assert.Empty(Lines(game));
     }
 
     private static ShowAOA Run()
