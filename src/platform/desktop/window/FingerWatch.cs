@@ -19,9 +19,9 @@ internal sealed class FingerWatch(InputQueue queue)
     {
         for (int i = fingers.Count - 1; i >= 0; i--)
         {
-            bool reported = ids.Contains(fingers[i]);
-            if (reported && !away) continue;
-            if (reported)
+            if (!away && ids.Contains(fingers[i])) continue;
+            // Away, even a finger that the library stops reporting was taken away, not lifted.
+            if (away)
             {
                 queue.CancelFinger(fingers[i]);
                 cancelled.Add(fingers[i]);

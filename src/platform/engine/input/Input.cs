@@ -36,6 +36,12 @@ public static class Input
 
     public static float Wheel { get; private set; }
 
+    /// <summary>
+    /// The release is the system's, which took away the finger that held the pointer: it lifted nothing, so it clicks nothing.
+    /// At a release every finger left is one that was down, so the first of them held the pointer.
+    /// </summary>
+    internal static bool PointerCancelled => PointerReleased && touches.Count > 0 && touches[0].Phase == TouchPhase.Canceled;
+
     /// <summary>The fingers on the screen, in the order they touched down, and those that left it this frame.</summary>
     public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
 

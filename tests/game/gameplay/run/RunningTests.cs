@@ -63,6 +63,21 @@ public sealed class RunningTests : IDisposable
     }
 
     [Fact]
+    public void A_new_road_starts_with_the_crowd_facing_ahead_wherever_the_last_one_left_it()
+    {
+        (Steering.maxXOffsetLeft, Steering.maxXOffsetRight) = (99, 99);
+        campaign.StartRun();
+        Swipe(135, frames: 30);
+        Assert.InRange(Steering.splineFollower.LateralOffset, 4.5f, 5);
+
+        campaign.Level.RetryLevel();
+        campaign.WaitForLevel();
+        campaign.StartRun();
+        for (int frame = 0; frame < 30; frame++, Game.Step())
+            foreach (Character member in campaign.Crowd.listCharacter) Assert.InRange(member.Transform.LocalRotation.Y, -0.01f, 0.01f);
+    }
+
+    [Fact]
     public void The_crowd_crosses_every_junction_at_an_even_pace_and_reports_the_end_once()
     {
         List<int> completed = [];

@@ -49,6 +49,20 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
+    public void A_finger_is_found_by_its_id_until_the_frame_after_it_ends()
+    {
+        Play("1@270,480 2@100,480");
+        Play("2@110,480");
+        Assert.Equal(new Touch(2, new Vector2(110, 480), TouchPhase.Moved), InputGolden.GetTouchByFingerId(2));
+        Assert.Null(InputGolden.GetTouchByFingerId(3));
+        Play("2^");
+        Assert.Equal(TouchPhase.Ended, InputGolden.GetTouchByFingerId(2)?.Phase);
+        Play("");
+        Assert.Null(InputGolden.GetTouchByFingerId(2));
+        Assert.Equal(TouchPhase.Stationary, InputGolden.GetTouchByFingerId(1)?.Phase);
+    }
+
+    [Fact]
     public void A_second_finger_does_not_steer_and_the_first_steers_as_the_mouse_does()
     {
         (Steering.maxXOffsetLeft, Steering.maxXOffsetRight) = (99, 99);

@@ -16,6 +16,7 @@ public sealed class FingerWatchTests : IDisposable
     [InlineData(
         "1@10,20 > 1 Began 10,20", "away 1@10,20 > 1 Canceled 10,20", "1@10,20 > ", "1@12,20 > ", " > ",
         "1@30,30 > 1 Began 30,30")]
+    [InlineData("1@10,20 2@5,5 > 1 Began 10,20, 2 Began 5,5", "away 2@5,5 > 1 Canceled 10,20, 2 Canceled 5,5", " > ")]
     public void IdsThatComeMoveAndGoBetweenPollsAreDownsMovesAndLifts(params string[] frames)
     {
         var watch = new FingerWatch(game.Host.Input);

@@ -47,7 +47,7 @@ public sealed class TouchTests : CanvasTest
     }
 
     [Fact]
-    public void AFingerClicksTheButtonUnderItAndNotTheOneUnderTheMouse()
+    public void AFingerClicksTheButtonUnderItAndNotTheOneUnderTheMouseButNotWhenItIsTakenAway()
     {
         int clicks = 0;
         Button button = Panel(Screen).Add<Button>();
@@ -58,6 +58,8 @@ public sealed class TouchTests : CanvasTest
         Play($"press@{At(onButton)} release@{At(onButton)}", "", $"1@{At(elsewhere)} 1^", "");
         Assert.Equal(1, clicks);
         Play($"1@{At(onButton)} 1^", "", "");
+        Assert.Equal(2, clicks);
+        Play($"1@{At(onButton)}", "1x", "", "");
         Assert.Equal(2, clicks);
     }
 

@@ -56,7 +56,7 @@ internal static class PointerRouter
     private static void Release(SceneObject? hit)
     {
         EndPress();
-        if (clicked == Nearest<IClickHandler>(hit)) Send<IClickHandler>(clicked, static handler => handler.OnClick(pointer));
+        if (!Input.PointerCancelled && clicked == Nearest<IClickHandler>(hit)) Send<IClickHandler>(clicked, static handler => handler.OnClick(pointer));
         if (isDragging) Send<IDragHandler>(dragged, static handler => handler.OnDragEnd(pointer), evenIfDisabled: true);
         (clicked, dragged, isDragging) = (null, null, false);
     }
