@@ -44,6 +44,10 @@ public sealed class SaveShapeTests
         ["a text for the stock"] = new(
             _ => ["campaignMode"], record => PlantedSave.Members(record)["accumulateMergeCharacter"] = Value(10, "lots"),
             "the stock of spare fighters as lots", () => LevelDI.GetCurrentAccumulateCharacter(CharacterType.Melee) == 0),
+        ["a text for the prices"] = new(
+            _ => ["campaignMode"], record => PlantedSave.Members(record)["accumulateCharacterPrice"] = Value(10, "cheap"),
+            "the fighters' prices as cheap, which no play leaves: it was set aside, and each fighter's first price is used",
+            () => LevelDI.GetAccumulatePrice(CharacterType.Range) == LevelDI.defaultPrice),
         ["a list for the coins"] = new(
             save => ["inventory", save.KeyOfChild(["inventory"], "id", "coin")], record => PlantedSave.Entry(record, "amount")["val"] = new JsonArray(4321),
             "amount as a list", () => MoneyDI.Coin.Amount >= 0),
