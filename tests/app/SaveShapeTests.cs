@@ -34,7 +34,7 @@ public sealed class SaveShapeTests
             "mergeBoard", () => true, Fighters: 0),
         ["a number for a cell"] = new(
             _ => ["mergeBoard"], record => PlantedSave.Members(record)["cell3"] = Value(20, 5),
-            "in cell3 instead of a fighter 5", () => MergeBoardDI.GetCellInfo(3) == CellInfo.Empty, Fighters: Fighters - 1),
+            "The save held 5 in cell3 instead of a fighter,", () => MergeBoardDI.GetCellInfo(3) == CellInfo.Empty, Fighters: Fighters - 1),
         ["a number for a cell's entry"] = new(
             _ => ["mergeBoard"], record => PlantedSave.Members(record)["cell3"] = 5,
             "cell3 as a number in the record of mergeBoard", () => MergeBoardDI.GetCellInfo(3) == CellInfo.Empty, Fighters: Fighters - 1),
@@ -43,7 +43,11 @@ public sealed class SaveShapeTests
             $"in cell0 a fighter of the type a text of {Huge} characters", () => MergeBoardDI.GetCellInfo(0) == CellInfo.Empty, Fighters: Fighters - 1),
         ["a text for the stock"] = new(
             _ => ["campaignMode"], record => PlantedSave.Members(record)["accumulateMergeCharacter"] = Value(10, "lots"),
-            "the stock of spare fighters as lots", () => LevelDI.GetCurrentAccumulateCharacter(CharacterType.Melee) == 0),
+            "The save held lots as the stock of spare fighters,", () => LevelDI.GetCurrentAccumulateCharacter(CharacterType.Melee) == 0),
+        ["a text for the prices"] = new(
+            _ => ["campaignMode"], record => PlantedSave.Members(record)["accumulateCharacterPrice"] = Value(10, "cheap"),
+            "The save held cheap as the fighters' prices, which no play leaves: it was set aside, and each fighter's first price is used",
+            () => LevelDI.GetAccumulatePrice(CharacterType.Range) == LevelDI.defaultPrice),
         ["a list for the coins"] = new(
             save => ["inventory", save.KeyOfChild(["inventory"], "id", "coin")], record => PlantedSave.Entry(record, "amount")["val"] = new JsonArray(4321),
             "amount as a list", () => MoneyDI.Coin.Amount >= 0),

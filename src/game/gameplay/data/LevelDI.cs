@@ -85,15 +85,20 @@ public static class LevelDI
 
     private static int Count(SGNode node, string what) => SavedValue.Number(node, what, 0, 0);
 
-    private static SGNode Stock(CharacterType ct) => OfType("accumulateMergeCharacter", "the stock of spare fighters as", ct);
+    private static SGNode Stock(CharacterType ct) =>
+        OfType("accumulateMergeCharacter", "as the stock of spare fighters", "none", ct);
 
-    private static SGNode Price(CharacterType ct) => OfType("accumulateCharacterPrice", "the fighters' prices as", ct);
+    private static SGNode Price(CharacterType ct) =>
+        OfType("accumulateCharacterPrice", "as the fighters' prices", "each fighter's first price", ct);
 
-    private static SGNode PremiumPrice(CharacterType ct) => OfType("accumulatePremiumCharacterPrice", "the fighters' premium prices as", ct);
+    private static SGNode PremiumPrice(CharacterType ct) =>
+        OfType("accumulatePremiumCharacterPrice", "as the fighters' premium prices", "each fighter's first premium price", ct);
 
-    private static SGNode MaxLevel(CharacterType ct) => OfType("maxCharacterLevelUnlocked", "the fighters' highest levels as", ct);
+    private static SGNode MaxLevel(CharacterType ct) =>
+        OfType("maxCharacterLevelUnlocked", "as the fighters' highest levels", "none", ct);
 
-    /// <param name="what">How the log names the group of every type's values.</param>
-    private static SGNode OfType(string key, string what, CharacterType ct) =>
-        SavedValue.Group(Campaign[key], what, "none")[CharacterTypeExtension.ToString(ct)];
+    /// <param name="where">How the log names the group of every type's values, after the value that stood there.</param>
+    /// <param name="soundName">How the log names what an empty group gives, which is each type's first value.</param>
+    private static SGNode OfType(string key, string where, string soundName, CharacterType ct) =>
+        SavedValue.Group(Campaign[key], where, soundName)[CharacterTypeExtension.ToString(ct)];
 }

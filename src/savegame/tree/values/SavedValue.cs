@@ -32,11 +32,16 @@ public static class SavedValue
     /// A node where the game keeps a group. Another writer may leave a value there, which giving the node children would drop
     /// without a word: it is set aside, and the group starts empty.
     /// </summary>
-    /// <param name="what">How the log names the group: a format in which {0} stands for the node's key.</param>
-    public static SGNode Group(SGNode node, string what, string soundName)
+    /// <param name="where">
+    /// Where the value stood, as the log says it after the value ("instead of the board"): a format in which {0} stands for
+    /// the node's key.
+    /// </param>
+    public static SGNode Group(SGNode node, string where, string soundName)
     {
         if (node.NodeType is NodeType.Object or NodeType.Undefined) return node;
-        SetAside(node, string.Format(CultureInfo.InvariantCulture, what, node.Key), Describe(node), node, static group => group.SetUndefined(), soundName);
+        // The value comes first, so that the warning reads "held 5 instead of the board".
+        string place = string.Format(CultureInfo.InvariantCulture, where, node.Key);
+        SetAside(node, Describe(node), place, node, static group => group.SetUndefined(), soundName);
         return node;
     }
 
