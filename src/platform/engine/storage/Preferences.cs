@@ -36,6 +36,19 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
+    /// <summary>True when some key holds this text, whichever key it is.</summary>
+    public static bool HoldsText(string text)
+    {
+        lock (gate)
+        {
+            foreach ((string _, JsonNode? value) in Values)
+            {
+                if (value is JsonValue held && held.TryGetValue(out string? stored) && stored == text) return true;
+            }
+            return false;
+        }
+    }
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static void SetString(string key, string value) => Set(key, value);

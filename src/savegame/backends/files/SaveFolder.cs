@@ -165,9 +165,12 @@ internal sealed class SaveFolder
         return entry with { Value = copy, Password = password, IsRecovered = true };
     }
 
-    /// <summary>No entry under this master password, and a copy that has the shape of one but does not decipher.</summary>
+    /// <summary>
+    /// No entry under this master password, and a copy that does not decipher but is the value of the entry under another:
+    /// a copy that is merely damaged beside a lost entry must not lock the player out of saving for good.
+    /// </summary>
     private static bool IsUnderOtherMasterPassword(DbPassEntry entry, string? copy) =>
-        entry.IsMissing && copy != null && SgPassManager.IsEntryShaped(copy);
+        entry.IsMissing && copy != null && SgPassManager.IsHeldUnderAnotherKey(copy);
 
     private string? FindProblem(DbPassEntry entry, string? copy, Readability isReadable)
     {
