@@ -50,6 +50,8 @@ public sealed class UnreadableSaveTests : StorageTest
             game.Restart();
             Assert.Equal(0, SaveGame.Default["purse"].ChildCount);
             Assert.Contains(PathOf("n.101.dat.unreadable-1"), Assert.Single(game.TakeErrors()));
+            // The player hears of the damage once, not at every start until the record is written again.
+            Assert.Equal(run == 0 ? [new(SaveNotice.Kind.PartLost, PathOf("n.101.dat.unreadable-1"))] : [], SaveNotices.Raised);
         }
         SaveGame.Default["purse"]["coins"].IntValue = 1;
         game.Restart();

@@ -144,13 +144,18 @@ internal sealed class SaveFolder
     }
 
     /// <summary>Copies a file's content beside it, unless an earlier run already did, and answers where it is.</summary>
-    public string CopyAside(string path, byte[] content)
+    public string CopyAside(string path, byte[] content) => CopyAside(path, content, out _);
+
+    /// <param name="wasKept">True where an earlier run had already kept the same content.</param>
+    public string CopyAside(string path, byte[] content, out bool wasKept)
     {
+        wasKept = true;
         foreach (string other in Files.List(Root) ?? [])
         {
             if (SafeFiles.IsAsidePathOf(other, path) && Files.Read(other).AsSpan().SequenceEqual(content)) return other;
         }
 
+        wasKept = false;
         string aside = Files.AsidePath(path);
         Files.Replace(aside, content);
         return aside;
