@@ -96,8 +96,14 @@ public static class SgPassManager
         }
     }
 
+    /// <summary>
+    /// True for the value of an entry that the preferences hold under a key that this master password does not give: the
+    /// database was made under another one. Damage may keep a value's shape, but it does not make the value of another entry.
+    /// </summary>
+    public static bool IsHeldUnderAnotherKey(string value) => IsEntryShaped(value) && Preferences.HoldsText(value);
+
     /// <summary>True for the Base64 of as many bytes as a password's entry has, whichever master password enciphered it.</summary>
-    public static bool IsEntryShaped(string value)
+    private static bool IsEntryShaped(string value)
     {
         Span<byte> bytes = stackalloc byte[EntryBytes + 3];
         return Convert.TryFromBase64String(value, bytes, out int length) && length == EntryBytes;

@@ -23,6 +23,7 @@ public sealed class UnreadableSaveTests : StorageTest
     [InlineData("no password")]
     [InlineData("garbled password")]
     [InlineData("no password, its copy cut short")]
+    [InlineData("no password, its copy garbled")]
     public void AnUnreadableSaveIsMovedAsideWithItsEntryAndTheGameGoesOn(string damage)
     {
         Damage("db.dat", damage);
@@ -49,6 +50,8 @@ public sealed class UnreadableSaveTests : StorageTest
             game.Restart();
             Assert.Equal(0, SaveGame.Default["purse"].ChildCount);
             Assert.Contains(PathOf("n.101.dat.unreadable-1"), Assert.Single(game.TakeErrors()));
+            // The player hears of the damage once, not at every start until the record is written again.
+            Assert.Equal(run == 0 ? [new(SaveNotice.Kind.PartLost, PathOf("n.101.dat.unreadable-1"))] : [], SaveNotices.Raised);
         }
         SaveGame.Default["purse"]["coins"].IntValue = 1;
         game.Restart();
@@ -267,10 +270,11 @@ public sealed class UnreadableSaveTests : StorageTest
     {
         DbPassEntry entry = SgPassManager.ReadEntry("0");
         if (damage.EndsWith("password") && !keepCopy) File.Delete(PathOf("dbp.dat"));
-        if (damage == "no password, its copy cut short")
+        if (damage.StartsWith("no password, its copy"))
         {
-            // Not the shape of an entry under another master password.
-            File.WriteAllText(PathOf("dbp.dat"), File.ReadAllText(PathOf("dbp.dat"))[..10]);
+            // Cut short, it has not the shape of an entry under another master password; garbled, it keeps that shape.
+            string copy = File.ReadAllText(PathOf("dbp.dat"));
+            File.WriteAllText(PathOf("dbp.dat"), damage.EndsWith("cut short") ? copy[..10] : $"{copy[..5]}{(copy[5] == 'A' ? 'B' : 'A')}{copy[6..]}");
             Preferences.Delete(entry.Key);
         }
         else if (damage == "no password") Preferences.Delete(entry.Key);

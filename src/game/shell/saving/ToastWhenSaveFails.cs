@@ -6,7 +6,7 @@ namespace UI;
 
 /// <summary>
 /// Tells the player when the save cannot be written: once, and again only after it has been written in between. The game
-/// plays on, and the writers keep what they could not write. Also tells, once a run, what the save kept aside or took back
+/// plays on, and the writers keep what they could not write. Also tells, once, what the save kept aside or took back
 /// when it could not read something: the log is not where a player looks for lost progress.
 /// </summary>
 public sealed class ToastWhenSaveFails : Component

@@ -36,6 +36,19 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
+    /// <summary>True when some key holds this text, whichever key it is.</summary>
+    public static bool HoldsText(string text)
+    {
+        lock (gate)
+        {
+            foreach ((string _, JsonNode? value) in Values)
+            {
+                if (value is JsonValue held && held.TryGetValue(out string? stored) && stored == text) return true;
+            }
+            return false;
+        }
+    }
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static void SetString(string key, string value) => Set(key, value);
@@ -86,20 +99,28 @@ public static class Preferences
         string problem = "", previousPath = FilePath + SafeFiles.PreviousSuffix;
         if (bytes != null && JsonFile.TryParseObject(bytes, out JsonObject? stored, out problem)) return stored;
 
-        string? aside = null;
-        if (bytes != null)
-        {
-            aside = files.AsidePath(FilePath);
-            files.Move(FilePath, aside);
-        }
-        if (files.Read(previousPath) is { } previousBytes && JsonFile.TryParseObject(previousBytes, out JsonObject? previous, out _))
+        string? aside = bytes is null ? null : MoveAside(files, FilePath);
+        byte[]? previousBytes = files.Read(previousPath);
+        if (previousBytes != null && JsonFile.TryParseObject(previousBytes, out JsonObject? previous, out _))
         {
             keepPrevious = false;
             string what = aside is null ? "were missing" : $"could not be read ({problem}) and were kept as {aside}";
             Log.Warning($"The preferences {what}. Their previous version is used, which lacks only what their last save changed");
             return previous;
         }
-        if (aside != null) Log.Error($"The preferences could not be read ({problem}). They were kept as {aside}");
+
+        // The second save would push it out.
+        string? previousAside = previousBytes is null ? null : MoveAside(files, previousPath);
+        string also = previousAside is null ? "" : $", and their previous version, which could not be read either, as {previousAside}";
+        if (aside != null) Log.Error($"The preferences could not be read ({problem}). They were kept as {aside}{also}");
+        else if (previousAside != null) Log.Error($"The preferences were missing, and their previous version could not be read. It was kept as {previousAside}");
         return [];
+    }
+
+    private static string MoveAside(IFileSystem files, string path)
+    {
+        string aside = files.AsidePath(path);
+        files.Move(path, aside);
+        return aside;
     }
 }

@@ -144,13 +144,18 @@ internal sealed class SaveFolder
     }
 
     /// <summary>Copies a file's content beside it, unless an earlier run already did, and answers where it is.</summary>
-    public string CopyAside(string path, byte[] content)
+    public string CopyAside(string path, byte[] content) => CopyAside(path, content, out _);
+
+    /// <param name="wasKept">True where an earlier run had already kept the same content.</param>
+    public string CopyAside(string path, byte[] content, out bool wasKept)
     {
+        wasKept = true;
         foreach (string other in Files.List(Root) ?? [])
         {
             if (SafeFiles.IsAsidePathOf(other, path) && Files.Read(other).AsSpan().SequenceEqual(content)) return other;
         }
 
+        wasKept = false;
         string aside = Files.AsidePath(path);
         Files.Replace(aside, content);
         return aside;
@@ -165,9 +170,12 @@ internal sealed class SaveFolder
         return entry with { Value = copy, Password = password, IsRecovered = true };
     }
 
-    /// <summary>No entry under this master password, and a copy that has the shape of one but does not decipher.</summary>
+    /// <summary>
+    /// No entry under this master password, and a copy that does not decipher but is the value of the entry under another:
+    /// a copy that is merely damaged beside a lost entry must not lock the player out of saving for good.
+    /// </summary>
     private static bool IsUnderOtherMasterPassword(DbPassEntry entry, string? copy) =>
-        entry.IsMissing && copy != null && SgPassManager.IsEntryShaped(copy);
+        entry.IsMissing && copy != null && SgPassManager.IsHeldUnderAnotherKey(copy);
 
     private string? FindProblem(DbPassEntry entry, string? copy, Readability isReadable)
     {

@@ -142,7 +142,9 @@ internal sealed class SplitRecordFiles
 
         // The folder has already judged its database's file: empty or missing with nothing beside it, the save is new.
         bool isDatabase = path == folder.DatabasePath;
-        string? aside = content is null || (isDatabase && content is []) ? null : folder.CopyAside(path, content);
+        // Damage that an earlier run kept aside was told to the player then: not at every start until the record is written.
+        bool wasKept = false, previousWasKept = false;
+        string? aside = content is null || (isDatabase && content is []) ? null : folder.CopyAside(path, content, out wasKept);
         string previousPath = path + SafeFiles.PreviousSuffix;
         byte[]? previousContent = folder.Files.Read(previousPath);
         if (previousContent is [_, ..] && folder.Decipher(previousContent) is { } previous)
@@ -151,12 +153,12 @@ internal sealed class SplitRecordFiles
             isPrevious = true;
             string what = content is null ? "missing" : aside is null ? "empty" : $"damaged, and was kept as {aside}";
             Log.Warning($"A record of the save was {what}. Its previous version is used, which lacks only what its last save changed: {path}");
-            SaveNotices.Raise(SaveNotice.Kind.PartRecovered, aside);
+            if (!wasKept) SaveNotices.Raise(SaveNotice.Kind.PartRecovered, aside);
             return previous;
         }
 
         // The next write would push it out, and a deletion would take it along.
-        string? previousAside = previousContent is [_, ..] ? folder.CopyAside(previousPath, previousContent) : null;
+        string? previousAside = previousContent is [_, ..] ? folder.CopyAside(previousPath, previousContent, out previousWasKept) : null;
         string also = previousAside is null ? "" : $". Its previous version could not be read either, and was kept as {previousAside}";
         if (isDatabase && aside is null && previousAside is null) return null;
         if (aside != null)
@@ -171,7 +173,7 @@ internal sealed class SplitRecordFiles
         {
             Log.Error($"A record of the save is {(content is null ? "missing" : "empty")}, and starts from its defaults: {path}{also}");
         }
-        SaveNotices.Raise(SaveNotice.Kind.PartLost, aside ?? previousAside);
+        if (aside is null ? !previousWasKept : !wasKept) SaveNotices.Raise(SaveNotice.Kind.PartLost, aside ?? previousAside);
         return null;
     }
 

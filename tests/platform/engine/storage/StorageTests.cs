@@ -25,6 +25,21 @@ public sealed class StorageTests : EngineTest
         Assert.Equal("{\"half", File.ReadAllText(path + ".unreadable-1"));
     }
 
+    /// <summary>Two saves push a previous version out; one that could not be read either is kept first.</summary>
+    [Fact]
+    public void AnUnreadablePreviousVersionOfThePreferencesIsKeptAsideToo()
+    {
+        string path = Write("prefs.json", "{\"half");
+        Write("prefs.json.prev", "{\"other half");
+        for (int count = 1; count <= 2; count++)
+        {
+            Preferences.SetInt("count", count);
+            Preferences.Save();
+        }
+        Assert.Contains(path + ".prev.unreadable-1", Assert.Single(Game.TakeErrors()));
+        Assert.Equal("{\"other half", File.ReadAllText(path + ".prev.unreadable-1"));
+    }
+
     [Fact]
     public void ThePlayersSettingsOverrideKeyByKey()
     {
