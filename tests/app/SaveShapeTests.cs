@@ -5,6 +5,7 @@ using GameDataSystem;
 using GameDataSystem.LuckSpin;
 using GameDataSystem.MergeBoardData;
 using Throngway.Engine;
+using Throngway.Engine.UI;
 using Throngway.Game.Tests;
 
 namespace Throngway.App.Tests;
@@ -19,6 +20,7 @@ public sealed class SaveShapeTests
     private const int Fighters = 7;
     private const decimal StartCoins = 4321;
     private const int Huge = 5 << 20;
+    private const string Kept = "SaveGame/FileSplit/db.0";
 
     private static readonly string hugeText = new('x', Huge);
 
@@ -82,6 +84,7 @@ public sealed class SaveShapeTests
             file = save.FileOf(path);
             planted = save.Change(path, bad.Change);
         });
+        List<Label> toasts = ToastWatch.Watch(campaign.Game.Host, text => text.Contains("save", StringComparison.OrdinalIgnoreCase));
         campaign.WaitForLevel();
 
         Assert.True(bad.IsSound(), $"{name} is still in play");
@@ -90,6 +93,10 @@ public sealed class SaveShapeTests
         string said = Assert.Single(lines, line => line.Contains(bad.Said, StringComparison.Ordinal));
         Assert.Contains(file + ".unreadable-1", said, StringComparison.Ordinal);
         Assert.DoesNotContain(lines, line => line.Length > 1000);
+        // A player who finds the board or the coins gone is told where the record went, as for a damaged one. Some values
+        // are first read by the check above, so the toast may come a frame later.
+        campaign.Game.Run(1);
+        Assert.Equal([$"A part of your save could not be read, and starts anew. The damaged file was kept in the game's data folder, in {Kept}."], toasts.Texts());
 
         // It plays a level on, whose saves write over the record and its previous version, and the planted bytes stay.
         campaign.SkipToBoard();

@@ -179,12 +179,16 @@ internal sealed class SplitRecordFiles
 
     /// <summary>
     /// Copies the file that the record was read from beside it, unless an earlier run already did: the previous version
-    /// where the file was found damaged, since that is what the tree holds.
+    /// where the file was found damaged, since that is what the tree holds. What the record held is set aside, so the
+    /// player hears of it as of a damaged record, and only from the run that first kept it.
     /// </summary>
     public string? KeepAside(string path)
     {
         byte[]? content = folder.Files.Read(damaged.ContainsKey(path) ? path + SafeFiles.PreviousSuffix : path);
-        return content is [_, ..] ? folder.CopyAside(path, content) : null;
+        if (content is not [_, ..]) return null;
+        string aside = folder.CopyAside(path, content, out bool wasKept);
+        if (!wasKept) SaveNotices.Raise(SaveNotice.Kind.PartLost, aside);
+        return aside;
     }
 
     /// <summary>
