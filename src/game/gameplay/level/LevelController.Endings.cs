@@ -45,17 +45,18 @@ public sealed partial class LevelController
     private IEnumerator PlayerFinishLevelTimeline(LevelCompleteInfo info)
     {
         gameState = GameState.WaitInput;
-        yield return Wait.RealSeconds(timeWaitEndLevelFight);
-        yield return ShowInterstitial("in_game", "finish_level");
-        if (info.win) CombatController.Required.DoCharacterCelebrate();
-        yield return Wait.RealSeconds(timeWaitEndLevelFight);
-
         if (info.level != LevelDI.GetCurrentLevel())
         {
             Log.Error($"wtf {info.level} {LevelDI.GetCurrentLevel()}");
             yield break;
         }
+        // At once, not after the celebration: a game closed while the fighters cheer keeps the win and its reward.
         SaveGame.Default.InOnePass(() => SaveResult(info));
+        yield return Wait.RealSeconds(timeWaitEndLevelFight);
+        yield return ShowInterstitial("in_game", "finish_level");
+        if (info.win) CombatController.Required.DoCharacterCelebrate();
+        yield return Wait.RealSeconds(timeWaitEndLevelFight);
+
         float reward = LevelDI.GetReward(info.level);
         UIController.Required.OnLevelFinished(info.win, info.win ? reward : reward / LostRewardDivisor);
     }

@@ -2,6 +2,7 @@ using CharacterSystem;
 using DataSystem.Money;
 using GameDataSystem;
 using GameDataSystem.MergeBoardData;
+using LevelSystem;
 using Tavix.AdsSystem;
 using Tavix.ToastSystem;
 using Throngway.Engine.UI;
@@ -12,19 +13,20 @@ namespace Throngway.Game.Tests;
 /// <summary>A won level's reward reaches the coins whenever the game is closed between the win and the payment.</summary>
 public sealed class UnpaidRewardTests
 {
-    public enum Moment { ScreenShown, AdPlaying, CoinsFlying }
+    public enum Moment { Celebration, ScreenShown, AdPlaying, CoinsFlying }
 
     private const int Level = 4;
     private const decimal Reward = 1180;
     private const string Notice = "Reward for level 4 paid: 1,180 coins";
 
     [Theory]
+    [InlineData(Moment.Celebration)]
     [InlineData(Moment.ScreenShown)]
     [InlineData(Moment.AdPlaying)]
     [InlineData(Moment.CoinsFlying)]
     public void A_reward_that_a_quit_cut_off_is_paid_at_the_next_start_and_only_then(Moment moment)
     {
-        using CampaignGame campaign = Win(out decimal before);
+        using CampaignGame campaign = Win(out decimal before, toTheScreen: moment != Moment.Celebration);
         QuitAt(campaign, moment);
         Assert.Equal(before, MoneyDI.Coin.Amount);
 
@@ -55,13 +57,24 @@ public sealed class UnpaidRewardTests
         Assert.DoesNotContain(Notice, Toasts());
     }
 
-    /// <summary>At the level-end screen of a won level, with the coins that stood before.</summary>
-    private static CampaignGame Win(out decimal before)
+    /// <summary>
+    /// At the level-end screen of a won level, or while its fighters celebrate before the screen, with the coins that stood
+    /// before.
+    /// </summary>
+    private static CampaignGame Win(out decimal before, bool toTheScreen = true)
     {
         var campaign = new CampaignGame(Level, () => MergeBoardDI.SaveCellInfo(1, new CellInfo(CharacterType.Melee, 9)));
         campaign.SkipToBoard();
         before = MoneyDI.Coin.Amount;
-        campaign.Fight();
+        if (toTheScreen)
+        {
+            campaign.Fight();
+        }
+        else
+        {
+            campaign.Game.Click(campaign.Hud.buttonFight);
+            campaign.Game.RunUntil(() => campaign.Level.gameState == GameState.WaitInput, 60);
+        }
         Assert.Equal(Level + 1, LevelDI.GetCurrentLevel());
         return campaign;
     }
