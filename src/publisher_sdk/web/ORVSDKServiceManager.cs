@@ -21,7 +21,7 @@ public class ORVSDKServiceManager
     /// <summary>When it holds an entry, it takes the place of all the default headers.</summary>
     public Dictionary<string, string> HeaderParams { get; set; } = [];
 
-    /// <summary>How long an attempt waits for its answer before it counts as a connection error.</summary>
+    /// <summary>How long an attempt waits for its answer before it counts as a connection error; below zero, it fails at once.</summary>
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(30);
 
     public static ORVSDKServiceManager SharedInstance() => ORVSDKSingleton<ORVSDKServiceManager>.sharedInstance;

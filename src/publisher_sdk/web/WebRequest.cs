@@ -7,10 +7,14 @@ public enum WebRequestResult { InProgress, Success, ConnectionError, ProtocolErr
 
 /// <summary>
 /// One HTTP request, sent in the background and polled from a routine on the main thread. It ends, whatever the network
-/// does: a server that never answers fails it at <see cref="Timeout"/>, and an address that cannot be sent fails it at once.
+/// does: a server that never answers fails it at <see cref="Timeout"/>, a time-out below zero fails it at once, and an address that cannot be sent fails it at once.
 /// </summary>
 public sealed class WebRequest : IDisposable
 {
+    private const string TimedOut = "Request timeout";
+
+    private static readonly TimeSpan LongestTimeout = TimeSpan.FromMilliseconds(uint.MaxValue - 1);
+
     private static readonly UTF8Encoding strictText = new(false, true);
 
     private static readonly HttpClient client = new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(2) })
@@ -78,7 +82,13 @@ public sealed class WebRequest : IDisposable
             End(WebRequestResult.ConnectionError, unreadable);
             return;
         }
-        cancel.CancelAfter(Timeout);
+        // A time-out below zero, the clock's "never" included, has passed already; one longer than the clock can time is its longest.
+        if (Timeout < TimeSpan.Zero)
+        {
+            End(WebRequestResult.ConnectionError, TimedOut);
+            return;
+        }
+        cancel.CancelAfter(Timeout < LongestTimeout ? Timeout : LongestTimeout);
         _ = Run(message);
     }
 
@@ -99,7 +109,7 @@ public sealed class WebRequest : IDisposable
         }
         catch (OperationCanceledException)
         {
-            End(WebRequestResult.ConnectionError, "Request timeout");
+            End(WebRequestResult.ConnectionError, TimedOut);
             return;
         }
         catch (Exception exception)
@@ -117,7 +127,7 @@ public sealed class WebRequest : IDisposable
             }
             catch (Exception exception)
             {
-                End(WebRequestResult.DataProcessingError, exception is OperationCanceledException ? "Request timeout" : exception.Message);
+                End(WebRequestResult.DataProcessingError, exception is OperationCanceledException ? TimedOut : exception.Message);
                 return;
             }
             if (response.IsSuccessStatusCode) End(WebRequestResult.Success, null);

@@ -91,6 +91,22 @@ public sealed class AuthServiceTests : SdkTest
         Assert.InRange(Clock.Time - start, 5f, 5.5f);
     }
 
+    // A time-out below zero has passed before an attempt starts: each attempt fails, and the login ends with the last.
+    [Theory]
+    [InlineData(-TimeSpan.TicksPerMillisecond)]
+    [InlineData(-TimeSpan.TicksPerSecond)]
+    [InlineData(long.MinValue)]
+    public void A_login_with_a_time_out_below_zero_fails_and_ends(long ticks)
+    {
+        Auth.ServiceManager.Timeout = TimeSpan.FromTicks(ticks);
+
+        RunToEnd(Auth.EnsureAuthenticated(Failed));
+
+        Assert.Equal(["failure 0 Request timeout"], outcomes);
+        Assert.Empty(server.Requests);
+        Assert.False(Auth.IsAuthing());
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("ftp://127.0.0.1")]

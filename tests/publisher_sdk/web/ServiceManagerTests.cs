@@ -54,6 +54,17 @@ public sealed class ServiceManagerTests : SdkTest
         Assert.Contains(LogLines, line => line.Contains(failed, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_time_out_longer_than_the_clock_can_time_waits_for_the_answer()
+    {
+        server.Then(200, """{"message":"in time"}""");
+        Client.Timeout = TimeSpan.MaxValue;
+
+        Call("/items", ORVSDKServiceMethod.Get, null, 1);
+
+        Assert.Equal(["success"], outcomes);
+    }
+
     // None of these can be sent, so each fails before a socket is opened.
     [Theory]
     [InlineData("", "/items")]
