@@ -68,13 +68,33 @@ public sealed class ConnectorTests
     }
 
     [Fact]
-    public void TheAwakeHookStartsNothing()
+    public void TheAwakeHookStartsNothingAndTheStartHookStartsOnlyWhenAutomatic()
     {
         using TestGame game = WithSocialNetwork(out Func<FacebookManager> manager);
         manager().OnAwake();
+        manager().OnStart();
 
         Assert.Equal(InitStatus.WaitInit, manager().InitStatus);
         Assert.False(ServiceRegistry.Find<OfflineSocialNetwork>()!.IsInitialized);
+
+        manager().autoInit = true;
+        manager().OnStart();
+        Assert.Equal(InitStatus.InitSuccess, manager().InitStatus);
+    }
+
+    // The first frame starts the first manager alone; a second one destroys its own object.
+    [Fact]
+    public void AnAutomaticManagerStartsAtItsFirstFrame()
+    {
+        using TestGame game = ShippedAds.Start(more: scene =>
+        {
+            scene.Add("Social").Add<FacebookManager>();
+            scene.Add("Social again").Add<FacebookManager>();
+        });
+        game.Step();
+
+        Assert.Equal(InitStatus.InitSuccess, FacebookManager.Instance!.InitStatus);
+        Assert.Equal(1, ServiceRegistry.Find<OfflineSocialNetwork>()!.Activations);
     }
 
     [Theory]

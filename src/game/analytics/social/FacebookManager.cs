@@ -10,7 +10,7 @@ namespace Tavix.FacebookSystem;
 /// Starts the social network's library, records the app's activation, sets the advertiser-tracking flags that the boot asks
 /// for, freezes the game while the library's screens cover it, signs the player in and fetches the player's picture.
 /// </summary>
-public sealed class FacebookManager : Component
+public sealed class FacebookManager : Singleton<FacebookManager>
 {
     private const string PictureQuery = "/picture?type=square&width=100&height=100";
 
@@ -24,7 +24,7 @@ public sealed class FacebookManager : Component
     static FacebookManager() => ProcessState.OnReset(() =>
         (needSetNecessariesForAdsTrackingAfterInit, enableSetNecessariesForAdsTracking) = (false, false));
 
-    public static FacebookManager? Instance => SingleInstance<FacebookManager>.Current;
+    public static FacebookManager? Instance => instance;
 
     public InitStatus InitStatus { get; private set; } = InitStatus.WaitInit;
 
@@ -37,6 +37,8 @@ public sealed class FacebookManager : Component
 
     public string? AccessTokenString =>
         IsLoggedIn ? Sdk.CurrentAccessToken!.TokenString : NotLoggedIn("Cannot get access token because not logged in facebook");
+
+    protected override bool IsPersistent => true;
 
     private static ISocialNetwork Sdk => ServiceRegistry.Get<ISocialNetwork>();
 
@@ -169,14 +171,13 @@ public sealed class FacebookManager : Component
     /// <summary>A hook for a game that has more to do when the manager is created; it does nothing here.</summary>
     public void OnAwake() { }
 
-    protected override void OnCreate() => SingleInstance<FacebookManager>.ClaimAcrossScenes(this);
-
-    protected override void OnStart()
+    /// <summary>The live manager runs it at its first frame: it starts the library when <see cref="autoInit"/> is set.</summary>
+    public new void OnStart()
     {
-        if (Instance == this && autoInit) Initialize();
+        if (autoInit) Initialize();
     }
 
-    protected override void OnDestroy() => SingleInstance<FacebookManager>.Release(this);
+    protected override void SingletonStart() => OnStart();
 
     private static void ApplyRememberedTrackingFlags()
     {
