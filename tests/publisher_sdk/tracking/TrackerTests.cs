@@ -14,15 +14,24 @@ public sealed class TrackerTests() : ServicesTest(AllTrackers)
     public void The_attribution_names_of_networks_match_exactly_or_go_lower_cased(string given, string sent) =>
         Assert.Equal(sent, ORVSDKAppsflyerTrackingManager.MapNetworkName(given));
 
+    [Fact]
+    public void Mediation_values_map_to_the_attribution_value_of_the_same_name_and_number()
+    {
+        ORVSDKMediationNetwork[] all = Enum.GetValues<ORVSDKMediationNetwork>();
+
+        Assert.All(all, given =>
+        {
+            MediationNetwork sent = ORVSDKAppsflyerTrackingManager.MapMediation(given);
+            Assert.Equal((given.ToString(), (ulong)given), (sent.ToString(), (ulong)sent));
+        });
+        Assert.Equal(all.Length, Enum.GetValues<MediationNetwork>().Length);
+    }
+
     [Theory]
-    [InlineData(0UL, MediationNetwork.ApplovinMax)]
-    [InlineData(1UL, MediationNetwork.GoogleAdMob)]
-    [InlineData(10UL, MediationNetwork.Chartboost)]
-    [InlineData(12UL, MediationNetwork.ToponPte)]
-    [InlineData(13UL, MediationNetwork.CustomMediation)]
-    [InlineData(14UL, MediationNetwork.DirectMonetization)]
-    public void Mediation_values_map_by_name_and_unknown_ones_to_the_mediation_sdk(ulong given, MediationNetwork sent) =>
-        Assert.Equal(sent, ORVSDKAppsflyerTrackingManager.MapMediation((ORVSDKMediationNetwork)given));
+    [InlineData(0UL)]
+    [InlineData(15UL)]
+    public void Unknown_mediation_values_go_to_the_mediation_sdk(ulong given) =>
+        Assert.Equal(MediationNetwork.ApplovinMax, ORVSDKAppsflyerTrackingManager.MapMediation((ORVSDKMediationNetwork)given));
 
     [Fact]
     public void A_tracker_that_is_not_started_refuses_everything()

@@ -114,7 +114,7 @@ public sealed class AppsFlyerManager : Singleton_ManualSpawn_Persistent<AppsFlye
             case "admost": return MediationNetwork.Admost;
             case "topon": return MediationNetwork.Topon;
             case "tradplus": return MediationNetwork.Tradplus;
-            case "chartboost": return MediationNetwork.Chartboost;
+            case "chartboost": return MediationNetwork.ChartBoost;
             case "unity": return MediationNetwork.Unity;
             default:
                 Log.Error($"Not code for adsServiceId: {id}");

@@ -12,11 +12,11 @@ public enum MediationNetwork
     Topon = 7,
     Tradplus = 8,
     Yandex = 9,
-    Chartboost = 10,
+    ChartBoost = 10,
     Unity = 11,
-    CustomMediation = 12,
-    DirectMonetization = 13,
-    ToponPte = 14,
+    ToponPte = 12,
+    Custom = 13,
+    DirectMonetization = 14,
 }
 
 /// <summary>One impression's revenue: the network that served it and the platform that chose that network.</summary>

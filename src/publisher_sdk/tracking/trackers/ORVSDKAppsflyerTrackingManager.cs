@@ -76,23 +76,9 @@ public sealed class ORVSDKAppsflyerTrackingManager : ORVSDKBaseTracker
     internal static string MapNetworkName(string monetization) =>
         NetworkNames.TryGetValue(monetization, out string? mapped) ? mapped : monetization.ToLowerInvariant();
 
-    internal static MediationNetwork MapMediation(ORVSDKMediationNetwork mediation) => mediation switch
-    {
-        ORVSDKMediationNetwork.GoogleAdMob => MediationNetwork.GoogleAdMob,
-        ORVSDKMediationNetwork.IronSource => MediationNetwork.IronSource,
-        ORVSDKMediationNetwork.Fyber => MediationNetwork.Fyber,
-        ORVSDKMediationNetwork.Appodeal => MediationNetwork.Appodeal,
-        ORVSDKMediationNetwork.Admost => MediationNetwork.Admost,
-        ORVSDKMediationNetwork.Topon => MediationNetwork.Topon,
-        ORVSDKMediationNetwork.Tradplus => MediationNetwork.Tradplus,
-        ORVSDKMediationNetwork.Yandex => MediationNetwork.Yandex,
-        ORVSDKMediationNetwork.ChartBoost => MediationNetwork.Chartboost,
-        ORVSDKMediationNetwork.Unity => MediationNetwork.Unity,
-        ORVSDKMediationNetwork.ToponPte => MediationNetwork.ToponPte,
-        ORVSDKMediationNetwork.Custom => MediationNetwork.CustomMediation,
-        ORVSDKMediationNetwork.DirectMonetization => MediationNetwork.DirectMonetization,
-        _ => MediationNetwork.ApplovinMax,
-    };
+    // The two enumerations share their names and numbers, so the name alone carries the value across.
+    internal static MediationNetwork MapMediation(ORVSDKMediationNetwork mediation) =>
+        Enum.TryParse(Enum.GetName(mediation), out MediationNetwork same) ? same : MediationNetwork.ApplovinMax;
 
     /// <summary>Reals and 64-bit integers in the invariant form; everything else in its own text; null as the empty text.</summary>
     internal static Dictionary<string, string> ToTexts(Dictionary<string, object?>? eventParams) =>
