@@ -1,14 +1,26 @@
+using System.Buffers;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Throngway.App;
 
-/// <summary>Writes the engine's console to game.log as plain, timed lines, and to the terminal if asked.</summary>
+/// <summary>
+/// Writes the engine's console to game.log as plain, timed lines, a message a line, and to the terminal if asked.
+/// </summary>
 public sealed partial class GameLog(LogFile file, bool verbose) : ILogSink
 {
     // A line is built here rather than in a new string: the crowd logs a line for each member that joins.
     private const int LineRoom = 512;
     private const string Stamp = "0000-00-00 00:00:00.000 ";
     private static readonly string[] levelNames = [.. Enum.GetNames<LogLevel>()];
+
+    // The control characters of both ranges, and the two separators that some viewers take for line ends.
+    private static readonly SearchValues<char> Unprintable = SearchValues.Create(
+    [
+        .. Enumerable.Range(0, 0x20).Select(code => (char)code),
+        .. Enumerable.Range(0x7f, 0x21).Select(code => (char)code),
+        '\u2028', '\u2029',
+    ]);
 
     [ThreadStatic] private static char[]? line;
 
@@ -20,7 +32,7 @@ public sealed partial class GameLog(LogFile file, bool verbose) : ILogSink
     public void Write(LogLevel level, string message)
     {
         // Even a search that finds no markup costs an allocation.
-        ReadOnlySpan<char> text = Format(level, message.Contains('<') ? ColourMarkup.Replace(message, "") : message);
+        ReadOnlySpan<char> text = Format(level, Escaped(message.Contains('<') ? ColourMarkup.Replace(message, "") : message));
         file.WriteLine(text);
         if (verbose) Console.Error.WriteLine(text);
         if (file.Refusal is { } refusal) TellRefused("the log", refusal);
@@ -64,6 +76,26 @@ public sealed partial class GameLog(LogFile file, bool verbose) : ILogSink
         "] ".CopyTo(rest);
         message.CopyTo(rest[2..]);
         return buffer[..length];
+    }
+
+    /// <summary>
+    /// Control characters as escapes, so that a text read from a save, say, cannot start a line of its own or steer the
+    /// terminal. An exception's trace too stays on its line.
+    /// </summary>
+    private static string Escaped(string message)
+    {
+        int first = message.AsSpan().IndexOfAny(Unprintable);
+        if (first < 0) return message;
+        var escaped = new StringBuilder(message.Length + 16).Append(message, 0, first);
+        foreach (char c in message.AsSpan(first))
+        {
+            if (!Unprintable.Contains(c)) escaped.Append(c);
+            else if (c == '\n') escaped.Append("\\n");
+            else if (c == '\r') escaped.Append("\\r");
+            else if (c == '\t') escaped.Append("\\t");
+            else escaped.Append($"\\u{(int)c:x4}");
+        }
+        return escaped.ToString();
     }
 
     private static void Digits(Span<char> to, int value)

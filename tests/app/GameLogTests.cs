@@ -45,12 +45,27 @@ public sealed class GameLogTests : IDisposable
     }
 
     [Fact]
+    public void ControlCharactersAreWrittenEscapedSoThatATextCannotPlantALine()
+    {
+        using var file = new LogFile(scratch["game.log"]);
+        var log = new GameLog(file, verbose: false);
+        log.Write(LogLevel.Warning, "name 'a\n2026-01-01 00:00:00.000 [Error] forged\r\t\u001b[2J\u0085\u2028' set aside");
+        log.Write(LogLevel.Info, $"{new string('x', 600)}\n");
+        file.Flush();
+
+        Assert.Matches(
+            @"^\S+ \S+ \[Warning\] name 'a\\n2026-01-01 00:00:00.000 \[Error\] forged\\r\\t\\u001b\[2J\\u0085\\u2028' set aside\n" +
+            @"\S+ \S+ \[Info\] x{600}\\n\n$",
+            File.ReadAllText(scratch["game.log"]));
+    }
+
+    [Fact]
     public void AnUnhandledFailureLeavesItsStackWhichOutlastsTheNextStart()
     {
         var options = new GameOptions { DataDirectory = scratch.Root };
 
         Assert.Equal(1, GameSession.Run(options, Explode));
-        Assert.Matches(@"InvalidOperationException: boom\s+at .*Explode", File.ReadAllText(scratch["game.log"]));
+        Assert.Matches(@"InvalidOperationException: boom\\n\s+at .*Explode", File.ReadAllText(scratch["game.log"]));
 
         Assert.Equal(0, GameSession.Run(options, _ => 0));
         Assert.Contains("boom", File.ReadAllText(scratch["game.old.log"]));

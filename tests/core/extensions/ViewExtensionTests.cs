@@ -196,6 +196,8 @@ public sealed class ViewExtensionTests : IDisposable
         runner.StartTimer(0, () => ends++, realTime: false);
         Assert.Equal(3, ends);
         Routine later = runner.StartTimer(1, () => ends++, realTime: true);
+        later.StopIfNotNull(new SceneObject("bystander").Add<CoroutineRunner>());
+        Assert.True(later.IsRunning);
         later.StopIfNotNull(runner);
         game.Run(1.2);
         Assert.Equal(3, ends);

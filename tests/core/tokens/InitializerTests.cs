@@ -104,6 +104,23 @@ public sealed class InitializerTests : TokenFixture
     }
 
     [Fact]
+    public void ACallerWhoJoinsDuringTheRestIsAnsweredWhenRetryIsTurnedOff()
+    {
+        var init = InitializerBool.CreateAutoReInit(Owner, Attempt);
+        init.Initialize();
+        attempts[0].SetResult(false);
+        Game.Run(1);
+        WaitToken<bool> joined = init.Initialize();
+        init.autoReInit = false;
+        Game.Run(6);
+
+        Assert.Equal(2, attempts.Count);
+        attempts[1].SetResult(true);
+        Game.Step();
+        Assert.True(joined.Result && init.IsInitialized);
+    }
+
+    [Fact]
     public void AnAttemptThatEndsInsideInitializeCanBeStoppedFromItsCallback()
     {
         InitializerBool init = null!;

@@ -13,6 +13,8 @@ public sealed class Routine : WaitCondition
 
     public bool IsRunning { get; private set; } = true;
 
+    internal Component Host => host;
+
     public override bool KeepWaiting => IsRunning;
 
     internal bool AwaitsEndOfFrame => awaited == Wait.EndOfFrame;

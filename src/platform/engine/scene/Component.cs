@@ -66,6 +66,12 @@ public abstract class Component : EngineObject
         return routine;
     }
 
+    /// <summary>Stops the routine if it runs on this component; one of another component runs on.</summary>
+    public void StopRoutine(Routine routine)
+    {
+        if (routine.Host == this) routine.Stop();
+    }
+
     public void StopAllRoutines()
     {
         while (routines is { Count: > 0 }) routines[^1].Stop();

@@ -5,6 +5,13 @@ namespace Tavix.AudioSystem;
 /// <summary>The audio groups by id.</summary>
 public sealed class AudioDatabase(IReadOnlyList<AudioGroup> listAudioGroup) : Asset
 {
+    // The fields by name, for the editor tooling.
+    public const string fieldName_audioGroupIdSeq = nameof(audioGroupIdSeq);
+    public const string fieldName_listAudioGroup = nameof(listAudioGroup);
+
+    /// <summary>The last id that the editor tooling handed out; -1 before the first. Nothing reads it at run time.</summary>
+    public long audioGroupIdSeq = -1;
+
     private readonly Dictionary<long, AudioGroup> dictAudioGroup = [];
     private bool initialized;
 
@@ -25,5 +32,8 @@ public sealed class AudioDatabase(IReadOnlyList<AudioGroup> listAudioGroup) : As
 
     public AudioMixerGroup? GetAudioMixerGroup(long id) => GetAudioGroup(id)?.AudioMixerGroup;
 
-    public IEnumerable<AudioGroup> GetIEnumerableAudioGroup() => listAudioGroup;
+    public IEnumerable<AudioGroup> GetIEnumerableAudioGroup()
+    {
+        foreach (AudioGroup group in listAudioGroup) yield return group;
+    }
 }

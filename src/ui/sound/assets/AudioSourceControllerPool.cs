@@ -37,8 +37,7 @@ public static class AudioSourceControllerPool
     public static void PutInPool(AudioSourceController? controller)
     {
         if (!controller.IsAlive() || controller.InUse) return;
-        // Stopped twice, it would be listed twice, and trimming one entry would destroy the other.
-        RemoveFromPool(controller);
+        // One stopped twice is listed twice: the entry taken first puts it in use, and the other is then dropped.
         listAudioSourceController.Add(controller);
         controller.Object.SetActive(false);
     }
