@@ -62,13 +62,27 @@ public sealed class RunningTests : IDisposable
         for (int frame = 0; frame < 3; frame++, Game.Step()) Assert.Equal(offset, Steering.splineFollower.LateralOffset, 0.001f);
     }
 
-    [Fact]
-    public void A_new_road_starts_with_the_crowd_facing_ahead_wherever_the_last_one_left_it()
+    /// <summary>The last road ends aside, or with the crowd lost in the middle of a fast swipe.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_road_starts_with_the_crowd_facing_ahead_wherever_the_last_one_left_it(bool lostTurning)
     {
         (Steering.maxXOffsetLeft, Steering.maxXOffsetRight) = (99, 99);
         campaign.StartRun();
-        Swipe(135, frames: 30);
-        Assert.InRange(Steering.splineFollower.LateralOffset, 4.5f, 5);
+        if (lostTurning)
+        {
+            Vector2 middle = Game.Host.ScreenSize / 2;
+            for (int frame = 0; frame < 20; frame++, Game.Step()) Game.Host.Input.PutFinger(1, middle + new Vector2(5 * frame, 0));
+            campaign.Crowd.DestroyCharacters(campaign.Crowd.CharacterNumber, useVfx: false);
+            Game.Host.Input.LiftFinger(1);
+            Game.Step();
+        }
+        else
+        {
+            Swipe(135, frames: 30);
+            Assert.InRange(Steering.splineFollower.LateralOffset, 4.5f, 5);
+        }
 
         campaign.Level.RetryLevel();
         campaign.WaitForLevel();
