@@ -10,9 +10,6 @@ public sealed class PlayerMoveHorizontal : Component
     /// <summary>How fast the smoothed swipe follows the pointer, a second.</summary>
     public const float SwipeSmoothing = 15;
 
-    /// <summary>Swipes are measured in frames of this length.</summary>
-    public const float SwipeFrameSeconds = 1f / 60;
-
     private const float TurnSmoothing = 7;
 
     /// <summary>Degrees of yaw for each unit that the crowd moves sideways in a fixed step.</summary>
@@ -45,8 +42,6 @@ public sealed class PlayerMoveHorizontal : Component
     private void GetSwipeInfo()
     {
         var swipe = new Vector3(InputGolden.GetTouchMoveDeltaRelative(), 0);
-        // Every fixed step applies it, so a plain movement per frame would steer less the faster the display is.
-        if (Clock.DeltaTime > 0) swipe *= SwipeFrameSeconds / Clock.DeltaTime;
         swipeDeltaSmooth = Vector3.Lerp(swipeDeltaSmooth, swipe, MathUtil.Clamp01(Clock.DeltaTime * SwipeSmoothing));
     }
 

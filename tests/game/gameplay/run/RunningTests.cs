@@ -31,19 +31,37 @@ public sealed class RunningTests : IDisposable
     public void Dispose() => campaign.Dispose();
 
     [Theory]
-    [InlineData(540, 960, 60, 135)]
-    [InlineData(1080, 2340, 144, 270)]
-    [InlineData(1536, 2048, 30, 288)]
-    public void A_quarter_of_the_portrait_width_steers_half_the_road_on_any_display(int width, int height, int rate, int pixels)
+    [InlineData(540, 960, 135)]
+    [InlineData(1080, 2340, 270)]
+    [InlineData(1536, 2048, 288)]
+    public void A_quarter_of_the_portrait_width_steers_half_the_road_on_any_screen(int width, int height, int pixels)
     {
-        (Game.Host.ScreenSize, Game.Host.FrameSeconds) = (new Vector2(width, height), 1.0 / rate);
+        Game.Host.ScreenSize = new Vector2(width, height);
         (Steering.maxXOffsetLeft, Steering.maxXOffsetRight) = (99, 99);
         Game.Step();
         campaign.StartRun();
 
-        Swipe(pixels, frames: rate / 2);
+        Swipe(pixels, frames: 30);
 
         Assert.InRange(Steering.splineFollower.LateralOffset, 4.5f, 5);
+    }
+
+    /// <summary>A pixel moved is two reference pixels here, and the swipe follows a frame's movement by 15 a second of it.</summary>
+    [Theory]
+    [InlineData(15, 60)]
+    [InlineData(20, 45)]
+    [InlineData(60, 15)]
+    public void The_smoothed_swipe_follows_a_frame_s_movement_by_its_share_of_the_frame_time(int rate, float smoothed)
+    {
+        campaign.StartRun();
+        Game.Host.FrameSeconds = 1.0 / rate;
+        Vector2 middle = Game.Host.ScreenSize / 2;
+        Game.Host.Input.PutFinger(1, middle);
+        Game.Step();
+        Game.Host.Input.PutFinger(1, middle + new Vector2(30, 0));
+        Game.Step();
+
+        Assert.Equal(smoothed, Steering.swipeDeltaSmooth.X, 0.01f);
     }
 
     [Theory]
