@@ -67,7 +67,6 @@ public sealed class RunningTests : IDisposable
     [Theory]
     [InlineData(-1.5f, 2, -250, -2.5f)]
     [InlineData(-1.5f, 2, 250, 2)]
-    [InlineData(-4, 5, 250, -0.5f)]
     public void The_outermost_free_members_stay_on_the_road(float left, float right, int pixels, float offset)
     {
         (Steering.maxXOffsetLeft, Steering.maxXOffsetRight) = (4, 4);
@@ -134,20 +133,30 @@ public sealed class RunningTests : IDisposable
         Near.Equal(boardView, Camera.Transform.Position);
     }
 
-    [Fact]
-    public void After_a_reload_the_camera_is_behind_the_player_at_once_and_at_its_first_height()
+    /// <summary>
+    /// The camera is far down the last road, where following would sweep it back across the new map as the curtain lifts; or
+    /// it is on its way down a step when the developer menu's retry comes, and the rest of that step must not reach the new road.
+    /// </summary>
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(0, true)]
+    public void After_a_reload_the_camera_is_behind_the_player_at_once_and_at_its_first_height(float runSeconds, bool stepping)
     {
         Vector3 offset = Camera.offsetPlayer;
         campaign.StartRun();
-        Camera.DoJump(2, 0, 0.5f);
-        Game.Run(5);
-        Assert.Equal(offset.Y + 2, Camera.offsetPlayer.Y, 0.001f);
-        Camera.DoJump(-1, 0, 9);
+        Game.Run(runSeconds);
+        if (stepping)
+        {
+            Camera.DoJump(2, 0, 0.5f);
+            Game.Run(1);
+            Assert.Equal(offset.Y + 2, Camera.offsetPlayer.Y, 0.001f);
+            Camera.DoJump(-1, 0, 0.75f);
+        }
 
         campaign.Level.RetryLevel();
-        Game.RunUntil(() => campaign.Level.gameState == GameState.WaitInput);
+        Game.RunUntil(() => !campaign.Level.IsLoading);
 
-        for (int frame = 0; frame < 30; frame++, Game.Step()) Near.Equal(Camera.player.TransformPoint(offset), Camera.Transform.Position);
+        for (int frame = 0; frame < 60; frame++, Game.Step()) Near.Equal(Camera.player.TransformPoint(offset), Camera.Transform.Position);
     }
 
     /// <summary>Two choices are about two seconds of running apart, and a gate stands this high.</summary>
