@@ -16,7 +16,6 @@ public sealed class PlayerController : Component
 
     private SoundController? soundPlaying;
     private SplineFollower splineFollower = null!;
-    private IntChangeData? unshownChange;
 
     public void SetPath(Spline spline) => splineFollower.Spline = spline;
 
@@ -35,9 +34,14 @@ public sealed class PlayerController : Component
     public void SetFollowing(bool flag)
     {
         splineFollower.IsFollowing = flag;
+        if (flag)
+        {
+            soundPlaying = soundRunning?.Play();
+            SetAnim(CharacterAnimType.Run);
+            return;
+        }
+        SetAnim(CharacterAnimType.Idle);
         soundPlaying?.Stop();
-        if (flag) soundPlaying = soundRunning?.Play();
-        SetAnim(flag ? CharacterAnimType.Run : CharacterAnimType.Idle);
     }
 
     /// <summary>Members in the middle of a jump keep their animation.</summary>
@@ -58,17 +62,6 @@ public sealed class PlayerController : Component
 
     protected override void OnStart() => SubscribeEvent();
 
-    // The label and the animations each walk the whole crowd, so they follow a frame's changes once, not once a member.
-    protected override void OnLateFrame()
-    {
-        if (unshownChange is not { } change) return;
-        unshownChange = null;
-        characterUI.UpdateCharacterUI(change);
-        GameState? state = LevelController.Instance?.gameState;
-        if (state == GameState.Run) SetAnim(CharacterAnimType.Run);
-        else if (state == GameState.WaitInput) SetAnim(CharacterAnimType.Idle);
-    }
-
     protected override void OnDestroy() => soundPlaying?.Stop();
 
     private void Init() => splineFollower = Require<SplineFollower>();
@@ -82,7 +75,10 @@ public sealed class PlayerController : Component
     private void OnCharacterNumberChange(IntChangeData data)
     {
         if (data.newNumber == 0) GlobalStream.Player.onPlayerDead.Emit();
-        unshownChange = data;
+        characterUI.UpdateCharacterUI(data);
+        // The crowd's death above may have moved the level on.
+        if (LevelController.Instance?.gameState == GameState.Run) SetAnim(CharacterAnimType.Run);
+        else if (LevelController.Instance?.gameState == GameState.WaitInput) SetAnim(CharacterAnimType.Idle);
     }
 
     private void OnReachedEnd(double percent)

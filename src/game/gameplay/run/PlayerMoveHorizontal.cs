@@ -10,9 +10,6 @@ public sealed class PlayerMoveHorizontal : Component
     /// <summary>How fast the smoothed swipe follows the pointer, a second.</summary>
     public const float SwipeSmoothing = 15;
 
-    /// <summary>Swipes are measured in frames of this length.</summary>
-    public const float SwipeFrameSeconds = 1f / 60;
-
     private const float TurnSmoothing = 7;
 
     /// <summary>Degrees of yaw for each unit that the crowd moves sideways in a fixed step.</summary>
@@ -45,8 +42,6 @@ public sealed class PlayerMoveHorizontal : Component
     private void GetSwipeInfo()
     {
         var swipe = new Vector3(InputGolden.GetTouchMoveDeltaRelative(), 0);
-        // Every fixed step applies it, so a plain movement per frame would steer less the faster the display is.
-        if (Clock.DeltaTime > 0) swipe *= SwipeFrameSeconds / Clock.DeltaTime;
         swipeDeltaSmooth = Vector3.Lerp(swipeDeltaSmooth, swipe, MathUtil.Clamp01(Clock.DeltaTime * SwipeSmoothing));
     }
 
@@ -56,8 +51,8 @@ public sealed class PlayerMoveHorizontal : Component
         float x = splineFollower.LateralOffset + swipeDeltaSmooth.X / 100 * swipeSensitive;
         float lower = -maxXOffsetLeft - characterManager.GetFurthestCharacterOffsetXLeft();
         float upper = maxXOffsetRight - characterManager.GetFurthestCharacterOffsetXRight();
-        // A crowd wider than the road would flip between the crossed limits on every step, so it runs between them.
-        x = lower <= upper ? Math.Clamp(x, lower, upper) : (lower + upper) / 2;
+        if (x < lower) x = lower;
+        else if (x > upper) x = upper;
         splineFollower.LateralOffset = x;
 
         xOffsetDeltaSmooth = MathUtil.LerpClamped(xOffsetDeltaSmooth, x - lastOffsetX, Clock.FixedDeltaTime * TurnSmoothing);

@@ -31,25 +31,42 @@ public sealed class RunningTests : IDisposable
     public void Dispose() => campaign.Dispose();
 
     [Theory]
-    [InlineData(540, 960, 60, 135)]
-    [InlineData(1080, 2340, 144, 270)]
-    [InlineData(1536, 2048, 30, 288)]
-    public void A_quarter_of_the_portrait_width_steers_half_the_road_on_any_display(int width, int height, int rate, int pixels)
+    [InlineData(540, 960, 135)]
+    [InlineData(1080, 2340, 270)]
+    [InlineData(1536, 2048, 288)]
+    public void A_quarter_of_the_portrait_width_steers_half_the_road_on_any_screen(int width, int height, int pixels)
     {
-        (Game.Host.ScreenSize, Game.Host.FrameSeconds) = (new Vector2(width, height), 1.0 / rate);
+        Game.Host.ScreenSize = new Vector2(width, height);
         (Steering.maxXOffsetLeft, Steering.maxXOffsetRight) = (99, 99);
         Game.Step();
         campaign.StartRun();
 
-        Swipe(pixels, frames: rate / 2);
+        Swipe(pixels, frames: 30);
 
         Assert.InRange(Steering.splineFollower.LateralOffset, 4.5f, 5);
+    }
+
+    /// <summary>A pixel moved is two reference pixels here, and the swipe follows a frame's movement by 15 a second of it.</summary>
+    [Theory]
+    [InlineData(15, 60)]
+    [InlineData(20, 45)]
+    [InlineData(60, 15)]
+    public void The_smoothed_swipe_follows_a_frame_s_movement_by_its_share_of_the_frame_time(int rate, float smoothed)
+    {
+        campaign.StartRun();
+        Game.Host.FrameSeconds = 1.0 / rate;
+        Vector2 middle = Game.Host.ScreenSize / 2;
+        Game.Host.Input.PutFinger(1, middle);
+        Game.Step();
+        Game.Host.Input.PutFinger(1, middle + new Vector2(30, 0));
+        Game.Step();
+
+        Assert.Equal(smoothed, Steering.swipeDeltaSmooth.X, 0.01f);
     }
 
     [Theory]
     [InlineData(-1.5f, 2, -250, -2.5f)]
     [InlineData(-1.5f, 2, 250, 2)]
-    [InlineData(-4, 5, 250, -0.5f)]
     public void The_outermost_free_members_stay_on_the_road(float left, float right, int pixels, float offset)
     {
         (Steering.maxXOffsetLeft, Steering.maxXOffsetRight) = (4, 4);
@@ -62,13 +79,27 @@ public sealed class RunningTests : IDisposable
         for (int frame = 0; frame < 3; frame++, Game.Step()) Assert.Equal(offset, Steering.splineFollower.LateralOffset, 0.001f);
     }
 
-    [Fact]
-    public void A_new_road_starts_with_the_crowd_facing_ahead_wherever_the_last_one_left_it()
+    /// <summary>The last road ends aside, or with the crowd lost in the middle of a fast swipe.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_road_starts_with_the_crowd_facing_ahead_wherever_the_last_one_left_it(bool lostTurning)
     {
         (Steering.maxXOffsetLeft, Steering.maxXOffsetRight) = (99, 99);
         campaign.StartRun();
-        Swipe(135, frames: 30);
-        Assert.InRange(Steering.splineFollower.LateralOffset, 4.5f, 5);
+        if (lostTurning)
+        {
+            Vector2 middle = Game.Host.ScreenSize / 2;
+            for (int frame = 0; frame < 20; frame++, Game.Step()) Game.Host.Input.PutFinger(1, middle + new Vector2(5 * frame, 0));
+            campaign.Crowd.DestroyCharacters(campaign.Crowd.CharacterNumber, useVfx: false);
+            Game.Host.Input.LiftFinger(1);
+            Game.Step();
+        }
+        else
+        {
+            Swipe(135, frames: 30);
+            Assert.InRange(Steering.splineFollower.LateralOffset, 4.5f, 5);
+        }
 
         campaign.Level.RetryLevel();
         campaign.WaitForLevel();
@@ -102,20 +133,30 @@ public sealed class RunningTests : IDisposable
         Near.Equal(boardView, Camera.Transform.Position);
     }
 
-    [Fact]
-    public void After_a_reload_the_camera_is_behind_the_player_at_once_and_at_its_first_height()
+    /// <summary>
+    /// The camera is far down the last road, where following would sweep it back across the new map as the curtain lifts; or
+    /// it is on its way down a step when the developer menu's retry comes, and the rest of that step must not reach the new road.
+    /// </summary>
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(0, true)]
+    public void After_a_reload_the_camera_is_behind_the_player_at_once_and_at_its_first_height(float runSeconds, bool stepping)
     {
         Vector3 offset = Camera.offsetPlayer;
         campaign.StartRun();
-        Camera.DoJump(2, 0, 0.5f);
-        Game.Run(5);
-        Assert.Equal(offset.Y + 2, Camera.offsetPlayer.Y, 0.001f);
-        Camera.DoJump(-1, 0, 9);
+        Game.Run(runSeconds);
+        if (stepping)
+        {
+            Camera.DoJump(2, 0, 0.5f);
+            Game.Run(1);
+            Assert.Equal(offset.Y + 2, Camera.offsetPlayer.Y, 0.001f);
+            Camera.DoJump(-1, 0, 0.75f);
+        }
 
         campaign.Level.RetryLevel();
-        Game.RunUntil(() => campaign.Level.gameState == GameState.WaitInput);
+        Game.RunUntil(() => !campaign.Level.IsLoading);
 
-        for (int frame = 0; frame < 30; frame++, Game.Step()) Near.Equal(Camera.player.TransformPoint(offset), Camera.Transform.Position);
+        for (int frame = 0; frame < 60; frame++, Game.Step()) Near.Equal(Camera.player.TransformPoint(offset), Camera.Transform.Position);
     }
 
     /// <summary>Two choices are about two seconds of running apart, and a gate stands this high.</summary>

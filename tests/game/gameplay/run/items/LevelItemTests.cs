@@ -42,6 +42,21 @@ public sealed class LevelItemTests
         Assert.All(campaign.Crowd.listCharacter, member => Near.Equal(new Vector2(2), new Vector2(member.Transform.Position.Y, member.actualY)));
     }
 
+    [Fact]
+    public void ACrowdLostInMidStepLeavesTheLabelShowingOnTheNextRoad()
+    {
+        using CampaignGame campaign = LevelOf(new Step(2), new Straight { Length = 60 });
+        Transform label = World.Find<CharacterUIManager>()!.Transform;
+        campaign.StartRun();
+        campaign.Game.RunUntil(() => !label.Object.IsActive);
+        campaign.Crowd.DestroyCharacters(campaign.Crowd.CharacterNumber, useVfx: false);
+
+        campaign.Level.RetryLevel();
+        campaign.WaitForLevel();
+
+        Assert.True(label.Object.IsActive);
+    }
+
     private static CampaignGame LevelOf(params RoadPiece[] pieces) => new(level: 3, configure: setup =>
         setup.Resources.Add("Prefab/Maps/Start Map 3", () => RoadBuilder.Build("Map", pieces, BattleBoard.Template)));
 }

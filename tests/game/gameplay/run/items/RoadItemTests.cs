@@ -192,13 +192,17 @@ public sealed class RoadItemTests : IDisposable
     }
 
     [Fact]
-    public void ACrowdOnAPadIsOneJumpToHearAndLaterJumpsMakeNoGarbage()
+    public void EachMemberOnAPadJumpsWithItsSoundAndLaterJumpsMakeNoGarbage()
     {
         JumpBooster pad = Pad();
         course.AddFile(5);
         course.Game.Host.TakeSounds();
-        foreach (Character member in Crowd.listCharacter) Touch(pad, member);
-        Assert.Single(course.Game.Host.TakeSounds());
+        foreach (Character member in Crowd.listCharacter)
+        {
+            Touch(pad, member);
+            course.Game.Step();
+        }
+        Assert.Equal(5, course.Game.Host.TakeSounds().Count);
         course.Game.Run(1.5);
         foreach (Character member in Crowd.listCharacter) Touch(pad, member);
         course.Game.Run(1.5);

@@ -12,8 +12,8 @@ public sealed class PerpendicularTrap : Component, ITriggerable
 
     public void Activate(TriggerInfo triggerInfo)
     {
-        // Starting over for each member of a long crowd would hold the part in the air until all had passed.
-        if (fall is { IsActive: true }) return;
+        // Each touch starts the fall again from where the part is: the latest tween alone turns it.
+        fall?.Kill();
         fall = trap.TweenLocalRotation(new Vector3(0, 0, zRotationWhenFall), fallDuration);
     }
 }

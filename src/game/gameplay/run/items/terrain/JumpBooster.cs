@@ -1,4 +1,5 @@
 using Tavix.SoundSystem;
+using Throngway.Engine.Audio;
 
 namespace CollectSystem;
 
@@ -8,15 +9,14 @@ public sealed class JumpBooster : Component, ITriggerable
     public float jumpHeight, jumpDuration;
     public SoundData soundJump = new("SFX", "Jump");
 
-    private JumpSound sound;
-
     public void Activate(TriggerInfo triggerInfo)
     {
         if (triggerInfo.FreeMember is not { } member) return;
         var motion = MemberMotion.Of(member);
         Vector3 footing = motion.Footing;
         member.actualY = footing.Y;
-        sound.Play(soundJump);
+        // Not soundJump.Play(): the controller that it makes would be garbage for each member.
+        SoundPlayer.Play(soundJump.Reference);
         motion.Jump(footing, jumpHeight, jumpDuration);
     }
 }

@@ -1,5 +1,6 @@
 using LevelSystem;
 using Tavix.SoundSystem;
+using Throngway.Engine.Audio;
 using Throngway.Engine.Tweens;
 
 namespace CollectSystem;
@@ -12,10 +13,9 @@ public sealed class TriggerHeightChange : Component, ITriggerable
     public SoundData? soundJump;
     public bool isActivated, isJumpCompletedOnce;
 
-    // The whole crowd jumps here: the landing's callback is made once, and the pad's sound plays once at a time.
+    // The whole crowd jumps here: the landing's callback is made once.
     private PlayerController? landingPlayer;
     private Action? landed;
-    private JumpSound sound;
 
     public void Activate(TriggerInfo triggerInfo)
     {
@@ -29,7 +29,8 @@ public sealed class TriggerHeightChange : Component, ITriggerable
         member.actualY = footing.Y + heightOffset;
         if (!isActivated) LevelController.Required.cameraController.DoJump(heightOffset, power, durationToReachThatHeight);
         isActivated = true;
-        sound.Play(soundJump);
+        // Not soundJump.Play(): the controller that it makes would be garbage for each member.
+        if (soundJump != null) SoundPlayer.Play(soundJump.Reference);
         landingPlayer = player;
         motion.Jump(footing with { Y = member.actualY }, power, durationToReachThatHeight, TweenClock.FixedStep)
             .SetEase(Ease.Flash).OnComplete(landed ??= OnLanded);
