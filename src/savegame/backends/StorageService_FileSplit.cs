@@ -3,7 +3,7 @@ using Tavix.SaveGameSystem.Json;
 namespace Tavix.SaveGameSystem.StorageServices;
 
 /// <summary>The game's back-end: a folder for the database, and an enciphered file for each record.</summary>
-public sealed class StorageService_FileSplit : BackgroundStorageService
+public sealed class StorageService_FileSplit : BackgroundStorageService, IKeepsRecordsAside
 {
     /// <summary>The database's folder below the data directory; {0} is its id.</summary>
     public const string rootFolderPathFormat = "SaveGame/FileSplit/db.{0}";
@@ -55,7 +55,7 @@ public sealed class StorageService_FileSplit : BackgroundStorageService
 
     public override SGJsonObject? LoadNodeDataJsonNoLock(long nodeId) => records.ReadNode(nodeId);
 
-    public override string? KeepRecordAside(long? nodeId) => records.KeepAside(nodeId is { } id ? records.PathOf(id) : records.Folder.DatabasePath);
+    string? IKeepsRecordsAside.KeepRecordAside(long? nodeId) => records.KeepAside(nodeId is { } id ? records.PathOf(id) : records.Folder.DatabasePath);
 
     protected override void OpenStorage(string databaseId) => records = new SplitRecordFiles(databaseId);
 
