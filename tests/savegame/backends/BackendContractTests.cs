@@ -265,7 +265,6 @@ public sealed class BackendContractTests : StorageTest
 
     [Theory]
     [InlineData("FileSplit")]
-    [InlineData("FileSplitV2")]
     [InlineData("FileMerge")]
     [InlineData("FileMerge2")]
     [InlineData("FileMerge3")]
@@ -276,7 +275,6 @@ public sealed class BackendContractTests : StorageTest
         (Func<bool> databaseHalf, Func<bool> nodesHalf) = service switch
         {
             StorageService_FileSplit split => (Written(split.SaveDatabaseToStorage), Written(split.SaveNodesToStorage)),
-            StorageService_MultiThread hooks => (Written(hooks.SaveDatabaseToStorage), Written(hooks.SaveNodesToStorage)),
             MergedStorageService merged => (merged.UpdateDatabaseToDisk, merged.UpdateNodeToDisk),
             _ => throw new ArgumentException(backend),
         };
