@@ -130,6 +130,23 @@ public sealed class BackendContractTests : StorageTest
         Assert.Equal("db,AAAA,n.101", File.ReadAllText(Path.Combine(aside, "db.dat")));
     }
 
+    [Theory]
+    [InlineData("FileMerge2")]
+    [InlineData("FileMerge3")]
+    public void TheCommaFormReadsPairsBackAsWrittenAndRefusesAnOddList(string backend)
+    {
+        Func<string, Dictionary<string, string>> parse = backend == "FileMerge2"
+            ? StorageService_FileMerge2.ParseTextToDictionary
+            : StorageService_FileMerge3.ParseTextToDictionary;
+        Func<Dictionary<string, string>, string> join = backend == "FileMerge2"
+            ? StorageService_FileMerge2.ParseDictToString
+            : StorageService_FileMerge3.ParseDictToString;
+        Dictionary<string, string> entries = parse("db,AAAA,n.101,BBBB");
+        Assert.Equal([new("db", "AAAA"), new("n.101", "BBBB")], entries);
+        Assert.Equal("db,AAAA,n.101,BBBB", join(entries));
+        Assert.Equal("Số lượng phần tử không chẵn -> check lại", Assert.Throws<FormatException>(() => parse("db,AAAA,n.101")).Message);
+    }
+
     [Fact]
     public void ABackEndOnHooksThatCannotOpenOpensTheDatabaseWithoutAWriterAndWritesWhenAsked()
     {

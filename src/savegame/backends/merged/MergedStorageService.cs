@@ -87,19 +87,6 @@ public abstract class MergedStorageService : BackgroundStorageService
 
     protected static string Decrypt(string text, byte[] key) => SGAesEncrypt.DecryptString(text, key) ?? "";
 
-    /// <summary>Splits key,value,key,value text; keys and values never hold a comma.</summary>
-    protected static Dictionary<string, string> ParseTextToDictionary(string text)
-    {
-        string[] pieces = text.Split(',');
-        if (pieces.Length % 2 != 0) throw new FormatException("Số lượng phần tử không chẵn -> check lại");
-        Dictionary<string, string> entries = [];
-        for (int i = 0; i < pieces.Length; i += 2) entries.Add(pieces[i], pieces[i + 1]);
-        return entries;
-    }
-
-    protected static string ParseDictToString(Dictionary<string, string> entries) =>
-        string.Join(',', entries.Select(entry => entry.Key + "," + entry.Value));
-
     protected static Dictionary<string, string> FromJsonText(string text) =>
         ((SGJsonObject)SGJson.Parse(text)).ToDictionary(member => member.Key, member => member.Value.AsText);
 
