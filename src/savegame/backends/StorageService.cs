@@ -31,17 +31,17 @@ public abstract class StorageService
     /// <summary>Writes everything pending on the calling thread.</summary>
     public abstract void SaveAllChangesToStorage();
 
-    /// <summary>
-    /// Copies the file of a record beside it as it stands, where no pass writes over it, before a part of it that no writer
-    /// leaves is set aside. The database's own record for no id. Null where there is no such file; a disk that refuses throws.
-    /// </summary>
-    public virtual string? KeepRecordAside(long? nodeId) => null;
-
     /// <summary>True while a save pass runs. Any thread may ask.</summary>
     public virtual bool HasRunningProcess() => false;
 
     /// <summary>True while a change waits to be written. Any thread may ask.</summary>
     public virtual bool HasChangesNeedWriteToStorage() => false;
+
+    /// <summary>
+    /// Copies the file of a record beside it as it stands, where no pass writes over it, before a part of it that no writer
+    /// leaves is set aside. The database's own record for no id. Null where the back-end keeps no such files, or there is none.
+    /// </summary>
+    internal string? KeepRecordAside(long? nodeId) => (this as IKeepsRecordsAside)?.KeepRecordAside(nodeId);
 
     /// <summary>The check with which every <see cref="SetNodeChanged"/> begins.</summary>
     protected static void RequireNodeId(SGNode node)

@@ -3,7 +3,7 @@ using Tavix.SaveGameSystem.Json;
 namespace Tavix.SaveGameSystem.StorageServices;
 
 /// <summary>The game's back-end: a folder for the database, and an enciphered file for each record.</summary>
-public sealed class StorageService_FileSplit : BackgroundStorageService
+public sealed class StorageService_FileSplit : BackgroundStorageService, ISplitFileStorage, IKeepsRecordsAside
 {
     /// <summary>The database's folder below the data directory; {0} is its id.</summary>
     public const string rootFolderPathFormat = "SaveGame/FileSplit/db.{0}";
@@ -22,23 +22,10 @@ public sealed class StorageService_FileSplit : BackgroundStorageService
     /// <summary>The longest that ongoing changes hold a pass back, in milliseconds of the writer's ticks.</summary>
     public const int maxMillisecondIgnoreSave = 100;
 
+    // Set by the opening.
     private SplitRecordFiles records = null!;
 
-    public string rootFolderPath => records.Folder.Root;
-
-    public string filePath_Database => records.Folder.DatabasePath;
-
-    public string filePath_DatabasePass => records.Folder.PassCopyPath;
-
-    internal byte[] dbPassBytes => records.Folder.Key;
-
-    public string GenerateFilePath_Node(long nodeId) => records.PathOf(nodeId);
-
-    /// <summary>A file's text, deciphered under the database's key; the empty text when it has none that can be deciphered.</summary>
-    public string File_ReadAllText(string filePath) => records.Folder.ReadText(filePath);
-
-    /// <summary>Replaces a file with any text, enciphered under the database's key.</summary>
-    public void File_WriteAllText(string filePath, string contents) => records.Folder.WriteText(filePath, contents);
+    SplitRecordFiles? ISplitFileStorage.Records => records;
 
     /// <summary>Writes the database's record if it is pending.</summary>
     public void SaveDatabaseToStorage() => SavePending(databaseRecord: true, nodeRecords: false);
@@ -55,7 +42,7 @@ public sealed class StorageService_FileSplit : BackgroundStorageService
 
     public override SGJsonObject? LoadNodeDataJsonNoLock(long nodeId) => records.ReadNode(nodeId);
 
-    public override string? KeepRecordAside(long? nodeId) => records.KeepAside(nodeId is { } id ? records.PathOf(id) : records.Folder.DatabasePath);
+    string? IKeepsRecordsAside.KeepRecordAside(long? nodeId) => records.KeepAside(nodeId is { } id ? records.PathOf(id) : records.Folder.DatabasePath);
 
     protected override void OpenStorage(string databaseId) => records = new SplitRecordFiles(databaseId);
 

@@ -1,7 +1,9 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Tavix.SaveGameSystem.Json;
 using Tavix.SaveGameSystem.Security;
+using Tavix.SaveGameSystem.StorageServices;
 
 namespace Tavix.SaveGameSystem.Examples;
 
@@ -166,7 +168,8 @@ public sealed partial class TestSaveGame
 
     private void ReadRecordFile(long id)
     {
-        string path = Path.Combine(SaveGame.persistentDataPath, "SaveGame", "FileSplit", "db." + databaseId, $"n.{id}.dat");
+        string path = Path.Combine(SaveGame.persistentDataPath, string.Format(StorageService_FileSplit.rootFolderPathFormat, databaseId),
+            string.Format(CultureInfo.InvariantCulture, StorageService_FileSplit.nodeFileNameFormat, id));
         if (File.Exists(path)) File.ReadAllBytes(path);
     }
 }

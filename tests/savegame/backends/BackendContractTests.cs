@@ -130,6 +130,23 @@ public sealed class BackendContractTests : StorageTest
         Assert.Equal("db,AAAA,n.101", File.ReadAllText(Path.Combine(aside, "db.dat")));
     }
 
+    [Theory]
+    [InlineData("FileMerge2")]
+    [InlineData("FileMerge3")]
+    public void TheCommaFormReadsPairsBackAsWrittenAndRefusesAnOddList(string backend)
+    {
+        Func<string, Dictionary<string, string>> parse = backend == "FileMerge2"
+            ? StorageService_FileMerge2.ParseTextToDictionary
+            : StorageService_FileMerge3.ParseTextToDictionary;
+        Func<Dictionary<string, string>, string> join = backend == "FileMerge2"
+            ? StorageService_FileMerge2.ParseDictToString
+            : StorageService_FileMerge3.ParseDictToString;
+        Dictionary<string, string> entries = parse("db,AAAA,n.101,BBBB");
+        Assert.Equal([new("db", "AAAA"), new("n.101", "BBBB")], entries);
+        Assert.Equal("db,AAAA,n.101,BBBB", join(entries));
+        Assert.Equal("Số lượng phần tử không chẵn -> check lại", Assert.Throws<FormatException>(() => parse("db,AAAA,n.101")).Message);
+    }
+
     [Fact]
     public void ABackEndOnHooksThatCannotOpenOpensTheDatabaseWithoutAWriterAndWritesWhenAsked()
     {
@@ -199,7 +216,7 @@ public sealed class BackendContractTests : StorageTest
     [InlineData("FileSplitV2")]
     public void ASplitBackEndNamesTheFolderAndTheFilesThatItsPassesWrite(string backend)
     {
-        dynamic split = Open(backend);
+        var split = (ISplitFileStorage)Open(backend);
         database["a"]["b"].IntValue = 1;
         database.SaveAllChangesImmediately();
         string first = split.File_ReadAllText(split.GenerateFilePath_Node(101));
@@ -207,12 +224,12 @@ public sealed class BackendContractTests : StorageTest
         database.SaveAllChangesImmediately();
 
         string root = Path.Combine(game.DataDirectory, string.Format(StorageService_FileSplit.rootFolderPathFormat, "c"));
-        string[] named = [split.filePath_Database, split.filePath_DatabasePass, split.GenerateFilePath_Node(101)];
+        string[] named = [split.filePath_Database!, split.filePath_DatabasePass!, split.GenerateFilePath_Node(101)];
         Assert.Equal(root, split.rootFolderPath);
         Assert.Equal([StorageService_FileSplit.dbFileName, StorageService_FileSplit.dbPassFileName, "n.101.dat"],
             named.Select(path => Path.GetRelativePath(root, path)));
         Assert.Equal(named.Order(), Directory.GetFiles(root).Where(file => Path.GetExtension(file) == ".dat").Order());
-        Assert.Contains("101", split.File_ReadAllText(split.filePath_Database));
+        Assert.Contains("101", split.File_ReadAllText(split.filePath_Database!));
 
         split.File_WriteAllText(split.GenerateFilePath_Node(101), first);
         Reopen(backend);
@@ -224,9 +241,9 @@ public sealed class BackendContractTests : StorageTest
     [InlineData("FileSplitV2")]
     public void ASplitBackEndEnciphersAnyTextUnderTheDatabasesKeyAndReadsItBack(string backend)
     {
-        dynamic split = Open(backend);
+        var split = (ISplitFileStorage)Open(backend);
         byte[] key = SGAesEncrypt.EncodeStringKeyToBytes(SgPassManager.GetOrCreateDbPassInPlayerPref("c"));
-        string path = Path.Combine(split.rootFolderPath, "notes.dat");
+        string path = Path.Combine(split.rootFolderPath!, "notes.dat");
         foreach (string text in new[] { "not a record: Việt ✓", "[1,2]", """{"a":1}""", "" })
         {
             split.File_WriteAllText(path, text);
@@ -239,8 +256,8 @@ public sealed class BackendContractTests : StorageTest
         File.WriteAllBytes(path, new byte[16]);
         Assert.Equal("", split.File_ReadAllText(path));
         Assert.Single(game.TakeErrors());
-        string missing = Path.Combine(split.rootFolderPath, "missing.dat");
-        Assert.Equal(missing, Assert.Throws<FileNotFoundException>(() => (string)split.File_ReadAllText(missing)).FileName);
+        string missing = Path.Combine(split.rootFolderPath!, "missing.dat");
+        Assert.Equal(missing, Assert.Throws<FileNotFoundException>(() => split.File_ReadAllText(missing)).FileName);
     }
 
     [Theory]
@@ -265,7 +282,6 @@ public sealed class BackendContractTests : StorageTest
 
     [Theory]
     [InlineData("FileSplit")]
-    [InlineData("FileSplitV2")]
     [InlineData("FileMerge")]
     [InlineData("FileMerge2")]
     [InlineData("FileMerge3")]
@@ -276,7 +292,6 @@ public sealed class BackendContractTests : StorageTest
         (Func<bool> databaseHalf, Func<bool> nodesHalf) = service switch
         {
             StorageService_FileSplit split => (Written(split.SaveDatabaseToStorage), Written(split.SaveNodesToStorage)),
-            StorageService_MultiThread hooks => (Written(hooks.SaveDatabaseToStorage), Written(hooks.SaveNodesToStorage)),
             MergedStorageService merged => (merged.UpdateDatabaseToDisk, merged.UpdateNodeToDisk),
             _ => throw new ArgumentException(backend),
         };
@@ -377,8 +392,8 @@ public sealed class BackendContractTests : StorageTest
         merged.StartThreadUpdateToDisk();
         database["a"].IntValue = 1;
         TickWriter(2);
-        Assert.Contains("\"db\"", merged.File_ReadAllText(merged.filePath_Database));
-        Assert.Equal(Path.Combine(merged.rootFolderPath, "dbp.dat"), merged.filePath_DatabasePass);
+        Assert.Contains("\"db\"", merged.File_ReadAllText(merged.filePath_Database!));
+        Assert.Equal(Path.Combine(merged.rootFolderPath!, "dbp.dat"), merged.filePath_DatabasePass);
     }
 
     [Fact]
@@ -399,7 +414,22 @@ public sealed class BackendContractTests : StorageTest
         Assert.Equal(1, database["a"].IntValue);
     }
 
-    private StorageService Open(string backend) => Open(backend switch
+    [Theory]
+    [MemberData(nameof(FileBackends))]
+    public void ABackEndNamesNoFolderOrFileBeforeItIsOpened(string backend)
+    {
+        string?[] paths = Make(backend) switch
+        {
+            ISplitFileStorage split => [split.rootFolderPath, split.filePath_Database, split.filePath_DatabasePass],
+            MergedStorageService merged => [merged.rootFolderPath, merged.filePath_Database, merged.filePath_DatabasePass],
+            _ => throw new ArgumentException(backend),
+        };
+        Assert.All(paths, Assert.Null);
+    }
+
+    private StorageService Open(string backend) => Open(Make(backend));
+
+    private static StorageService Make(string backend) => backend switch
     {
         "FileSplit" => new StorageService_FileSplit(),
         "FileSplitV2" => new StorageService_FileSplitV2(),
@@ -408,7 +438,7 @@ public sealed class BackendContractTests : StorageTest
         "FileMerge3" => new StorageService_FileMerge3(),
         "FileMerge4" => new StorageService_FileMerge4(),
         _ => new StorageService_PlayDeck(),
-    });
+    };
 
     private StorageService Open(StorageService service)
     {

@@ -26,6 +26,13 @@ public sealed class SgPassManagerTests : IDisposable
         Assert.Equal(password, SgPassManager.GetOrCreateDbPassInPlayerPref("0"));
     }
 
+    [Fact]
+    public void PasswordsMadeInTheSameInstantDiffer()
+    {
+        string[] passwords = [.. Enumerable.Range(0, 50).Select(_ => SgPassManager.RandomDbPass())];
+        Assert.Equal(passwords.Length, passwords.Distinct().Count());
+    }
+
     [Theory]
     [InlineData("not Base64!")]
     [InlineData("AAAA")]

@@ -49,16 +49,18 @@ public sealed class StorageService_PlayDeck : StorageService_MultiThread
         }
     }
 
-    protected override void SaveDatabaseToStorage(RecordBatch batch)
+    protected override void SaveDatabaseToStorage()
     {
+        RecordBatch batch = passRecords;
         if (batch.DatabaseRecord is not { } record) return;
         PlayDeckCloudSave.dbJson = record;
         lock (lockObj_Sync) dbWaitingSync = record;
         batch.DatabaseRecord = null;
     }
 
-    protected override void SaveNodesToStorage(RecordBatch batch)
+    protected override void SaveNodesToStorage()
     {
+        RecordBatch batch = passRecords;
         foreach ((long id, SGJson record) in batch.NodeRecords) PlayDeckCloudSave.dictJsonNode[id] = record;
         foreach (long id in batch.DeletedNodeIds) PlayDeckCloudSave.dictJsonNode.Remove(id);
         batch.NodeRecords.Clear();

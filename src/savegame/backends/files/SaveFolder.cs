@@ -13,11 +13,9 @@ namespace Tavix.SaveGameSystem.StorageServices;
 /// </summary>
 internal sealed class SaveFolder
 {
-    private const string dbFileName = "db.dat";
-    private const string dbPassFileName = "dbp.dat";
-
     private static readonly char[] forbiddenInId = ['/', '\\', .. Path.GetInvalidFileNameChars()];
 
+    private readonly FolderNames names;
     private readonly string databaseId;
     private readonly string password;
     private bool isPasswordInPreferences, isCopyCurrent;
@@ -31,13 +29,12 @@ internal sealed class SaveFolder
     /// returns, the database's file, if there is one, has passed <paramref name="isReadable"/>; the password is on the disk
     /// unless the disk refused it, and then it is stored before anything that it enciphers (<see cref="EnsureStored"/>).
     /// </summary>
-    /// <param name="rootFolderPathFormat">Below the data directory, with {0} for the id.</param>
-    public SaveFolder(string rootFolderPathFormat, string databaseId, Readability isReadable)
+    public SaveFolder(FolderNames names, string databaseId, Readability isReadable)
     {
         if (databaseId.IndexOfAny(forbiddenInId) >= 0)
             throw new ArgumentException($"A database id names a folder, and '{databaseId}' cannot", nameof(databaseId));
-        this.databaseId = databaseId;
-        Root = Path.GetFullPath(Path.Combine(SaveGame.persistentDataPath, string.Format(rootFolderPathFormat, databaseId)));
+        (this.names, this.databaseId) = (names, databaseId);
+        Root = Path.GetFullPath(Path.Combine(SaveGame.persistentDataPath, string.Format(names.RootFormat, databaseId)));
 
         byte[]? bytes = Files.Read(PassCopyPath);
         string? copy = bytes is null ? null : Encoding.UTF8.GetString(bytes);
@@ -60,7 +57,7 @@ internal sealed class SaveFolder
         {
             // No error: a kill during the very first pass leaves the same, and then nothing was ever saved.
             string aside = MoveAside(entry);
-            Log.Warning($"The save '{databaseId}' has no {dbFileName}. It was kept as {aside}, and a new one begins");
+            Log.Warning($"The save '{databaseId}' has no {names.DatabaseFile}. It was kept as {aside}, and a new one begins");
             SaveNotices.Raise(SaveNotice.Kind.SaveSetAside, aside);
             copy = null;
         }
@@ -92,9 +89,9 @@ internal sealed class SaveFolder
     /// <summary>A save that these settings cannot open: nothing reads it, and nothing is written to it or to its entry.</summary>
     public bool IsLocked { get; }
 
-    public string DatabasePath => Path.Combine(Root, dbFileName);
+    public string DatabasePath => Path.Combine(Root, names.DatabaseFile);
 
-    public string PassCopyPath => Path.Combine(Root, dbPassFileName);
+    public string PassCopyPath => Path.Combine(Root, names.PassFile);
 
     /// <summary>
     /// Before the first record that the key enciphers, the folder and the password go to the disk: a record whose password was
@@ -193,10 +190,10 @@ internal sealed class SaveFolder
         if (previous is [_, ..] && isReadable(previous, key)) return null;
         return content switch
         {
-            null => previous is [_, ..] && CountRecords() > 1 ? $"{dbFileName} is missing, and its previous version is damaged" : null,
+            null => previous is [_, ..] && CountRecords() > 1 ? $"{names.DatabaseFile} is missing, and its previous version is damaged" : null,
             // Starting anew beside other records would hand out their ids again, and write over them.
-            [] => CountRecords() > 1 ? $"{dbFileName} is empty" : null,
-            _ => $"{dbFileName} is damaged",
+            [] => CountRecords() > 1 ? $"{names.DatabaseFile} is empty" : null,
+            _ => $"{names.DatabaseFile} is damaged",
         };
     }
 
@@ -207,10 +204,9 @@ internal sealed class SaveFolder
     private bool IsDatabaseSource(string path) =>
         path == DatabasePath || path == DatabasePath + SafeFiles.PreviousSuffix || Path.GetFileName(path) == PassJournal.FileName;
 
-    private static bool IsNodeRecord(string path) =>
-        Path.GetFileName(path) is var name && name.StartsWith("n.", StringComparison.Ordinal) && name.EndsWith(".dat", StringComparison.Ordinal);
+    private bool IsNodeRecord(string path) => names.IsNodeFile(Path.GetFileName(path));
 
-    private int CountRecords() => Files.List(Root)?.Count(path => Path.GetFileName(path) != dbPassFileName) ?? 0;
+    private int CountRecords() => Files.List(Root)?.Count(path => Path.GetFileName(path) != names.PassFile) ?? 0;
 
     /// <summary>The entry goes into the folder first, still enciphered: wherever this is cut off, the two are not parted.</summary>
     private string MoveAside(DbPassEntry entry)

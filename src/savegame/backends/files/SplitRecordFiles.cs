@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Globalization;
 using Tavix.SaveGameSystem.Json;
 using Throngway.Engine.Storage;
 
@@ -11,7 +10,8 @@ namespace Tavix.SaveGameSystem.StorageServices;
 /// </summary>
 internal sealed class SplitRecordFiles
 {
-    private const string rootFolderPathFormat = "SaveGame/FileSplit/db.{0}";
+    private static readonly FolderNames names = new(StorageService_FileSplit.rootFolderPathFormat, StorageService_FileSplit.dbFileName,
+        StorageService_FileSplit.dbPassFileName, StorageService_FileSplit.nodeFileNameFormat);
 
     private readonly SaveFolder folder;
     private readonly PassJournal journal;
@@ -28,7 +28,7 @@ internal sealed class SplitRecordFiles
 
     public SplitRecordFiles(string databaseId)
     {
-        folder = new SaveFolder(rootFolderPathFormat, databaseId, (content, key) => SaveFolder.Decode(content, key) != null);
+        folder = new SaveFolder(names, databaseId, (content, key) => SaveFolder.Decode(content, key) != null);
         journal = new PassJournal(folder);
         if (folder.IsLocked || journal.Read() is not { } pass) return;
         Log.Warning($"The save '{databaseId}' was stopped in the middle of a pass, which is now finished");
@@ -200,14 +200,10 @@ internal sealed class SplitRecordFiles
         long highest = record[KeyDefine.nodeIdSequence]?.AsLong ?? 0;
         foreach (string path in folder.Files.List(folder.Root) ?? [])
         {
-            string[] parts = Path.GetFileName(path).Split('.');
-            if (parts is ["n", var id, "dat", ..] && long.TryParse(id, CultureInfo.InvariantCulture, out long nodeId))
-                highest = Math.Max(highest, nodeId);
+            if (names.NodeIdOf(Path.GetFileName(path)) is { } nodeId) highest = Math.Max(highest, nodeId);
         }
         record.Add(KeyDefine.nodeIdSequence, highest);
     }
 
-    public string PathOf(long nodeId) =>
-        Path.Combine(folder.Root,
-            string.Format(CultureInfo.InvariantCulture, StorageService_FileSplit.nodeFileNameFormat, nodeId));
+    public string PathOf(long nodeId) => Path.Combine(folder.Root, names.NodeFile(nodeId));
 }

@@ -24,29 +24,32 @@ public abstract class MergedStorageService : BackgroundStorageService
     /// <summary>The entry of a node's record; {0} is the node's id in decimal digits.</summary>
     public const string nodeFileNameFormatNoExtension = "n.{0}";
 
-    private readonly string folderFormat;
+    private readonly FolderNames names;
 
     // The container is changed, read and written under this lock, by the writer and the main thread alike.
     private readonly Lock container = new();
     private Dictionary<string, string> dictFileContent = [];
-    private SaveFolder folder = null!;
+    private SaveFolder? folder;
 
     /// <param name="rootFolderPathFormat">Below the data directory, with {0} for the database's id.</param>
-    protected MergedStorageService(string rootFolderPathFormat) => folderFormat = rootFolderPathFormat;
+    protected MergedStorageService(string rootFolderPathFormat) => names = new(rootFolderPathFormat, dbFileName, dbPassFileName);
 
     public bool IsTaskUpdateToDiskFinished => IsThreadUpdateFinished;
 
     public bool IsTaskUpdateToDiskFaulted => IsThreadUpdateFaulted;
 
-    public string rootFolderPath => folder.Root;
+    /// <summary>Null until the back-end is open, as are the two paths below.</summary>
+    public string? rootFolderPath => folder?.Root;
 
     /// <summary>The container's file.</summary>
-    public string filePath_Database => folder.DatabasePath;
+    public string? filePath_Database => folder?.DatabasePath;
 
     /// <summary>The copy of the password entry that the folder keeps.</summary>
-    public string filePath_DatabasePass => folder.PassCopyPath;
+    public string? filePath_DatabasePass => folder?.PassCopyPath;
 
-    protected byte[] dbPassBytes => folder.Key;
+    protected byte[]? dbPassBytes => folder?.Key;
+
+    private SaveFolder OpenFolder => folder ?? throw new InvalidOperationException("The back-end is not open");
 
     public override SGJsonObject? LoadDatabaseDataJson() => Load(dbFileNameNoExtension);
 
@@ -67,10 +70,10 @@ public abstract class MergedStorageService : BackgroundStorageService
     public bool UpdateNodeToDisk() => SavePending(databaseRecord: false, nodeRecords: true);
 
     /// <summary>A file's whole text; the empty text when there is none.</summary>
-    public string File_ReadAllText(string filePath) => Encoding.UTF8.GetString(folder.Files.Read(filePath) ?? []);
+    public string File_ReadAllText(string filePath) => Encoding.UTF8.GetString(OpenFolder.Files.Read(filePath) ?? []);
 
     /// <summary>Replaces a file's whole text in one commit.</summary>
-    public void File_WriteAllText(string filePath, string contents) => folder.Files.Replace(filePath, Encoding.UTF8.GetBytes(contents));
+    public void File_WriteAllText(string filePath, string contents) => OpenFolder.Files.Replace(filePath, Encoding.UTF8.GetBytes(contents));
 
     /// <summary>An entry's stored text for a record's text, under the database's key.</summary>
     protected abstract string EncodeEntry(string recordText, byte[] key);
@@ -87,19 +90,6 @@ public abstract class MergedStorageService : BackgroundStorageService
 
     protected static string Decrypt(string text, byte[] key) => SGAesEncrypt.DecryptString(text, key) ?? "";
 
-    /// <summary>Splits key,value,key,value text; keys and values never hold a comma.</summary>
-    protected static Dictionary<string, string> ParseTextToDictionary(string text)
-    {
-        string[] pieces = text.Split(',');
-        if (pieces.Length % 2 != 0) throw new FormatException("Số lượng phần tử không chẵn -> check lại");
-        Dictionary<string, string> entries = [];
-        for (int i = 0; i < pieces.Length; i += 2) entries.Add(pieces[i], pieces[i + 1]);
-        return entries;
-    }
-
-    protected static string ParseDictToString(Dictionary<string, string> entries) =>
-        string.Join(',', entries.Select(entry => entry.Key + "," + entry.Value));
-
     protected static Dictionary<string, string> FromJsonText(string text) =>
         ((SGJsonObject)SGJson.Parse(text)).ToDictionary(member => member.Key, member => member.Value.AsText);
 
@@ -112,20 +102,21 @@ public abstract class MergedStorageService : BackgroundStorageService
 
     protected override void OpenStorage(string databaseId)
     {
-        folder = new SaveFolder(folderFormat, databaseId, (content, key) => TryRead(Encoding.UTF8.GetString(content), key, out _));
-        if (File_ReadAllText(filePath_Database) is { Length: > 0 } text && TryRead(text, dbPassBytes, out var entries))
+        SaveFolder opened = folder = new SaveFolder(names, databaseId, (content, key) => TryRead(Encoding.UTF8.GetString(content), key, out _));
+        if (File_ReadAllText(opened.DatabasePath) is { Length: > 0 } text && TryRead(text, opened.Key, out var entries))
             dictFileContent = entries;
     }
 
     /// <summary>Folds the batch into the container and writes it whole; folding again after a failed write does no harm.</summary>
     protected override void WriteRecords(RecordBatch batch)
     {
-        folder.EnsureStored();
+        SaveFolder opened = OpenFolder;
+        opened.EnsureStored();
         lock (container)
         {
             bool changed = FoldDatabase(batch);
             changed |= FoldNodes(batch);
-            if (changed) File_WriteAllText(filePath_Database, ToFileText(dictFileContent, dbPassBytes));
+            if (changed) File_WriteAllText(opened.DatabasePath, ToFileText(dictFileContent, opened.Key));
         }
     }
 
@@ -138,14 +129,14 @@ public abstract class MergedStorageService : BackgroundStorageService
     private bool FoldDatabase(RecordBatch batch)
     {
         if (batch.DatabaseRecord is not { } record) return false;
-        dictFileContent[dbFileNameNoExtension] = EncodeEntry(record.ToString(), dbPassBytes);
+        dictFileContent[dbFileNameNoExtension] = EncodeEntry(record.ToString(), OpenFolder.Key);
         return true;
     }
 
     /// <summary>Folds in the node records and deletions of the batch; false when it has none. Under the container's lock.</summary>
     private bool FoldNodes(RecordBatch batch)
     {
-        foreach ((long id, SGJson node) in batch.NodeRecords) dictFileContent[NodeEntry(id)] = EncodeEntry(node.ToString(), dbPassBytes);
+        foreach ((long id, SGJson node) in batch.NodeRecords) dictFileContent[NodeEntry(id)] = EncodeEntry(node.ToString(), OpenFolder.Key);
         foreach (long id in batch.DeletedNodeIds) dictFileContent.Remove(NodeEntry(id));
         return batch.NodeRecords.Count + batch.DeletedNodeIds.Count > 0;
     }
@@ -157,7 +148,7 @@ public abstract class MergedStorageService : BackgroundStorageService
     {
         string? stored;
         lock (container) dictFileContent.TryGetValue(entry, out stored);
-        return stored is null ? null : (SGJsonObject)SGJson.Parse(DecodeEntry(stored, dbPassBytes));
+        return stored is null ? null : (SGJsonObject)SGJson.Parse(DecodeEntry(stored, OpenFolder.Key));
     }
 
     /// <summary>Every entry must read, or the file counts as damaged. The folder asks before it has a key of its own.</summary>

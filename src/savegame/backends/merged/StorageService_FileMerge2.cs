@@ -13,6 +13,11 @@ public sealed class StorageService_FileMerge2 : MergedStorageService
 
     public override bool HasRunningProcess() => false;
 
+    /// <summary>Splits key,value,key,value text; an odd number of pieces, or a key twice, throws.</summary>
+    public static Dictionary<string, string> ParseTextToDictionary(string text) => CommaSeparatedEntries.Parse(text);
+
+    public static string ParseDictToString(Dictionary<string, string> map) => CommaSeparatedEntries.Join(map);
+
     protected override string EncodeEntry(string recordText, byte[] key) => Encrypt(recordText, key);
 
     protected override string DecodeEntry(string entry, byte[] key) => Decrypt(entry, key);

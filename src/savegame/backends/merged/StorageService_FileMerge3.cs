@@ -15,6 +15,11 @@ public sealed class StorageService_FileMerge3 : MergedStorageService
 
     public override bool HasRunningProcess() => false;
 
+    /// <summary>Splits key,value,key,value text; an odd number of pieces, or a key twice, throws.</summary>
+    public static Dictionary<string, string> ParseTextToDictionary(string text) => CommaSeparatedEntries.Parse(text);
+
+    public static string ParseDictToString(Dictionary<string, string> map) => CommaSeparatedEntries.Join(map);
+
     public static string ContentToBase64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
     public static string Base64ToContent(string text) => Encoding.UTF8.GetString(Convert.FromBase64String(text));

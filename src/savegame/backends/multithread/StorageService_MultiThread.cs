@@ -17,10 +17,18 @@ public abstract class StorageService_MultiThread : BackgroundStorageService
     protected readonly Lock lockObj_SaveDatabaseToStorage = new();
     protected readonly Lock lockObj_SaveNodeToStorage = new();
 
+    private RecordBatch? batchOfPass;
+
     // False until the open hook has succeeded: until then the loads find nothing, and each save first tries the hook again.
     private volatile bool isStorageOpened;
 
     protected override WriterPace Pace => WriterPace.QuietForATick(updatePerMillisecond, maxMillisecondIgnoreSave);
+
+    /// <summary>
+    /// What the pass under way stores, all the marks that it took at one moment: the two save steps run only inside a pass.
+    /// What a step leaves in it comes again at the next pass, with any later changes.
+    /// </summary>
+    protected RecordBatch passRecords => batchOfPass ?? throw new InvalidOperationException("No save pass is under way");
 
     public override void OpenService(Database database)
     {
@@ -60,12 +68,6 @@ public abstract class StorageService_MultiThread : BackgroundStorageService
 
     public override SGJsonObject? LoadNodeDataJsonNoLock(long nodeId) => isStorageOpened ? ExecuteLoadNodeDataJson(nodeId) : null;
 
-    /// <summary>Writes the database's record if it is pending.</summary>
-    public void SaveDatabaseToStorage() => SavePending(databaseRecord: true, nodeRecords: false);
-
-    /// <summary>Writes the pending node records and deletions.</summary>
-    public void SaveNodesToStorage() => SavePending(databaseRecord: false, nodeRecords: true);
-
     /// <summary>Binds the storage of <see cref="BackgroundStorageService.database"/>; it is bound when this runs.</summary>
     protected abstract void ExecuteOpenService();
 
@@ -80,11 +82,11 @@ public abstract class StorageService_MultiThread : BackgroundStorageService
     {
     }
 
-    /// <summary>Stores the database's record of the batch, if it has one, and takes out what it stored.</summary>
-    protected abstract void SaveDatabaseToStorage(RecordBatch batch);
+    /// <summary>Stores the database's record of <see cref="passRecords"/>, if it has one, and takes out what it stored.</summary>
+    protected abstract void SaveDatabaseToStorage();
 
-    /// <summary>Stores the node records and deletions of the batch, and takes out what it stored.</summary>
-    protected abstract void SaveNodesToStorage(RecordBatch batch);
+    /// <summary>Stores the node records and deletions of <see cref="passRecords"/>, and takes out what it stored.</summary>
+    protected abstract void SaveNodesToStorage();
 
     protected sealed override void OpenStorage(string databaseId)
     {
@@ -97,14 +99,23 @@ public abstract class StorageService_MultiThread : BackgroundStorageService
 
     protected sealed override void AfterTick() => Update_InOtherThread_AfterSaveAllChangesToStorage();
 
+    // The queue of snapshots lets one thread at a time write.
     protected sealed override void WriteRecords(RecordBatch batch)
     {
-        lock (lockObj_SaveDatabaseToStorage)
+        batchOfPass = batch;
+        try
         {
-            if (!isStorageOpened) OpenStorageLate();
-            SaveDatabaseToStorage(batch);
+            lock (lockObj_SaveDatabaseToStorage)
+            {
+                if (!isStorageOpened) OpenStorageLate();
+                SaveDatabaseToStorage();
+            }
+            lock (lockObj_SaveNodeToStorage) SaveNodesToStorage();
         }
-        lock (lockObj_SaveNodeToStorage) SaveNodesToStorage(batch);
+        finally
+        {
+            batchOfPass = null;
+        }
     }
 
     /// <summary>

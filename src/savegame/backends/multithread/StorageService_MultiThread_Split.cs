@@ -25,13 +25,14 @@ public abstract class StorageService_MultiThread_Split : StorageService_MultiThr
 
     // New nodes go to storage before the database's record that names them, under the nodes' own lock, which comes after
     // the database record's; nothing takes the two the other way round.
-    protected sealed override void SaveDatabaseToStorage(RecordBatch batch) => order.WriteDatabase(batch, newNodes =>
+    protected sealed override void SaveDatabaseToStorage() => order.WriteDatabase(passRecords, newNodes =>
     {
         lock (lockObj_SaveNodeToStorage) ExecuteSaveNodesToStorage(newNodes, null);
     }, ExecuteSaveDatabaseToStorage);
 
-    protected sealed override void SaveNodesToStorage(RecordBatch batch)
+    protected sealed override void SaveNodesToStorage()
     {
+        RecordBatch batch = passRecords;
         if (batch.NodeRecords.Count == 0 && batch.DeletedNodeIds.Count == 0) return;
         ExecuteSaveNodesToStorage(batch.NodeRecords.Count > 0 ? new(batch.NodeRecords) : null,
             batch.DeletedNodeIds.Count > 0 ? [.. batch.DeletedNodeIds] : null);
