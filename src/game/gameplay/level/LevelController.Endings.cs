@@ -12,8 +12,6 @@ public sealed partial class LevelController
     public const float timeWaitEndLevelRun = 3;
     public const float timeWaitEndLevelFight = 1;
 
-    private const float LostRewardDivisor = 5;
-
     public void OnFailedLevel()
     {
         TrackingEvent.Game.LoseLevel(LevelDI.GetCurrentLevel(), LoseReason.OutOfCharacter, endLevelParameters);
@@ -57,21 +55,20 @@ public sealed partial class LevelController
         if (info.win) CombatController.Required.DoCharacterCelebrate();
         yield return Wait.RealSeconds(timeWaitEndLevelFight);
 
-        float reward = LevelDI.GetReward(info.level);
-        UIController.Required.OnLevelFinished(info.win, info.win ? reward : reward / LostRewardDivisor);
+        UIController.Required.OnLevelFinished(info.win, LevelRewardPayment.RewardOf(info.level, info.win));
     }
 
     /// <summary>
-    /// One unit for the save's writer: a won level moves on together with the debt of its reward, which the level-end screen
-    /// clears as it pays, so that a game closed before the payment pays it at its next start.
+    /// One unit for the save's writer: the result goes together with the debt of its reward, which the level-end screen clears
+    /// as it pays, so that a game closed before the payment pays it at its next start.
     /// </summary>
     private void SaveResult(LevelCompleteInfo info)
     {
         Board.SaveArmy();
+        LevelDI.SetUnpaidReward(info.level, lost: !info.win);
         if (!info.win) return;
         LevelManager.Required.SaveKeyEarned();
         LevelDI.ResetAttemptNumber();
         LevelDI.SetCurrentLevel(info.level + 1);
-        LevelDI.SetUnpaidRewardLevel(info.level);
     }
 }
