@@ -12,6 +12,15 @@ public sealed partial class LevelController
     public const float timeWaitEndLevelRun = 3;
     public const float timeWaitEndLevelFight = 1;
 
+    /// <summary>The level of a battle whose result is saved while its level-end screen has not opened yet.</summary>
+    private int? decidedLevel;
+
+    /// <summary>
+    /// The level that the player is playing: the saved one, except from a battle's end to its level-end screen, where the save
+    /// has moved on already and the screen has yet to say that the level was won.
+    /// </summary>
+    public int LevelInPlay => decidedLevel ?? LevelDI.GetCurrentLevel();
+
     public void OnFailedLevel()
     {
         TrackingEvent.Game.LoseLevel(LevelDI.GetCurrentLevel(), LoseReason.OutOfCharacter, endLevelParameters);
@@ -50,11 +59,13 @@ public sealed partial class LevelController
         }
         // At once, not after the celebration: a game closed while the fighters cheer keeps the win and its reward.
         SaveGame.Default.InOnePass(() => SaveResult(info));
+        decidedLevel = info.level;
         yield return Wait.RealSeconds(timeWaitEndLevelFight);
         yield return ShowInterstitial("in_game", "finish_level");
         if (info.win) CombatController.Required.DoCharacterCelebrate();
         yield return Wait.RealSeconds(timeWaitEndLevelFight);
 
+        decidedLevel = null;
         UIController.Required.OnLevelFinished(info.win, LevelRewardPayment.RewardOf(info.level, info.win));
     }
 
