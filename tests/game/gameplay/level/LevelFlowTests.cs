@@ -112,6 +112,22 @@ public sealed class LevelFlowTests
         Assert.DoesNotContain(game.Host.TakeSounds(), sound => sound.Contains("Theme"));
     }
 
+    [Fact]
+    public void AReloadThatOutlastsItsPauseArmsTheTapOnlyOnItsWholeLevel()
+    {
+        using var campaign = new CampaignGame(2);
+        campaign.StartRun();
+        // Frames this long let the pause after a reload end before the level's load has done its steps.
+        campaign.Game.Host.FrameSeconds = 0.3;
+
+        campaign.Level.RetryLevel();
+        campaign.Game.RunUntil(() =>
+        {
+            Assert.False(campaign.Hud.isWaitingPlay && campaign.Level.IsLoading);
+            return campaign.Hud.isWaitingPlay;
+        }, 10);
+    }
+
     [Theory]
     [InlineData(3, false, true)]
     [InlineData(3, true, false)]
