@@ -52,19 +52,24 @@ public sealed partial class LevelController
     private IEnumerator PlayerFinishLevelTimeline(LevelCompleteInfo info)
     {
         gameState = GameState.WaitInput;
-        if (info.level != LevelDI.GetCurrentLevel())
+        // The result of another level (the developer menu changed it during the battle) is neither saved nor shown.
+        bool isThisLevel = info.level == LevelDI.GetCurrentLevel();
+        if (isThisLevel)
         {
-            Log.Error($"wtf {info.level} {LevelDI.GetCurrentLevel()}");
-            yield break;
+            // At once, not after the celebration: a game closed while the fighters cheer keeps the win and its reward.
+            SaveGame.Default.InOnePass(() => SaveResult(info));
+            decidedLevel = info.level;
         }
-        // At once, not after the celebration: a game closed while the fighters cheer keeps the win and its reward.
-        SaveGame.Default.InOnePass(() => SaveResult(info));
-        decidedLevel = info.level;
         yield return Wait.RealSeconds(timeWaitEndLevelFight);
         yield return ShowInterstitial("in_game", "finish_level");
         if (info.win) CombatController.Required.DoCharacterCelebrate();
         yield return Wait.RealSeconds(timeWaitEndLevelFight);
 
+        if (!isThisLevel)
+        {
+            Log.Error($"wtf {info.level} {LevelDI.GetCurrentLevel()}");
+            yield break;
+        }
         decidedLevel = null;
         UIController.Required.OnLevelFinished(info.win, LevelRewardPayment.RewardOf(info.level, info.win));
     }
