@@ -88,7 +88,7 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void AReloadShowsNoHalfBuiltWorldSweepsNoCameraAndKeepsTheMusicPlaying()
+    public void AReloadShowsNoHalfBuiltWorldSweepsNoCameraAndFadesTheThemeInAgain()
     {
         using var campaign = new CampaignGame(2);
         TestGame game = campaign.Game;
@@ -110,7 +110,7 @@ public sealed class LevelFlowTests
         }
 
         Assert.False(World.Find<LevelCurtain>()!.Sheet.Object.IsActive);
-        Assert.DoesNotContain(game.Host.TakeSounds(), sound => sound.Contains("Theme"));
+        Assert.Contains(game.Host.TakeSounds(), sound => sound.Contains("Theme"));
     }
 
     [Fact]
