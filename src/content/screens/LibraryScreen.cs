@@ -80,7 +80,6 @@ internal static class LibraryScreen
             unlockedGroup = known.Object,
             imagePreviewLocked = silhouette,
             imagePreviewUnlocked = portrait,
-            textName = known.AddText("Name", "", 54).Place(Anchor.Bottom, 0, 134, 350, 72),
             textDamage = damage,
             textHealth = health,
         });

@@ -32,17 +32,26 @@ public static class LevelDI
 
     private static SGNode UnpaidRewardLevel => Campaign["unpaidRewardLevel"];
 
+    private static SGNode UnpaidRewardLost => Campaign["unpaidRewardLost"];
+
     public static int GetCurrentLevel() => SavedValue.Number(CurrentLevel, "the level", defaultLevel, defaultLevel, maxLevel);
 
     public static void SetCurrentLevel(int level) => CurrentLevel.SetInt(level);
 
     /// <summary>
-    /// The won level whose reward the level-end screen has not paid yet, or 0. It is raised with the level and cleared with the
-    /// payment, so that a game closed in between pays it at the next start; a save from before it was kept owes nothing.
+    /// The level whose reward the level-end screen has not paid yet, or 0. It is written with the battle's result and cleared
+    /// with the payment, so that a game closed in between pays it at the next start; a save from before it was kept owes nothing.
     /// </summary>
     public static int GetUnpaidRewardLevel() => SavedValue.Number(UnpaidRewardLevel, "an unpaid reward of level", 0, 0, maxLevel, clamp: false);
 
-    public static void SetUnpaidRewardLevel(int level) => UnpaidRewardLevel.SetInt(level);
+    /// <summary>The unpaid reward is a lost battle's, which pays less; a save from before it was kept owes a win's.</summary>
+    public static bool IsUnpaidRewardLost() => SavedValue.Number(UnpaidRewardLost, "an unpaid reward's loss flag of", 0, 0, 1, clamp: false) != 0;
+
+    public static void SetUnpaidReward(int level, bool lost)
+    {
+        UnpaidRewardLevel.SetInt(level);
+        UnpaidRewardLost.SetBool(lost);
+    }
 
     /// <summary>The starts since the last level that was won.</summary>
     public static int GetAttemptNumber() => Count(AttemptNumber, "attempts");

@@ -39,6 +39,7 @@ public sealed partial class LevelController
     {
         IsLoading = true;
         loading?.Stop();
+        decidedLevel = null;
         LevelManager.Required.ResetKeyEarned();
         currentMap.Destroy();
         cameraController.ResetPosition();

@@ -34,8 +34,6 @@ public sealed partial class LevelController : Singleton_ManualSpawn<LevelControl
     [Transient]
     public EndLevelParameters endLevelParameters = new();
 
-    private SoundData? music;
-
     private PlayerController Runner => player.Require<PlayerController>();
 
     public void StartLevel()
@@ -88,11 +86,8 @@ public sealed partial class LevelController : Singleton_ManualSpawn<LevelControl
     private static WaitToken<ShowInterstitialResult> ShowInterstitial(string where, string reason) =>
         AdsManager.Interstitial.Show(where, reason);
 
-    /// <summary>Music that is playing already plays on, so that the theme does not start over with every level.</summary>
-    private void FadeToMusic(SoundData? next)
+    private static void FadeToMusic(SoundData? next)
     {
-        if (next is null || next == music) return;
-        music = next;
-        SoundManager.FadePlayBackgroundMusic(next);
+        if (next is not null) SoundManager.FadePlayBackgroundMusic(next);
     }
 }

@@ -1,4 +1,5 @@
 using CharacterSystem;
+using CombatSystem;
 using DataSystem.Money;
 using GameDataSystem;
 using GameDataSystem.KeyCollectedData;
@@ -87,7 +88,7 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void AReloadShowsNoHalfBuiltWorldSweepsNoCameraAndKeepsTheMusicPlaying()
+    public void AReloadShowsNoHalfBuiltWorldSweepsNoCameraAndFadesTheThemeInAgain()
     {
         using var campaign = new CampaignGame(2);
         TestGame game = campaign.Game;
@@ -109,7 +110,23 @@ public sealed class LevelFlowTests
         }
 
         Assert.False(World.Find<LevelCurtain>()!.Sheet.Object.IsActive);
-        Assert.DoesNotContain(game.Host.TakeSounds(), sound => sound.Contains("Theme"));
+        Assert.Contains(game.Host.TakeSounds(), sound => sound.Contains("Theme"));
+    }
+
+    [Fact]
+    public void AReloadThatOutlastsItsPauseArmsTheTapOnlyOnItsWholeLevel()
+    {
+        using var campaign = new CampaignGame(2);
+        campaign.StartRun();
+        // Frames this long let the pause after a reload end before the level's load has done its steps.
+        campaign.Game.Host.FrameSeconds = 0.3;
+
+        campaign.Level.RetryLevel();
+        campaign.Game.RunUntil(() =>
+        {
+            Assert.False(campaign.Hud.isWaitingPlay && campaign.Level.IsLoading);
+            return campaign.Hud.isWaitingPlay;
+        }, 10);
     }
 
     [Theory]
@@ -144,15 +161,21 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void TheResultOfAnotherLevelIsNeitherSavedNorShown()
+    public void TheResultOfAnotherLevelHasItsAdAndCelebrationButIsNeitherSavedNorShown()
     {
         using var campaign = new CampaignGame(2);
         campaign.SkipToBoard();
         // Set past the board's own writing, so that only the end of the level would write it.
         campaign.Board.GetCell(0)!.SetCellInfo(Champion, false);
+        List<string?> asked = [];
+        AdsManager.Interstitial.PhaseEvents.OnStartValidate.Subscribe(request => asked.Add(request.parameters.TryGetReason()));
 
         GlobalStream.Player.onPlayerCompleteLevel.Emit(new LevelCompleteInfo(true, 5, 0));
-        campaign.Game.Run(3);
+        campaign.Game.Run(1.5);
+        Assert.Equal(["finish_level"], asked);
+        Assert.True(CombatController.Required.confetti.IsActive);
+        Assert.Empty(campaign.Game.TakeErrors());
+        campaign.Game.Run(1.5);
 
         Assert.Contains("wtf 5 2", Assert.Single(campaign.Game.TakeErrors()));
         Assert.Equal((2, Recruit), (LevelDI.GetCurrentLevel(), MergeBoardDI.GetCellInfo(0)));

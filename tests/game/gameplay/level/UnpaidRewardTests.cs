@@ -10,7 +10,7 @@ using UI;
 
 namespace Throngway.Game.Tests;
 
-/// <summary>A won level's reward reaches the coins whenever the game is closed between the win and the payment.</summary>
+/// <summary>A level's reward reaches the coins whenever the game is closed between the battle's end and the payment.</summary>
 public sealed class UnpaidRewardTests
 {
     public enum Moment { Celebration, ScreenShown, AdPlaying, CoinsFlying }
@@ -19,31 +19,39 @@ public sealed class UnpaidRewardTests
     private const decimal Reward = 1180;
     private const string Notice = "Reward for level 4 paid: 1,180 coins";
 
+    /// <summary>A lost battle pays a fifth of a win's reward.</summary>
+    private const decimal LostReward = 236;
+    private const string LostNotice = "Reward for level 4 paid: 236 coins";
+
     [Theory]
-    [InlineData(Moment.Celebration)]
-    [InlineData(Moment.ScreenShown)]
-    [InlineData(Moment.AdPlaying)]
-    [InlineData(Moment.CoinsFlying)]
-    public void A_reward_that_a_quit_cut_off_is_paid_at_the_next_start_and_only_then(Moment moment)
+    [InlineData(Moment.Celebration, true)]
+    [InlineData(Moment.ScreenShown, true)]
+    [InlineData(Moment.AdPlaying, true)]
+    [InlineData(Moment.CoinsFlying, true)]
+    [InlineData(Moment.Celebration, false)]
+    [InlineData(Moment.ScreenShown, false)]
+    [InlineData(Moment.CoinsFlying, false)]
+    public void A_reward_that_a_quit_cut_off_is_paid_at_the_next_start_and_only_then(Moment moment, bool won)
     {
-        using CampaignGame campaign = Win(out decimal before, toTheScreen: moment != Moment.Celebration);
+        using CampaignGame campaign = Finish(won, out decimal before, toTheScreen: moment != Moment.Celebration);
         QuitAt(campaign, moment);
         Assert.Equal(before, MoneyDI.Coin.Amount);
+        (int level, decimal reward, string notice) = won ? (Level + 1, Reward, Notice) : (Level, LostReward, LostNotice);
 
         campaign.Restart();
-        Assert.Equal((Level + 1, before + Reward), (LevelDI.GetCurrentLevel(), MoneyDI.Coin.Amount));
-        Assert.Contains(Notice, Toasts());
-        Assert.Contains(campaign.Game.TakeLog(LogLevel.Info), line => line.Contains("level 4") && line.Contains("1180"));
+        Assert.Equal((level, before + reward), (LevelDI.GetCurrentLevel(), MoneyDI.Coin.Amount));
+        Assert.Contains(notice, Toasts());
+        Assert.Contains(campaign.Game.TakeLog(LogLevel.Info), line => line.Contains("level 4") && line.Contains($"{reward}"));
 
         campaign.Restart();
-        Assert.Equal(before + Reward, MoneyDI.Coin.Amount);
-        Assert.DoesNotContain(Notice, Toasts());
+        Assert.Equal(before + reward, MoneyDI.Coin.Amount);
+        Assert.DoesNotContain(notice, Toasts());
     }
 
     [Fact]
     public void A_reward_that_was_paid_is_not_paid_again_however_soon_the_game_is_closed()
     {
-        using CampaignGame campaign = Win(out decimal before);
+        using CampaignGame campaign = Finish(won: true, out decimal before);
         List<bool> snapshotPossible = [];
         MoneyDI.Coin.onTransaction.Subscribe(_ => snapshotPossible.Add(SaveLock.WriterCouldTakeIt()));
         campaign.Game.RunUntil(() => campaign.LevelEnd.buttonNoThanks.IsUsable);
@@ -58,13 +66,13 @@ public sealed class UnpaidRewardTests
     }
 
     /// <summary>
-    /// At the level-end screen of a won level, or while its fighters celebrate before the screen, with the coins that stood
-    /// before.
+    /// At the level-end screen of a battle that was won or lost, or in the pause between the battle and the screen, with the
+    /// coins that stood before.
     /// </summary>
-    private static CampaignGame Win(out decimal before, bool toTheScreen = true)
+    private static CampaignGame Finish(bool won, out decimal before, bool toTheScreen = true)
     {
-        var campaign = new CampaignGame(Level, () => MergeBoardDI.SaveCellInfo(1, new CellInfo(CharacterType.Melee, 9)));
-        campaign.SkipToBoard();
+        var campaign = new CampaignGame(Level, () => MergeBoardDI.SaveCellInfo(1, new CellInfo(CharacterType.Melee, won ? 9 : 0)));
+        campaign.SkipToBoard(crowd: won ? null : 1);
         before = MoneyDI.Coin.Amount;
         if (toTheScreen)
         {
@@ -75,7 +83,7 @@ public sealed class UnpaidRewardTests
             campaign.Game.Click(campaign.Hud.buttonFight);
             campaign.Game.RunUntil(() => campaign.Level.gameState == GameState.WaitInput, 60);
         }
-        Assert.Equal(Level + 1, LevelDI.GetCurrentLevel());
+        Assert.Equal(won ? Level + 1 : Level, LevelDI.GetCurrentLevel());
         return campaign;
     }
 

@@ -1,9 +1,11 @@
 using BattleBoardSystem;
+using CharacterSystem;
 using CheatSystem;
 using CollectSystem;
 using DataSystem.Money;
 using GameDataSystem;
 using GameDataSystem.KeyCollectedData;
+using GameDataSystem.MergeBoardData;
 using GameDataTable.LevelFailedInfo;
 using LevelSystem;
 using NoInternetSystem;
@@ -20,9 +22,9 @@ public sealed class HudTests
     private const string Offline = """{ "network": { "reachable": false } }""";
 
     [Fact]
-    public void EachPhaseShowsItsOwnButtons()
+    public void EachPhaseShowsItsOwnButtonsAndTheLevelPlayedUntilItsEnd()
     {
-        using var campaign = new CampaignGame(level: 3);
+        using var campaign = new CampaignGame(level: 3, () => MergeBoardDI.SaveCellInfo(1, new CellInfo(CharacterType.Melee, 9)));
         Assert.Equal("Level 3", campaign.Hud.textLevel.Text);
         Assert.Equal(["Spin", "Library"], Buttons());
 
@@ -32,6 +34,16 @@ public sealed class HudTests
         campaign.Game.Click(campaign.Hud.buttonFight);
         Assert.Equal(GameState.Fight, campaign.Level.gameState);
         Assert.Empty(Buttons());
+
+        // The win is saved as soon as the battle is decided, while the last enemy still falls.
+        campaign.Game.RunUntil(() =>
+        {
+            Assert.Equal("Level 3", campaign.Hud.textLevel.Text);
+            return campaign.Screens.LevelWinUI.Object.IsActive;
+        }, 90);
+        Assert.Equal(4, LevelDI.GetCurrentLevel());
+        campaign.Game.Step();
+        Assert.Equal("Level 4", campaign.Hud.textLevel.Text);
 
         IEnumerable<string> Buttons() => campaign.Hud.GetAllInChildren<Button>().Select(button => button.Name);
     }

@@ -2,16 +2,12 @@ using CharacterSystem;
 using GameDataSystem.MergeBoardData;
 using Throngway.Engine.Particles;
 using Throngway.Engine.Rendering;
-using Throngway.Engine.Tweens;
 
 namespace BattleBoardSystem;
 
 /// <summary>One cell of the board. It owns a figure of each type and shows the one that it holds.</summary>
 public sealed class MergeCellManager : Component
 {
-    private const float PopFromScale = 0.45f;
-    private const float PopSeconds = 0.35f;
-
     public List<Character> characters = [];
 
     /// <summary>The spawn effect of each of the <see cref="characters"/>.</summary>
@@ -24,8 +20,6 @@ public sealed class MergeCellManager : Component
 
     public CharacterType characterType = CharacterType.Null;
     public int characterLevel;
-
-    private Tween? pop;
 
     public IReadOnlyList<Character> Characters => characters;
 
@@ -44,17 +38,11 @@ public sealed class MergeCellManager : Component
 
     public void SpawnCharacter(bool enableFx)
     {
-        pop?.Kill(complete: true);
         int shown = IndexOfContent();
         if (shown >= 0) characters[shown].SetLevel(characterLevel);
+        // The other figures too: a cell whose type changes would show both.
         for (int i = 0; i < characters.Count; i++) characters[i].Object.SetActive(i == shown);
-        if (shown < 0 || !enableFx) return;
-
-        VfxSpawn.ElementAtOrDefault(shown)?.Play();
-        Transform figure = characters[shown].Transform;
-        Vector3 fullSize = figure.LocalScale;
-        figure.LocalScale = fullSize * PopFromScale;
-        pop = figure.TweenScale(fullSize, PopSeconds).SetEase(Ease.OutBack);
+        if (shown >= 0 && enableFx) VfxSpawn.ElementAtOrDefault(shown)?.Play();
     }
 
     public void SetSelectedStatus(bool flag) => Require<MeshRenderer>().Enabled = flag;

@@ -51,7 +51,6 @@ public sealed class AllCharacterUI : Component
         {
             CharacterCardUI card = cardTemplate.Instantiate(container);
             CharacterRow? row = CharacterTable.GetRowByIdWithLog(ct, level);
-            card.SetName(row?.Name ?? "");
             card.SetInfo(row?.Icon, CharacterTable.GetDamagePerHit(ct, level), CharacterTable.GetHealth(ct, level));
             card.SetUnlocked(LevelDI.GetMaxLevelUnlocked(ct) >= level);
             listCardUI.Add(card);

@@ -10,11 +10,8 @@ public sealed class CharacterCardUI : Component
     public SceneObject unlockedGroup = null!;
     public Image imagePreviewLocked = null!;
     public Image imagePreviewUnlocked = null!;
-    public Label textName = null!;
     public Label textDamage = null!;
     public Label textHealth = null!;
-
-    public void SetName(string name) => textName.Text = name;
 
     public void SetInfo(Sprite? sprite, float damage, float health)
     {

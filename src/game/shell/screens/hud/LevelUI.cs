@@ -66,7 +66,7 @@ public sealed class LevelUI : Component
     protected override void OnFrame()
     {
         if (isWaitingPlay && InputGolden.IsTouchDown() && IsFreeTap(InputGolden.GetTouchPosition())) SwitchUIRunning();
-        textLevel.SetNumber(LevelManager.Required.GetCurrentLevel(), "Level ");
+        textLevel.SetNumber(LevelController.Instance?.LevelInPlay ?? LevelManager.Required.GetCurrentLevel(), "Level ");
     }
 
     private IEnumerator Arm()
