@@ -145,6 +145,8 @@ public sealed class PlatformManagerTests() : ServicesTest(AllTrackers)
         var push = StandIn<OfflinePushMessaging>();
         ORVSDKFirebaseManager.SharedInstance().Init(null);
         Game.Step();
+        // Registering again, as any caller may, still forwards each push once.
+        ORVSDKFirebaseManager.SharedInstance().RegisterFCM();
         ORVSDKManager.SharedInstance().sdkDelegate.onFCMTokenReceivedEvent = token => answers.Add(token.Token);
         ORVSDKManager.SharedInstance().sdkDelegate.onFCMMessageReceivedEvent = message => answers.Add(message.Message.MessageId);
 
