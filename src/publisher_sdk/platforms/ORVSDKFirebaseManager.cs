@@ -18,6 +18,9 @@ public sealed class ORVSDKFirebaseManager : ORVSDKPlatformManager<ORVSDKFirebase
 
     protected override string Prefix => "[FirebaseManager] - ";
 
+    // Only a check that ran tells the listener; one whose start threw is told to the caller of Init alone.
+    protected override bool ToldOfAStartThatThrew => false;
+
     public void Init(OnFirebaseInitCompleted? onCompleted) => Begin(onCompleted is null ? null : onCompleted.Invoke);
 
     public void OnFirebaseInitializationEvent(Action<bool>? onInitialized) => SetInitializationEvent(onInitialized);

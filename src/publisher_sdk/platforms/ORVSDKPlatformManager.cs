@@ -2,7 +2,7 @@ namespace OrvaneSDK;
 
 /// <summary>
 /// The start-up frame that the four platform managers share: not started, starting, started, or back to not started after a
-/// failure. A start that throws still answers its callers, with false.
+/// failure. A start that throws still answers its caller, with false.
 /// </summary>
 public abstract class ORVSDKPlatformManager
 {
@@ -16,6 +16,9 @@ public abstract class ORVSDKPlatformManager
     protected abstract string Prefix { get; }
 
     protected virtual string InitInProgressText => InProgressText;
+
+    /// <summary>Whether the listener hears of a start that threw before it got under way, as the caller always does.</summary>
+    protected virtual bool ToldOfAStartThatThrew => true;
 
     public bool IsInited() => _isInitialized;
 
@@ -51,18 +54,18 @@ public abstract class ORVSDKPlatformManager
         catch (Exception exception)
         {
             ORVSDKLogger.LogError(Prefix + "Khởi tạo thất bại: " + exception.Message);
-            Finish(false, exception.Message, onCompleted);
+            Finish(false, exception.Message, onCompleted, ToldOfAStartThatThrew);
         }
     }
 
     /// <summary>Sets the starting flag, and calls <see cref="Finish"/> once the start has ended, now or later.</summary>
     protected abstract void Start(Action<bool, string?>? onCompleted);
 
-    protected void Finish(bool isSuccess, string? message, Action<bool, string?>? onCompleted)
+    protected void Finish(bool isSuccess, string? message, Action<bool, string?>? onCompleted, bool tellListener = true)
     {
         (_isInitialized, _isInitializing) = (isSuccess, false);
         onCompleted?.Invoke(isSuccess, message);
-        _onInitializationEvent?.Invoke(_isInitialized);
+        if (tellListener) _onInitializationEvent?.Invoke(_isInitialized);
     }
 
     /// <summary>Lets go of every listener, so that a manager dropped by a reset calls nobody of the new generation.</summary>

@@ -79,6 +79,22 @@ public sealed class PlatformManagerTests() : ServicesTest(AllTrackers)
         Assert.Equal("social again True ", answers[^2]);
     }
 
+    // The listener hears how a check ended; a check that could not even start is told to its caller alone.
+    [Fact]
+    public void A_cloud_check_that_cannot_start_answers_only_its_caller()
+    {
+        Throngway.Services.ServiceRegistry.Add(new UnstartableCore());
+        ORVSDKFirebaseManager cloud = ORVSDKFirebaseManager.SharedInstance();
+        cloud.OnFirebaseInitializationEvent(ok => answers.Add($"event {ok}"));
+
+        cloud.Init((ok, message) => answers.Add($"init {ok} {message}"));
+        Game.Step();
+
+        Assert.Equal(["init False No check today"], answers);
+        Assert.False(cloud.IsIniting() || cloud.IsInited());
+        Assert.Equal(["[FirebaseManager] - Khởi tạo thất bại: No check today"], LinesWith("[FirebaseManager]"));
+    }
+
     [Fact]
     public void A_second_start_while_the_first_runs_is_answered_at_once_and_joins_nothing()
     {
@@ -129,6 +145,8 @@ public sealed class PlatformManagerTests() : ServicesTest(AllTrackers)
         var push = StandIn<OfflinePushMessaging>();
         ORVSDKFirebaseManager.SharedInstance().Init(null);
         Game.Step();
+        // Registering again, as any caller may, still forwards each push once.
+        ORVSDKFirebaseManager.SharedInstance().RegisterFCM();
         ORVSDKManager.SharedInstance().sdkDelegate.onFCMTokenReceivedEvent = token => answers.Add(token.Token);
         ORVSDKManager.SharedInstance().sdkDelegate.onFCMMessageReceivedEvent = message => answers.Add(message.Message.MessageId);
 
@@ -154,5 +172,12 @@ public sealed class PlatformManagerTests() : ServicesTest(AllTrackers)
         var call = StandIn<OfflineNativeBridge>().Calls.Single();
         Assert.Equal(("com.orvane.sdk.ORVSDKGoogleSignInPlugin", "onActivityResult"), (call.ClassName, call.MethodName));
         Assert.Equal([9001, -1, intent], call.Arguments);
+    }
+
+    private sealed class UnstartableCore : ICloudCore
+    {
+        public CloudApp DefaultApp { get; } = new("none");
+
+        public Task<CloudAvailability> CheckDependencies() => throw new InvalidOperationException("No check today");
     }
 }

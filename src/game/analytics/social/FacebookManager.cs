@@ -56,7 +56,6 @@ public sealed class FacebookManager : Singleton<FacebookManager>
         Log.Info($"SetNecessariesForAdsTracking: {flag}");
         Sdk.SetAdvertiserIdCollectionEnabled(flag);
         Sdk.SetAdvertiserTrackingEnabled(flag);
-        FbAdsTrackingManager.SetTrackingEnabled(flag);
     }
 
     public void Initialize()
@@ -171,13 +170,17 @@ public sealed class FacebookManager : Singleton<FacebookManager>
     /// <summary>A hook for a game that has more to do when the manager is created; it does nothing here.</summary>
     public void OnAwake() { }
 
-    /// <summary>The live manager runs it at its first frame: it starts the library when <see cref="autoInit"/> is set.</summary>
+    /// <summary>A hook for a game that starts the manager itself: it starts the library when <see cref="autoInit"/> is set.</summary>
     public new void OnStart()
     {
         if (autoInit) Initialize();
     }
 
-    protected override void SingletonStart() => OnStart();
+    // The first frame starts the library by itself; nothing here calls the hooks.
+    protected override void SingletonStart()
+    {
+        if (autoInit) Initialize();
+    }
 
     private static void ApplyRememberedTrackingFlags()
     {

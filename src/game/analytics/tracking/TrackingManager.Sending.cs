@@ -31,9 +31,10 @@ public sealed partial class TrackingManager
         return true;
     });
 
-    public static bool IsFirstCharAlphabet(char character) => char.IsAsciiLetter(character);
+    // Character tests kept beside the checks; no check uses them.
+    private static bool IsFirstCharAlphabet(char character) => char.IsAsciiLetter(character);
 
-    public static bool StringHasSpace(string text) => text.Contains(' ');
+    private static bool StringHasSpace(string text) => text.Contains(' ');
 
     private static bool SendEvent(string? eventName, IEnumerable<ParameterObject> parameters, Func<TrackingService, bool> call) =>
         Send(service =>
