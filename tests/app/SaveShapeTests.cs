@@ -27,7 +27,9 @@ public sealed class SaveShapeTests
     /// <param name="Path">The node whose record is changed.</param>
     /// <param name="Said">A text of the one warning that names what was set aside.</param>
     /// <param name="Fighters">The cells that still hold their fighter.</param>
-    private sealed record Case(Func<PlantedSave, string[]> Path, Action<JsonObject> Change, string Said, Func<bool> IsSound, int Fighters = Fighters);
+    /// <param name="Errors">What the reading of the record logs as errors.</param>
+    private sealed record Case(
+        Func<PlantedSave, string[]> Path, Action<JsonObject> Change, string Said, Func<bool> IsSound, int Fighters = Fighters, string[]? Errors = null);
 
     private static readonly Dictionary<string, Case> cases = new()
     {
@@ -40,6 +42,11 @@ public sealed class SaveShapeTests
         ["a number for a cell's entry"] = new(
             _ => ["mergeBoard"], record => PlantedSave.Members(record)["cell3"] = 5,
             "cell3 as a number in the record of mergeBoard", () => MergeBoardDI.GetCellInfo(3) == CellInfo.Empty, Fighters: Fighters - 1),
+        // A writer of a later format may know kinds that this one does not.
+        ["a cell's level of an unknown kind"] = new(
+            _ => ["mergeBoard", "cell3"], record => PlantedSave.Entry(record, "level")["nType"] = 77,
+            "in cell3 a fighter of level a value of the unknown kind 77,", () => MergeBoardDI.GetCellInfo(3) == new CellInfo(CharacterType.Melee, 0),
+            Errors: ["Chưa code cho value type này"]),
         ["a fighter's type of 5 MB"] = new(
             _ => ["mergeBoard", "cell0"], record => PlantedSave.Entry(record, "characterType")["val"] = hugeText,
             $"in cell0 a fighter of the type a text of {Huge} characters", () => MergeBoardDI.GetCellInfo(0) == CellInfo.Empty, Fighters: Fighters - 1),
@@ -92,6 +99,7 @@ public sealed class SaveShapeTests
         List<string> lines = campaign.Game.TakeLog(LogLevel.Warning);
         string said = Assert.Single(lines, line => line.Contains(bad.Said, StringComparison.Ordinal));
         Assert.Contains(file + ".unreadable-1", said, StringComparison.Ordinal);
+        Assert.Equal(bad.Errors ?? [], campaign.Game.TakeErrors());
         Assert.DoesNotContain(lines, line => line.Length > 1000);
         // A player who finds the board or the coins gone is told where the record went, as for a damaged one. Some values
         // are first read by the check above, so the toast may come a frame later.
