@@ -63,6 +63,9 @@ public sealed class SaveShapeTests
         ["a spin date of 5 MB"] = new(
             _ => ["luckySpin"], record => PlantedSave.Entry(record, "lastTimeFreeSpin")["val"] = hugeText,
             $"a last free spin at a text of {Huge} characters", () => LuckySpinDI.LastTimeFreeSpin == default),
+        ["a negative coin balance"] = new(
+            save => ["inventory", save.KeyOfChild(["inventory"], "id", "coin")], record => PlantedSave.Entry(record, "amount")["val"] = "-500",
+            "The save held a balance of coin -500,", () => MoneyDI.Coin.Amount == 0),
         ["an item of no id"] = new(
             _ => ["inventory"], record => PlantedSave.Members(record)["stray"] = Value(20, 3),
             "an item of no id under the key stray", () => MoneyDI.Coin.Amount == StartCoins),
