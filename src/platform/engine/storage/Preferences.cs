@@ -27,7 +27,17 @@ public static class Preferences
 
     private static string FilePath => Path.Combine(Application.DataDirectory, FileName);
 
-    private static JsonObject Values => values ??= Load();
+    private static JsonObject Values
+    {
+        get
+        {
+            if (values != null) return values;
+            values = Load();
+            // Taken back from their previous version, they are written again at once: until then only that version holds them.
+            if (changed) SaveIfTheDiskTakesIt();
+            return values;
+        }
+    }
 
     public static bool Has(string key)
     {
@@ -81,6 +91,19 @@ public static class Preferences
         Written?.Invoke(null);
     }
 
+    /// <summary>A refusal is told to the listeners of <see cref="Written"/>, and the values stay pending.</summary>
+    private static void SaveIfTheDiskTakesIt()
+    {
+        try
+        {
+            Save();
+        }
+        catch (Exception failure) when (failure.IsFileError())
+        {
+            // Told already; the next save tries again.
+        }
+    }
+
     private static T Get<T>(string key, T fallback)
     {
         lock (gate) return Values[key] is JsonValue value && value.TryGetValue(out T? typed) ? typed : fallback;
@@ -103,7 +126,7 @@ public static class Preferences
         byte[]? previousBytes = files.Read(previousPath);
         if (previousBytes != null && JsonFile.TryParseObject(previousBytes, out JsonObject? previous, out _))
         {
-            keepPrevious = false;
+            (keepPrevious, changed) = (false, true);
             string what = aside is null ? "were missing" : $"could not be read ({problem}) and were kept as {aside}";
             Log.Warning($"The preferences {what}. Their previous version is used, which lacks only what their last save changed");
             return previous;
