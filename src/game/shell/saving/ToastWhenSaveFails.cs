@@ -41,14 +41,15 @@ public sealed class ToastWhenSaveFails : Component
     private static string Words(SaveNotice notice)
     {
         string? kept = notice.Kept is { } path ? Path.GetRelativePath(SaveGame.persistentDataPath, path) : null;
-        string? folder = kept is null ? null : Path.GetDirectoryName(kept);
+        // The preferences are kept in the data folder itself.
+        string? folder = kept is null ? null : Path.GetDirectoryName(kept) is [_, ..] below ? $", in {below}" : "";
         return (notice.What, kept) switch
         {
             (SaveNotice.Kind.SaveSetAside, _) => $"Your save could not be read. It was kept in the game's data folder as {kept}, and a new game begins.",
             (SaveNotice.Kind.PartRecovered, null) => "A part of your save was missing, and its last good copy was taken.",
-            (SaveNotice.Kind.PartRecovered, _) => $"A part of your save was damaged, and its last good copy was taken. The damaged file was kept in the game's data folder, in {folder}.",
+            (SaveNotice.Kind.PartRecovered, _) => $"A part of your save was damaged, and its last good copy was taken. The damaged file was kept in the game's data folder{folder}.",
             (_, null) => "A part of your save was missing, and starts anew.",
-            _ => $"A part of your save could not be read, and starts anew. The damaged file was kept in the game's data folder, in {folder}.",
+            _ => $"A part of your save could not be read, and starts anew. The damaged file was kept in the game's data folder{folder}.",
         };
     }
 

@@ -54,6 +54,7 @@ public sealed class StorageTests : EngineTest
         Assert.Equal("the save's", Preferences.GetString("key"));
         Assert.Equal("the save's", (string?)JsonNode.Parse(File.ReadAllText(path))!["key"]);
         Assert.Equal("the save's", (string?)JsonNode.Parse(File.ReadAllText(path + ".prev"))!["key"]);
+        Assert.Equal((true, damaged is null ? null : path + ".unreadable-1"), Preferences.Repair);
         Assert.Contains(Game.TakeLog(LogLevel.Warning), line => line.Contains("previous version is used", StringComparison.Ordinal));
     }
 
