@@ -123,7 +123,7 @@ public sealed class SaveDamageTests
 
     /// <summary>
     /// The player's settings.json gives another master password than the save's: the program leaves the save as it is, says so
-    /// and plays unsaved, and once the setting is gone the save opens as it was.
+    /// and plays unsaved, writing nothing into the save's folder, and once the setting is gone the save opens as it was.
     /// </summary>
     [Fact]
     public void ASaveThatTheSettingsCannotOpenIsLeftAsItIsUntilTheyCan()
@@ -142,6 +142,9 @@ public sealed class SaveDamageTests
             run = ProgramRun.Play(data, played =>
             {
                 level = LevelDI.GetCurrentLevel();
+                // Set aside in a locked run, a value keeps nothing: the locked save's records hold other nodes under its ids.
+                LevelDI.SetCurrentLevel(-3);
+                _ = LevelDI.GetCurrentLevel();
                 LevelDI.SetCurrentLevel(2);
                 played.Run(1);
             });
