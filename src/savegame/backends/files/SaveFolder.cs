@@ -106,7 +106,7 @@ internal sealed class SaveFolder
     /// </summary>
     public void EnsureStored()
     {
-        if (IsLocked) throw new SaveLockedException(databaseId);
+        RefuseIfLocked();
         if (isStored) return;
         lock (Files)
         {
@@ -128,6 +128,12 @@ internal sealed class SaveFolder
             }
             isStored = true;
         }
+    }
+
+    /// <summary>Nothing reads a locked save's files or writes them: its key is not the one that the settings give.</summary>
+    public void RefuseIfLocked()
+    {
+        if (IsLocked) throw new SaveLockedException(databaseId);
     }
 
     public byte[] Encipher(SGJson record) => SGAesEncrypt.EncryptStringToBytes(record.ToString(), Key);
