@@ -4,6 +4,7 @@ using DataSystem.Money;
 using GameDataSystem;
 using GameDataSystem.LuckSpin;
 using GameDataSystem.MergeBoardData;
+using Tavix.SaveGameSystem;
 using Throngway.Engine;
 using Throngway.Engine.UI;
 using Throngway.Game.Tests;
@@ -62,7 +63,8 @@ public sealed class SaveShapeTests
             "amount as a list", () => MoneyDI.Coin.Amount >= 0),
         ["a spin date of 5 MB"] = new(
             _ => ["luckySpin"], record => PlantedSave.Entry(record, "lastTimeFreeSpin")["val"] = hugeText,
-            $"a last free spin at a text of {Huge} characters", () => LuckySpinDI.LastTimeFreeSpin == default),
+            // Read past the spin's own reader, which only its screen calls, and this start does not open it.
+            $"a last free spin at a text of {Huge} characters", () => SaveGame.Default["luckySpin"]["lastTimeFreeSpin"].StringValue.Length < Huge),
         ["a negative coin balance"] = new(
             save => ["inventory", save.KeyOfChild(["inventory"], "id", "coin")], record => PlantedSave.Entry(record, "amount")["val"] = "-500",
             "The save held a balance of coin -500,", () => MoneyDI.Coin.Amount == 0),
