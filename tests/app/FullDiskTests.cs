@@ -60,6 +60,19 @@ public sealed class FullDiskTests
         Assert.Equal(2, campaign.Game.TakeErrors().Count(line => line.Contains(Refused)));
     }
 
+    /// <summary>Another database that cannot be written, such as a demo's under another password, hides no failure of the save.</summary>
+    [Fact]
+    public void AnotherDatabaseThatFailsHidesNoLaterFailureOfTheSave()
+    {
+        using CampaignGame campaign = Start();
+        List<Label> toasts = WatchSaveToasts(campaign.Game);
+        SaveHealth.Failed("demo", new SaveLockedException("demo"));
+        isFull = true;
+        PlayLevel(campaign);
+        Assert.Single(toasts);
+        Assert.Single(campaign.Game.TakeErrors(), line => line.Contains(Refused));
+    }
+
     /// <summary>The preferences are written outside the save, at a pause and at the quit.</summary>
     [Fact]
     public void PreferencesThatCannotBeWrittenAreToldAsWell()

@@ -49,9 +49,9 @@ public sealed class SaveDamageTests
     [InlineData("removed")]
     public void EachRecordThatIsDamagedOrLostFallsBackToItsPreviousVersion(string damage)
     {
-        string toast = damage == "removed"
-            ? "A part of your save was missing, and its last good copy was taken."
-            : $"A part of your save was damaged, and its last good copy was taken. The damaged file was kept in the game's data folder, in {Kept}.";
+        // The preferences, which hold the save's password, are told apart: they are kept in the data folder itself.
+        const string Damaged = "A part of your save was damaged, and its last good copy was taken. The damaged file was kept in the game's data folder";
+        string[] told = damage == "removed" ? ["A part of your save was missing, and its last good copy was taken."] : [$"{Damaged}.", $"{Damaged}, in {Kept}."];
         using var campaign = new CampaignGame(level: 3);
         campaign.Game.Run(1);
         int level = LevelDI.GetCurrentLevel();
@@ -74,6 +74,32 @@ public sealed class SaveDamageTests
         Assert.Equal((level, coins), (LevelDI.GetCurrentLevel(), MoneyDI.Coin.Amount));
         Assert.Empty(campaign.Game.TakeErrors());
         Assert.Contains(campaign.Game.TakeLog(LogLevel.Warning), line => line.Contains("previous version is used"));
+        Assert.Equal(told, toasts.Texts());
+    }
+
+    /// <summary>The save's password is kept twice, in the preferences and in the save's folder, and each copy is told as a record is.</summary>
+    [Theory]
+    [InlineData("prefs.json", "noise", "A part of your save was damaged, and its last good copy was taken. The damaged file was kept in the game's data folder.")]
+    [InlineData("prefs.json", "removed", "A part of your save was missing, and its last good copy was taken.")]
+    [InlineData(Kept + "/dbp.dat", "noise", $"A part of your save was damaged, and its last good copy was taken. The damaged file was kept in the game's data folder, in {Kept}.")]
+    public void ADamagedOrLostPasswordEntryIsToldOnScreen(string file, string damage, string toast)
+    {
+        using var campaign = new CampaignGame(level: 4);
+        campaign.Game.Run(1);
+        campaign.Game.Restart(() =>
+        {
+            string path = Path.Combine(campaign.Game.DataDirectory, file);
+            // The preferences lost with their previous version are taken from the save's copy of its password.
+            File.Delete(path + ".prev");
+            if (damage == "removed") File.Delete(path);
+            else File.WriteAllBytes(path, [.. File.ReadAllBytes(path).Select(b => (byte)~b)]);
+        });
+        List<Label> toasts = WatchSaveToasts(campaign.Game);
+        campaign.WaitForLevel();
+
+        // The preferences' own damage is an error of the log, as their reading has always said it.
+        Assert.All(campaign.Game.TakeErrors(), line => Assert.Contains(file + ".unreadable-1", line, StringComparison.Ordinal));
+        Assert.Equal(4, LevelDI.GetCurrentLevel());
         Assert.Equal([toast], toasts.Texts());
     }
 
@@ -97,7 +123,7 @@ public sealed class SaveDamageTests
 
     /// <summary>
     /// The player's settings.json gives another master password than the save's: the program leaves the save as it is, says so
-    /// and plays unsaved, and once the setting is gone the save opens as it was.
+    /// and plays unsaved, writing nothing into the save's folder, and once the setting is gone the save opens as it was.
     /// </summary>
     [Fact]
     public void ASaveThatTheSettingsCannotOpenIsLeftAsItIsUntilTheyCan()
@@ -116,6 +142,9 @@ public sealed class SaveDamageTests
             run = ProgramRun.Play(data, played =>
             {
                 level = LevelDI.GetCurrentLevel();
+                // Set aside in a locked run, a value keeps nothing: the locked save's records hold other nodes under its ids.
+                LevelDI.SetCurrentLevel(-3);
+                _ = LevelDI.GetCurrentLevel();
                 LevelDI.SetCurrentLevel(2);
                 played.Run(1);
             });

@@ -4,6 +4,7 @@ using DataSystem.Money;
 using GameDataSystem;
 using GameDataSystem.LuckSpin;
 using GameDataSystem.MergeBoardData;
+using Tavix.SaveGameSystem;
 using Throngway.Engine;
 using Throngway.Engine.UI;
 using Throngway.Game.Tests;
@@ -27,7 +28,9 @@ public sealed class SaveShapeTests
     /// <param name="Path">The node whose record is changed.</param>
     /// <param name="Said">A text of the one warning that names what was set aside.</param>
     /// <param name="Fighters">The cells that still hold their fighter.</param>
-    private sealed record Case(Func<PlantedSave, string[]> Path, Action<JsonObject> Change, string Said, Func<bool> IsSound, int Fighters = Fighters);
+    /// <param name="Errors">What the reading of the record logs as errors.</param>
+    private sealed record Case(
+        Func<PlantedSave, string[]> Path, Action<JsonObject> Change, string Said, Func<bool> IsSound, int Fighters = Fighters, string[]? Errors = null);
 
     private static readonly Dictionary<string, Case> cases = new()
     {
@@ -40,6 +43,11 @@ public sealed class SaveShapeTests
         ["a number for a cell's entry"] = new(
             _ => ["mergeBoard"], record => PlantedSave.Members(record)["cell3"] = 5,
             "cell3 as a number in the record of mergeBoard", () => MergeBoardDI.GetCellInfo(3) == CellInfo.Empty, Fighters: Fighters - 1),
+        // A writer of a later format may know kinds that this one does not.
+        ["a cell's level of an unknown kind"] = new(
+            _ => ["mergeBoard", "cell3"], record => PlantedSave.Entry(record, "level")["nType"] = 77,
+            "in cell3 a fighter of level a value of the unknown kind 77,", () => MergeBoardDI.GetCellInfo(3) == new CellInfo(CharacterType.Melee, 0),
+            Errors: ["Chưa code cho value type này"]),
         ["a fighter's type of 5 MB"] = new(
             _ => ["mergeBoard", "cell0"], record => PlantedSave.Entry(record, "characterType")["val"] = hugeText,
             $"in cell0 a fighter of the type a text of {Huge} characters", () => MergeBoardDI.GetCellInfo(0) == CellInfo.Empty, Fighters: Fighters - 1),
@@ -55,7 +63,11 @@ public sealed class SaveShapeTests
             "amount as a list", () => MoneyDI.Coin.Amount >= 0),
         ["a spin date of 5 MB"] = new(
             _ => ["luckySpin"], record => PlantedSave.Entry(record, "lastTimeFreeSpin")["val"] = hugeText,
-            $"a last free spin at a text of {Huge} characters", () => LuckySpinDI.LastTimeFreeSpin == default),
+            // Read past the spin's own reader, which only its screen calls, and this start does not open it.
+            $"a last free spin at a text of {Huge} characters", () => SaveGame.Default["luckySpin"]["lastTimeFreeSpin"].StringValue.Length < Huge),
+        ["a negative coin balance"] = new(
+            save => ["inventory", save.KeyOfChild(["inventory"], "id", "coin")], record => PlantedSave.Entry(record, "amount")["val"] = "-500",
+            "The save held a balance of coin -500,", () => MoneyDI.Coin.Amount == 0),
         ["an item of no id"] = new(
             _ => ["inventory"], record => PlantedSave.Members(record)["stray"] = Value(20, 3),
             "an item of no id under the key stray", () => MoneyDI.Coin.Amount == StartCoins),
@@ -92,6 +104,7 @@ public sealed class SaveShapeTests
         List<string> lines = campaign.Game.TakeLog(LogLevel.Warning);
         string said = Assert.Single(lines, line => line.Contains(bad.Said, StringComparison.Ordinal));
         Assert.Contains(file + ".unreadable-1", said, StringComparison.Ordinal);
+        Assert.Equal(bad.Errors ?? [], campaign.Game.TakeErrors());
         Assert.DoesNotContain(lines, line => line.Length > 1000);
         // A player who finds the board or the coins gone is told where the record went, as for a damaged one. Some values
         // are first read by the check above, so the toast may come a frame later.

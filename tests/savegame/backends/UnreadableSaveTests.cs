@@ -248,6 +248,9 @@ public sealed class UnreadableSaveTests : StorageTest
         Assert.Equal(0, SaveGame.Default.ChildCount);
         Assert.Contains("cannot be opened with the password that the settings give", Assert.Single(game.TakeErrors()));
         Assert.False(SaveHealth.IsWritable);
+        // Its files are not read under a key that is not theirs.
+        var split = (StorageService_FileSplit)SaveGame.Default.StorageService;
+        Assert.Throws<SaveLockedException>(() => split.File_ReadAllText(split.filePath_Database));
         SaveGame.Default["purse"]["coins"].IntValue = 1;
         TickWriter(3);
         Assert.True(SaveGame.Default.HasChangesNeedWriteToStorage());

@@ -118,6 +118,22 @@ public sealed class WriterTests : StorageTest
         Assert.True(SaveHealth.IsWritable);
     }
 
+    /// <summary>Each database fails on its own: one that cannot be written, such as a demo's, hides no later failure of the save.</summary>
+    [Fact]
+    public void AFailingDatabaseHidesNoLaterFailureOfAnother()
+    {
+        List<Exception?> heard = [];
+        SaveHealth.OnChanged.Subscribe(heard.Add);
+        _ = SaveGame.Default;
+        SaveHealth.Failed("demo", new SaveLockedException("demo"));
+        files.Refuses = operation => operation.StartsWith("Write ", StringComparison.Ordinal);
+        SaveGame.Default["purse"]["coins"].IntValue = 7;
+        TickWriter(2);
+
+        Assert.Contains("could not be written", Assert.Single(game.TakeErrors()));
+        Assert.Equal([typeof(SaveLockedException), typeof(IOException)], heard.Select(failure => failure?.GetType()));
+    }
+
     [Fact]
     public void AFailedWriteIsReportedOnceAndRetriedWithLaterChangesWhileOtherRecordsGoOn()
     {

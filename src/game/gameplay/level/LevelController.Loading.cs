@@ -1,6 +1,7 @@
 using DataSystem.Money;
 using GameDataSystem;
 using GameDataSystem.KeyCollectedData;
+using GameDataSystem.LuckSpin;
 using ModuleSystem;
 using NoInternetSystem;
 using Throngway.Engine.Rendering;
@@ -57,10 +58,14 @@ public sealed partial class LevelController
         WaitInput();
     }
 
-    /// <summary>The saved level is always one that has a map; a balance below zero is put right before it can be shown.</summary>
+    /// <summary>
+    /// The saved level is always one that has a map; a balance below zero is put right before it can be shown, and so is a
+    /// spin date that no play leaves.
+    /// </summary>
     private void LoadSavedLevel()
     {
         MoneyDI.SetAsideNegativeBalances();
+        LuckySpinDI.SetAsideUnsoundDate();
         LoadLevel(LevelDI.GetCurrentLevel());
     }
 

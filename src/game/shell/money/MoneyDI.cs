@@ -26,7 +26,8 @@ public static class MoneyDI
     {
         foreach (MoneyBase money in (MoneyBase[])[Coin, Gem])
             if (money.Amount is < 0 and var held)
-                SavedValue.SetAside(null, $"a balance of {money.Id}", held, 0m, sound => money.SetAmount(sound, "system", "set_aside"));
+                SavedValue.SetAside(
+                    InventoryDI.SingletonAmountNode(money.Id), $"a balance of {money.Id}", held, 0m, sound => money.SetAmount(sound, "system", "set_aside"));
     }
 
     public static decimal GetAmount(MoneyType moneyType)

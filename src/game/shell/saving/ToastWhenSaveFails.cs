@@ -5,7 +5,8 @@ using Tavix.ToastSystem;
 namespace UI;
 
 /// <summary>
-/// Tells the player when the save cannot be written: once, and again only after it has been written in between. The game
+/// Tells the player when a database of the save, or the preferences, cannot be written: once for each, and again only after
+/// it has written in between; those that fail together are one message. The game
 /// plays on, and the writers keep what they could not write. Also tells, once, what the save kept aside or took back
 /// when it could not read something: the log is not where a player looks for lost progress.
 /// </summary>
@@ -28,6 +29,10 @@ public sealed class ToastWhenSaveFails : Component
     // Several records that go the same way are one message.
     private readonly HashSet<string> told = [];
 
+    // Writers that fail together, such as the save and the preferences on one full disk, are one message.
+    private string? failureShown;
+    private float failureShownUntil;
+
     protected override void OnCreate()
     {
         Object.KeepAcrossScenes();
@@ -41,21 +46,25 @@ public sealed class ToastWhenSaveFails : Component
     private static string Words(SaveNotice notice)
     {
         string? kept = notice.Kept is { } path ? Path.GetRelativePath(SaveGame.persistentDataPath, path) : null;
-        string? folder = kept is null ? null : Path.GetDirectoryName(kept);
+        // The preferences are kept in the data folder itself.
+        string? folder = kept is null ? null : Path.GetDirectoryName(kept) is [_, ..] below ? $", in {below}" : "";
         return (notice.What, kept) switch
         {
             (SaveNotice.Kind.SaveSetAside, _) => $"Your save could not be read. It was kept in the game's data folder as {kept}, and a new game begins.",
             (SaveNotice.Kind.PartRecovered, null) => "A part of your save was missing, and its last good copy was taken.",
-            (SaveNotice.Kind.PartRecovered, _) => $"A part of your save was damaged, and its last good copy was taken. The damaged file was kept in the game's data folder, in {folder}.",
+            (SaveNotice.Kind.PartRecovered, _) => $"A part of your save was damaged, and its last good copy was taken. The damaged file was kept in the game's data folder{folder}.",
             (_, null) => "A part of your save was missing, and starts anew.",
-            _ => $"A part of your save could not be read, and starts anew. The damaged file was kept in the game's data folder, in {folder}.",
+            _ => $"A part of your save could not be read, and starts anew. The damaged file was kept in the game's data folder{folder}.",
         };
     }
 
-    private static void OnChanged(Exception? failure)
+    private void OnChanged(Exception? failure)
     {
         if (failure is null) return;
-        Show(failure is SaveLockedException ? LockedMessage : IsFullDisk(failure) ? Message : RefusedMessage);
+        string text = failure is SaveLockedException ? LockedMessage : IsFullDisk(failure) ? Message : RefusedMessage;
+        if (text == failureShown && Clock.RealTime < failureShownUntil) return;
+        (failureShown, failureShownUntil) = (text, Clock.RealTime + Seconds);
+        Show(text);
     }
 
     private void Tell(SaveNotice notice)

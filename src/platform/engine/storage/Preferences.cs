@@ -20,14 +20,31 @@ public static class Preferences
     // False while the file on the disk is damaged: its last good version beside it must stay.
     private static bool keepPrevious = true;
 
-    static Preferences() => ProcessState.OnReset(() => (values, changed, keepPrevious) = (null, false, true));
+    static Preferences() => ProcessState.OnReset(() => (values, changed, keepPrevious, Repair) = (null, false, true, null));
+
+    /// <summary>
+    /// What the first read of the file this run did about a file that was damaged or gone while its previous version was there,
+    /// for the code that tells the player: whether that version was taken, and where the damaged file was kept. Null when the
+    /// file was read as it stood, or when it and its previous version were both missing.
+    /// </summary>
+    public static (bool TookPrevious, string? Kept)? Repair { get; private set; }
 
     /// <summary>Told, on the saving thread, of each write of the file: null when it went through, or why it did not.</summary>
     public static event Action<Exception?>? Written;
 
     private static string FilePath => Path.Combine(Application.DataDirectory, FileName);
 
-    private static JsonObject Values => values ??= Load();
+    private static JsonObject Values
+    {
+        get
+        {
+            if (values != null) return values;
+            values = Load();
+            // Taken back from their previous version, they are written again at once: until then only that version holds them.
+            if (changed) SaveIfTheDiskTakesIt();
+            return values;
+        }
+    }
 
     public static bool Has(string key)
     {
@@ -81,6 +98,19 @@ public static class Preferences
         Written?.Invoke(null);
     }
 
+    /// <summary>A refusal is told to the listeners of <see cref="Written"/>, and the values stay pending.</summary>
+    private static void SaveIfTheDiskTakesIt()
+    {
+        try
+        {
+            Save();
+        }
+        catch (Exception failure) when (failure.IsFileError())
+        {
+            // Told already; the next save tries again.
+        }
+    }
+
     private static T Get<T>(string key, T fallback)
     {
         lock (gate) return Values[key] is JsonValue value && value.TryGetValue(out T? typed) ? typed : fallback;
@@ -103,7 +133,7 @@ public static class Preferences
         byte[]? previousBytes = files.Read(previousPath);
         if (previousBytes != null && JsonFile.TryParseObject(previousBytes, out JsonObject? previous, out _))
         {
-            keepPrevious = false;
+            (keepPrevious, changed, Repair) = (false, true, (true, aside));
             string what = aside is null ? "were missing" : $"could not be read ({problem}) and were kept as {aside}";
             Log.Warning($"The preferences {what}. Their previous version is used, which lacks only what their last save changed");
             return previous;
@@ -111,6 +141,7 @@ public static class Preferences
 
         // The second save would push it out.
         string? previousAside = previousBytes is null ? null : MoveAside(files, previousPath);
+        if (aside != null || previousAside != null) Repair = (false, aside ?? previousAside);
         string also = previousAside is null ? "" : $", and their previous version, which could not be read either, as {previousAside}";
         if (aside != null) Log.Error($"The preferences could not be read ({problem}). They were kept as {aside}{also}");
         else if (previousAside != null) Log.Error($"The preferences were missing, and their previous version could not be read. It was kept as {previousAside}");

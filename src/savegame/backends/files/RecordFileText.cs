@@ -12,10 +12,11 @@ internal static class RecordFileText
 
     /// <summary>
     /// The empty text for an empty file, or for one that does not decipher, which is logged. A file that cannot be read, or is
-    /// missing, throws.
+    /// missing, throws, and so does any file of a locked save.
     /// </summary>
     public static string ReadText(this SaveFolder folder, string path)
     {
+        folder.RefuseIfLocked();
         byte[] content = folder.Files.Read(path) ?? throw new FileNotFoundException("There is no such file in the save", path);
         if (content.Length == 0) return "";
         try

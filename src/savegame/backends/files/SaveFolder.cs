@@ -61,6 +61,10 @@ internal sealed class SaveFolder
             SaveNotices.Raise(SaveNotice.Kind.SaveSetAside, aside);
             copy = null;
         }
+        else
+        {
+            TellRepairedEntry(entry);
+        }
 
         password = entry.Password ?? SgPassManager.RandomDbPass();
         isPasswordInPreferences = entry.Password != null && !entry.IsRecovered;
@@ -99,7 +103,7 @@ internal sealed class SaveFolder
     /// </summary>
     public void EnsureStored()
     {
-        if (IsLocked) throw new SaveLockedException(databaseId);
+        RefuseIfLocked();
         if (isStored) return;
         lock (Files)
         {
@@ -112,13 +116,21 @@ internal sealed class SaveFolder
             }
             if (!isCopyCurrent)
             {
-                string? aside = damagedCopy is { } damaged ? CopyAside(PassCopyPath, damaged) : null;
+                bool wasKept = true;
+                string? aside = damagedCopy is { } damaged ? CopyAside(PassCopyPath, damaged, out wasKept) : null;
                 Files.Replace(PassCopyPath, Encoding.UTF8.GetBytes(SgPassManager.EntryValueOf(password)));
                 isCopyCurrent = true;
                 if (aside != null) Log.Warning($"The copy of the password of the save '{databaseId}' was damaged, and was written again from the preferences. It was kept as {aside}");
+                if (!wasKept) SaveNotices.Raise(SaveNotice.Kind.PartRecovered, aside);
             }
             isStored = true;
         }
+    }
+
+    /// <summary>Nothing reads a locked save's files or writes them: its key is not the one that the settings give.</summary>
+    public void RefuseIfLocked()
+    {
+        if (IsLocked) throw new SaveLockedException(databaseId);
     }
 
     public byte[] Encipher(SGJson record) => SGAesEncrypt.EncryptStringToBytes(record.ToString(), Key);
@@ -165,6 +177,17 @@ internal sealed class SaveFolder
         string what = entry.IsMissing ? "missing from the preferences" : "damaged in the preferences";
         Log.Warning($"The password of the save '{databaseId}' was {what}, and was taken back from its copy in {Root}");
         return entry with { Value = copy, Password = password, IsRecovered = true };
+    }
+
+    /// <summary>
+    /// The preferences hold the password entry: their damage, or an entry taken back from the folder's copy, is told to the
+    /// player as a record's is. Raised notices are told once a run, whichever database opens first.
+    /// </summary>
+    private static void TellRepairedEntry(DbPassEntry entry)
+    {
+        if (Preferences.Repair is null && !entry.IsRecovered) return;
+        (bool tookPrevious, string? kept) = Preferences.Repair ?? (false, null);
+        SaveNotices.Raise(tookPrevious || entry.IsRecovered ? SaveNotice.Kind.PartRecovered : SaveNotice.Kind.PartLost, kept);
     }
 
     /// <summary>

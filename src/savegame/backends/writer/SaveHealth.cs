@@ -4,7 +4,8 @@ namespace Tavix.SaveGameSystem.StorageServices;
 
 /// <summary>
 /// Whether the save can be written, as its writers find it: one that fails makes it unwritable, and it is writable again
-/// once each that failed has written. The preferences count as one more writer. For any thread.
+/// once each that failed has written. Each database is a writer of its own, and the preferences one more, so that one that
+/// fails, such as a demo's, hides no later failure of another. For any thread.
 /// </summary>
 public static class SaveHealth
 {
@@ -28,8 +29,8 @@ public static class SaveHealth
     }
 
     /// <summary>
-    /// On the main thread: the failure that made the save unwritable, or null once everything that failed is written. Each
-    /// writer's first failure after a success counts; others while the save is unwritable are not told.
+    /// On the main thread: each writer's first failure after a success, or null once everything that failed is written. A
+    /// writer's further failures, until it has written, are not told.
     /// </summary>
     public static Subject<Exception?> OnChanged { get; } = Subject<Exception?>.ProcessWide();
 
@@ -45,7 +46,7 @@ public static class SaveHealth
     {
         // Told under the lock, so that the main thread hears the changes in the order in which they happened.
         lock (gate)
-            if (failing.Add(databaseId) && failing.Count == 1) OnChanged.Emit(why);
+            if (failing.Add(databaseId)) OnChanged.Emit(why);
     }
 
     public static void Written(string databaseId)

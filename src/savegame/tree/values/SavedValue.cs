@@ -91,11 +91,15 @@ public static class SavedValue
         return SetAside(node, what, Describe(node), sound, node.SetDateTime);
     }
 
-    /// <summary>What the node holds, as the log shows it.</summary>
+    /// <summary>
+    /// What the node holds, as the log shows it. A kind that this format does not know, as a later writer may leave, holds no
+    /// value that the getters read: it is named by its number.
+    /// </summary>
     public static string Describe(SGNode node) => node.NodeType switch
     {
         NodeType.Object => GroupText,
         NodeType.String or NodeType.Undefined => Shown(node.GetString("")),
+        NodeType kind when !Enum.IsDefined(kind) => $"a value of the unknown kind {(int)kind}",
         _ => ValueText.OfNumber(Stored(node)),
     };
 

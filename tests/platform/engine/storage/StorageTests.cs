@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Throngway.Engine.Storage;
 
 namespace Throngway.Engine.Tests;
@@ -38,6 +39,23 @@ public sealed class StorageTests : EngineTest
         }
         Assert.Contains(path + ".prev.unreadable-1", Assert.Single(Game.TakeErrors()));
         Assert.Equal("{\"other half", File.ReadAllText(path + ".prev.unreadable-1"));
+    }
+
+    /// <summary>Else a start that changes nothing leaves the preferences in their previous version alone.</summary>
+    [Theory]
+    [InlineData("{\"half")]
+    [InlineData(null)]
+    public void PreferencesTakenFromTheirPreviousVersionAreWrittenAgainAtOnce(string? damaged)
+    {
+        string path = Path.Combine(Game.DataDirectory, "prefs.json");
+        if (damaged != null) Write("prefs.json", damaged);
+        Write("prefs.json.prev", """{ "key": "the save's" }""");
+
+        Assert.Equal("the save's", Preferences.GetString("key"));
+        Assert.Equal("the save's", (string?)JsonNode.Parse(File.ReadAllText(path))!["key"]);
+        Assert.Equal("the save's", (string?)JsonNode.Parse(File.ReadAllText(path + ".prev"))!["key"]);
+        Assert.Equal((true, damaged is null ? null : path + ".unreadable-1"), Preferences.Repair);
+        Assert.Contains(Game.TakeLog(LogLevel.Warning), line => line.Contains("previous version is used", StringComparison.Ordinal));
     }
 
     [Fact]

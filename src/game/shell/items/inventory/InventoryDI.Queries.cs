@@ -64,6 +64,9 @@ public static partial class InventoryDI
         return true;
     }
 
+    /// <summary>The node that holds a singleton item's amount; null while the inventory has no entry of it.</summary>
+    public static SGNode? SingletonAmountNode(string id) => SingletonEntry(id) is { } entry ? AmountOf(entry) : null;
+
     internal static string IdOf(SGNode entry) => entry[GameItemDataField.id].StringValue;
 
     private static SGNode AmountOf(SGNode entry) => entry[GameItemDataField.amount];
