@@ -250,7 +250,7 @@ public sealed class UnreadableSaveTests : StorageTest
         Assert.False(SaveHealth.IsWritable);
         // Its files are not read under a key that is not theirs.
         var split = (StorageService_FileSplit)SaveGame.Default.StorageService;
-        Assert.Throws<SaveLockedException>(() => split.File_ReadAllText(split.filePath_Database));
+        Assert.Throws<SaveLockedException>(() => split.File_ReadAllText(split.filePath_Database!));
         SaveGame.Default["purse"]["coins"].IntValue = 1;
         TickWriter(3);
         Assert.True(SaveGame.Default.HasChangesNeedWriteToStorage());
