@@ -19,7 +19,7 @@ public abstract class BootAction : Component
     public virtual WaitingType DefaultWaitingType => WaitingType.None;
 
     /// <summary>The authoring tool's reset of the step; the game never calls it.</summary>
-    public void Reset() => waitingType = DefaultWaitingType;
+    public virtual void Reset() => waitingType = DefaultWaitingType;
 
     public void Inject(BootGame bootGame) => BootGame = bootGame;
 
