@@ -1,4 +1,5 @@
 using BootGameSystem;
+using OrvaneSDK;
 
 namespace Throngway.Game.Tests;
 
@@ -72,6 +73,22 @@ public sealed class BootFlowTests : IDisposable
 
         Assert.Equal(["Stalled", "Next"], started);
         Assert.Contains("gave up waiting for Stalled", Assert.Single(game.TakeErrors()));
+    }
+
+    // Neither holds the shipped boot, whose flows do not wait for them.
+    [Fact]
+    public void TheStepsThatWaitForThePublisherSdkAndForAnalyticsWaitForGood()
+    {
+        var steps = new SceneObject("Steps");
+        BootAction[] waiting = [steps.Add<InitBrivoSdk>(), steps.Add<SetConsentForFirebase>()];
+        // Its start is heard by another, and this scene holds no analytics.
+        ORVSDKManager.SharedInstance().sdkDelegate.onSDKInitializationEvent = (_, _, _) => { };
+        foreach (BootAction step in waiting) step.Run();
+
+        game.Run(60);
+
+        Assert.All(waiting, step => Assert.True(step.IsRunning, step.GetType().Name));
+        Assert.Empty(game.TakeErrors());
     }
 
     // A step that its scene gives no waiting type holds no flow; its default is only what the authoring tool proposes.
