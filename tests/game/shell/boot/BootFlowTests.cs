@@ -62,8 +62,23 @@ public sealed class BootFlowTests : IDisposable
             error => Assert.Contains("Broken step", error));
     }
 
+    // A step whose object is gone never reports its end, so waiting for it would hold the boot for good.
     [Fact]
-    public void AStepGivesUpOnAnEventThatNeverComes()
+    public void AFlowWaitsNoLongerForAStepWhoseObjectIsGone()
+    {
+        var elsewhere = new SceneObject("Elsewhere");
+        Held gone = elsewhere.Add(new Held("Gone", started) { waitingType = WaitingType.WaitToRunNextAction });
+        boot.startFlow.listBootAction = [gone, Add("Next")];
+        game.Step(2);
+        Assert.Equal(["Gone"], started);
+
+        elsewhere.Destroy();
+
+        Assert.Equal(["Next"], StartedAfterEnding(null));
+    }
+
+    [Fact]
+    public void AStepGivesUpOnAServiceStartThatNeverEnds()
     {
         boot.startFlow.listBootAction = [Add("Stalled", WaitingType.WaitToRunNextAction), Add("Next")];
 
