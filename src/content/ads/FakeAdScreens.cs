@@ -8,8 +8,8 @@ namespace Throngway.Content;
 /// <summary>What the player sees of the fake network's full-screen ads.</summary>
 public static class FakeAdScreens
 {
-    /// <summary>The overlays that wait for an ad share the layer, between these two.</summary>
-    private const int CurtainOrder = -200, ViewOrder = 100;
+    /// <summary>Above the overlays that wait for an ad, which share the layer.</summary>
+    private const int ViewOrder = 100;
 
     private const float PictureY = 290, HeadlineY = -60, NoteY = -160, MainButtonY = -350, SideButtonsY = -570;
 
@@ -20,15 +20,6 @@ public static class FakeAdScreens
         setup.Resources.Add(FakeFullScreenAdsUI.TemplatePath, FullScreen);
         setup.Resources.Add(FakeAppOpenAdsUI.TemplatePath, AppOpen);
         FakePanelScreens.Install(setup);
-    }
-
-    /// <summary>Invisible: the ad overlays do the dimming.</summary>
-    internal static FakeAdsCurtain AddCurtain(SceneObject parent)
-    {
-        var screen = AnchoredRect.Create("Curtain", parent.Transform);
-        screen.Object.SetActive(false);
-        Cover(screen, CurtainOrder).Color = Color.Clear;
-        return screen.Add<FakeAdsCurtain>();
     }
 
     private static FakeFullScreenAdsUI FullScreen()

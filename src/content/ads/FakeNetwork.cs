@@ -14,7 +14,6 @@ public static class FakeNetwork
         {
             testServiceId = AdsServiceIdDefine.Fake,
             activeMode = FakeAdsActiveMode.OnAll,
-            curtain = FakeAdScreens.AddCurtain(network),
         });
         network.Add<HeadStart>();
         return service;

@@ -39,6 +39,21 @@ public sealed class AdsManagerTests : ScriptedAdsTest
         Assert.Equal((1, 2), (network.Count("Setup"), network.Count("Start")));
     }
 
+    [Theory, InlineData(true), InlineData(false)]
+    public void ANetworkThatGoesAwayBeforeItsFirstAnswerHoldsTheStartNoLonger(bool destroyed)
+    {
+        network.Starts = () => new WaitToken<bool>();
+        WaitToken<bool> start = AdsManager.Initialize();
+        game.Run(2);
+        Assert.False(start.IsFinished);
+
+        if (destroyed) network.Object.Destroy();
+        else network.Object.SetActive(false);
+        game.RunUntil(() => start.IsFinished, 0.2);
+
+        Assert.True(start.Result);
+    }
+
     [Fact]
     public void OfflineTheSystemStartsAndItsNetworksFollowWithTheConnection()
     {

@@ -128,13 +128,19 @@ public sealed class PanelAdsTests : ScriptedAdsTest
         AssertErrors("load failed: no fill");
     }
 
-    // Without the mend, a panel whose view broke as it was shown was reported shown.
-    [Fact]
-    public void AShowWhoseCellFailsAsItIsShownIsNoSuccess()
+    // Without the mend, a panel whose view broke as it was shown was reported shown: also one that waited hidden for the show.
+    [Theory, InlineData(false), InlineData(true)]
+    public void AShowWhoseCellFailsAsItIsShownIsNoSuccess(bool preloaded)
     {
+        if (preloaded)
+        {
+            WaitToken pass = AdsManager.Banner.PreloadAllAds();
+            game.RunUntil(() => pass.IsFinished);
+        }
         network.ThrowsIn = "Show";
         Assert.Equal(ShowPanelResult.Failed, AdsManager.Banner.Show().Result);
-        Assert.Equal(["validated Success", "loaded default", "loaded second", "shown Failed"], events);
+        string[] loads = ["loaded default", "loaded second"];
+        Assert.Equal(preloaded ? [.. loads, "validated Success", "shown Failed"] : ["validated Success", .. loads, "shown Failed"], events);
         AssertErrors("Show broke", "Show broke");
     }
 

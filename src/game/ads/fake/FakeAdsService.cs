@@ -17,7 +17,6 @@ public sealed class FakeAdsService : AdsService
     public FakeMRecAdsService mRec = new();
     public FakeCollapsibleBannerAdsService collapsibleBanner = new();
     public FakeNativeAdsService native = new();
-    public FakeAdsCurtain? curtain;
 
     public override string ServiceId => testServiceId;
 

@@ -16,7 +16,6 @@ internal sealed class FakeFullScreenShow
     public FakeFullScreenShow(FullScreenAdsCell cell, float latency, Func<IFakeAdsView?> openView)
     {
         this.cell = cell;
-        ((FakeAdsService)cell.AdsService).curtain.IfAlive()?.Open();
         TavixRx.RunCoroutine(Run(latency, openView));
     }
 

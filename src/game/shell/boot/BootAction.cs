@@ -5,7 +5,7 @@ namespace BootGameSystem;
 /// <summary>One step of the boot: it starts a service, waits for something or moves the game on.</summary>
 public abstract class BootAction : Component
 {
-    /// <summary>How long a step waits for an outside event before the boot goes on without it.</summary>
+    /// <summary>How long a step waits for a service's first attempt to start before the boot goes on without it.</summary>
     public const float GiveUpSeconds = 10;
 
     /// <summary>Holds no flow until the scene says otherwise.</summary>
@@ -19,7 +19,7 @@ public abstract class BootAction : Component
     public virtual WaitingType DefaultWaitingType => WaitingType.None;
 
     /// <summary>The authoring tool's reset of the step; the game never calls it.</summary>
-    public void Reset() => waitingType = DefaultWaitingType;
+    public virtual void Reset() => waitingType = DefaultWaitingType;
 
     public void Inject(BootGame bootGame) => BootGame = bootGame;
 
@@ -40,7 +40,10 @@ public abstract class BootAction : Component
 
     protected abstract IEnumerator Timeline();
 
-    /// <summary>Waits for an outside event, and gives up with an error after <see cref="GiveUpSeconds"/>, pauses not counted.</summary>
+    /// <summary>
+    /// Waits for a service's start, and gives up with an error after <see cref="GiveUpSeconds"/>, pauses not counted: a first
+    /// attempt that never ends would otherwise hold the boot for good. Waits for other events have no limit of their own.
+    /// </summary>
     protected IEnumerator WaitOrGiveUp(WaitCondition awaited, string what)
     {
         float deadline = TavixRx.UnscaledAppTime + GiveUpSeconds;

@@ -37,7 +37,8 @@ public sealed class BootGame : Component
         return Wait.While(() => Array.Exists(flows, flow => flow.IsRunning));
     }
 
-    private IEnumerator Timeline()
+    /// <summary>The boot routine, which the driver runs on itself at its first frame.</summary>
+    public IEnumerator Timeline()
     {
         Log.Info("Boot Game Start");
         yield return RunSideBySide(startFlow);

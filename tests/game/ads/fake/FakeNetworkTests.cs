@@ -17,7 +17,7 @@ public sealed class FakeNetworkTests
     [InlineData("Finish", ShowRewardedResult.Finished, "displayed default_key, earned, closed")]
     [InlineData("Skip", ShowRewardedResult.Skipped, "displayed default_key, closed")]
     [InlineData("Fail", ShowRewardedResult.Failed, "failed 100")]
-    public void TheButtonDecidesARewardedAdAndTheGameIsCoveredUntilTheResult(string button, ShowRewardedResult expected, string reports)
+    public void TheButtonDecidesARewardedAdAndItsViewLeavesNothingOverTheGame(string button, ShowRewardedResult expected, string reports)
     {
         using TestGame game = NewGame();
         game.RunUntil(AdsManager.Rewarded.IsAnyReady, limitSeconds: 1);
@@ -29,10 +29,10 @@ public sealed class FakeNetworkTests
         Clock.TimeScale = 0;
 
         WaitToken<ShowRewardedResult> show = AdsManager.Rewarded.Show("in_game", "gift_coin");
-        RunCoveredUntil(game, () => OpenView != null);
+        game.RunUntil(() => OpenView != null);
         Assert.Contains("Get reward", Texts(OpenView!));
         Click(game, OpenView!, button);
-        RunCoveredUntil(game, () => show.IsFinished);
+        game.RunUntil(() => show.IsFinished);
         game.Step();
 
         Assert.Equal((expected, reports), (show.Result, string.Join(", ", events)));
@@ -66,7 +66,7 @@ public sealed class FakeNetworkTests
         game.RunUntil(AdsManager.Interstitial.IsAnyReady);
 
         WaitToken<ShowInterstitialResult> show = AdsManager.Interstitial.Show();
-        RunCoveredUntil(game, () => OpenView != null);
+        game.RunUntil(() => OpenView != null);
         Assert.DoesNotContain(Texts(OpenView!), text => text.Contains("reward", StringComparison.OrdinalIgnoreCase));
         Click(game, OpenView!, button);
         game.RunUntil(() => show.IsFinished);
@@ -84,7 +84,7 @@ public sealed class FakeNetworkTests
         game.RunUntil(AdsManager.AppOpen.IsAnyReady);
 
         WaitToken<ShowAppOpenResult> show = AdsManager.AppOpen.Show();
-        RunCoveredUntil(game, () => SingleInstance<FakeAppOpenAdsUI>.Current?.textAppName.Text == "Throngway");
+        game.RunUntil(() => SingleInstance<FakeAppOpenAdsUI>.Current?.textAppName.Text == "Throngway");
         Click(game, FakeAppOpenAdsUI.Instance, button);
         game.RunUntil(() => show.IsFinished);
 
@@ -168,14 +168,6 @@ public sealed class FakeNetworkTests
         game.Click(view.Object.GetAllInChildren<Button>().Single(each => each.Name == button));
 
     private static List<string> Texts(Component view) => [.. view.Object.GetAllInChildren<Label>().Select(label => label.Text)];
-
-    private static void RunCoveredUntil(TestGame game, Func<bool> condition) => game.RunUntil(() =>
-    {
-        if (condition()) return true;
-        Vector2 size = Application.ScreenSize;
-        Assert.All([Vector2.One, size / 2, size - Vector2.One], at => Assert.InRange(Hits(at), 2, int.MaxValue));
-        return false;
-    });
 
     private static int Hits(Vector2 at)
     {

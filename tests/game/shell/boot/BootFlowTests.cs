@@ -1,4 +1,5 @@
 using BootGameSystem;
+using OrvaneSDK;
 
 namespace Throngway.Game.Tests;
 
@@ -61,8 +62,23 @@ public sealed class BootFlowTests : IDisposable
             error => Assert.Contains("Broken step", error));
     }
 
+    // A step whose object is gone never reports its end, so waiting for it would hold the boot for good.
     [Fact]
-    public void AStepGivesUpOnAnEventThatNeverComes()
+    public void AFlowWaitsNoLongerForAStepWhoseObjectIsGone()
+    {
+        var elsewhere = new SceneObject("Elsewhere");
+        Held gone = elsewhere.Add(new Held("Gone", started) { waitingType = WaitingType.WaitToRunNextAction });
+        boot.startFlow.listBootAction = [gone, Add("Next")];
+        game.Step(2);
+        Assert.Equal(["Gone"], started);
+
+        elsewhere.Destroy();
+
+        Assert.Equal(["Next"], StartedAfterEnding(null));
+    }
+
+    [Fact]
+    public void AStepGivesUpOnAServiceStartThatNeverEnds()
     {
         boot.startFlow.listBootAction = [Add("Stalled", WaitingType.WaitToRunNextAction), Add("Next")];
 
@@ -72,6 +88,22 @@ public sealed class BootFlowTests : IDisposable
 
         Assert.Equal(["Stalled", "Next"], started);
         Assert.Contains("gave up waiting for Stalled", Assert.Single(game.TakeErrors()));
+    }
+
+    // Neither holds the shipped boot, whose flows do not wait for them.
+    [Fact]
+    public void TheStepsThatWaitForThePublisherSdkAndForAnalyticsWaitForGood()
+    {
+        var steps = new SceneObject("Steps");
+        BootAction[] waiting = [steps.Add<InitBrivoSdk>(), steps.Add<SetConsentForFirebase>()];
+        // Its start is heard by another, and this scene holds no analytics.
+        ORVSDKManager.SharedInstance().sdkDelegate.onSDKInitializationEvent = (_, _, _) => { };
+        foreach (BootAction step in waiting) step.Run();
+
+        game.Run(60);
+
+        Assert.All(waiting, step => Assert.True(step.IsRunning, step.GetType().Name));
+        Assert.Empty(game.TakeErrors());
     }
 
     // A step that its scene gives no waiting type holds no flow; its default is only what the authoring tool proposes.

@@ -5,6 +5,7 @@ using Tavix.SceneTransitionerSystem;
 using Throngway.Content;
 using Throngway.Engine.Storage;
 using Throngway.Services;
+using Throngway.Services.Ads;
 using Throngway.Services.Cloud;
 
 namespace Throngway.Game.Tests;
@@ -56,14 +57,21 @@ public sealed class BootSceneTests
         }
     }
 
-    [Fact]
-    public void ACloudSuiteThatNeverAnswersDelaysTheLevelButDoesNotKeepItAway()
+    // A step that waits for a start that never ends would hold the boot for good.
+    [Theory]
+    [InlineData("cloud", "fake", "InitFirebase gave up waiting for the app platform")]
+    [InlineData("ad network", "admob", "InitAdsSystem gave up waiting for the ads system")]
+    public void AServiceThatNeverAnswersDelaysTheLevelButDoesNotKeepItAway(string service, string network, string said)
     {
-        using TestGame game = Start(setup => setup.BeforeFirstScene.Add(() => ServiceRegistry.Get<OfflineCloudCore>().Mode = StandInMode.Stall));
+        using TestGame game = Start(setup =>
+        {
+            setup.Settings = setup.Settings.With($$"""{ "ads": { "networks": ["{{network}}"] } }""");
+            setup.BeforeFirstScene.Add(() => (service == "cloud" ? ServiceRegistry.Get<OfflineCloudCore>() : (StandIn)ServiceRegistry.Get<OfflineAdNetwork>()).Mode = StandInMode.Stall);
+        });
 
         game.RunUntil(() => LevelController.Instance is { IsLoading: false }, 40);
 
-        Assert.Contains(game.TakeErrors(), error => error.Contains("InitFirebase gave up"));
+        Assert.Contains(game.TakeErrors(), error => error.Contains(said));
     }
 
     private static TestGame Start(Action<Engine.Hosting.GameSetup> configure) => new(setup =>

@@ -13,7 +13,7 @@ public sealed class InitBrivoSdk : BootAction
     protected override IEnumerator Timeline()
     {
         ORVSDKManager.SharedInstance().InitSDK();
-        yield return WaitOrGiveUp(Wait.Until(() => isInitProcessFinished), "the publisher SDK");
+        yield return Wait.Until(() => isInitProcessFinished);
     }
 
     public void OnSDKInitializationEvent(bool isSuccess, bool isConsent, string? errorString)

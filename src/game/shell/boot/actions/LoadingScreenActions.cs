@@ -10,7 +10,7 @@ public sealed class ShowSceneTransitioner : BootAction
     {
         Window window = BootGame.sceneTransitioner.Window;
         window.Open();
-        yield return WaitOrGiveUp(Wait.Until(() => window.IsOpened), "the loading screen");
+        yield return Wait.Until(() => window.IsOpened);
     }
 }
 

@@ -42,8 +42,8 @@ public sealed class SetConsentForFirebase : BootAction
 {
     protected override IEnumerator Timeline()
     {
-        yield return WaitOrGiveUp(FirebaseManager.Initialize(), "the app platform");
-        yield return WaitOrGiveUp(TrackingManager.wtWaitInitialized, "analytics");
+        yield return FirebaseManager.Initialize();
+        yield return TrackingManager.wtWaitInitialized;
         FirebaseTrackingService.SetConsent(UmpStatus.HasConsent);
     }
 }
