@@ -71,9 +71,18 @@ public sealed class UIController : Singleton_ManualSpawn<UIController>
 
     public void OpenSpinUI() => spinUI.Open();
 
-    public void OpenCoinGiftUI() => Cover(coinGiftUI);
+    // Unlike the other covering screens, the coin gift opens before the board's input goes off, and closes before it returns.
+    public void OpenCoinGiftUI()
+    {
+        coinGiftUI.Open();
+        Level.SetEnableMerge(false);
+    }
 
-    public void CloseCoinGiftUI() => Uncover(coinGiftUI);
+    public void CloseCoinGiftUI()
+    {
+        coinGiftUI.Close();
+        ReturnMergeInput();
+    }
 
     public Vector3 GetCoinGiftButtonPosition() => Hud.GetCoinGiftButtonPosition();
 
@@ -112,7 +121,9 @@ public sealed class UIController : Singleton_ManualSpawn<UIController>
     // The library also closes before the run, and steering must not then drag the fighters on the board ahead.
     private static void Uncover(ViewAnim popup)
     {
-        Level.SetEnableMerge(Level.gameState == GameState.Merge);
+        ReturnMergeInput();
         popup.Close();
     }
+
+    private static void ReturnMergeInput() => Level.SetEnableMerge(Level.gameState == GameState.Merge);
 }

@@ -142,7 +142,7 @@ public sealed class FakeNetworkTests
             format => Assert.Equal(["default", "fake_2", "fake_3"], format.GetListPlacementName()));
     }
 
-    private static TestGame NewGame(bool withViews = true, FakeAdsActiveMode? mode = null, Action<FakeAdsService>? arrange = null)
+    internal static TestGame NewGame(bool withViews = true, FakeAdsActiveMode? mode = null, Action<FakeAdsService>? arrange = null)
     {
         var game = new TestGame(setup =>
         {

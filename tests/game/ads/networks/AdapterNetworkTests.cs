@@ -310,10 +310,17 @@ public sealed class AdapterNetworkTests
             game.TakeErrors());
     }
 
-    /// <summary>The network's offline stand-in, but with banner views that report only what a test tells them to.</summary>
-    private sealed class HeldViewsNetwork(IAdNetwork offline) : IAdNetwork
+    /// <summary>
+    /// The network's offline stand-in, but with banner views that report only what a test tells them to, and, if it is asked
+    /// to, full-screen loads that are answered only when a test answers the last of them.
+    /// </summary>
+    internal sealed class HeldViewsNetwork(IAdNetwork offline) : IAdNetwork
     {
         public HeldView? View { get; private set; }
+
+        public bool HoldsLoads { get; init; }
+
+        public Action<IFullScreenAd?, AdNetworkError?>? HeldLoad { get; private set; }
 
         public void SetPauseAppWhileInBackground(bool pause) => offline.SetPauseAppWhileInBackground(pause);
 
@@ -321,8 +328,11 @@ public sealed class AdapterNetworkTests
 
         public void Initialize(Action<IReadOnlyDictionary<string, AdapterStatus>> onComplete) => offline.Initialize(onComplete);
 
-        public void Load(AdNetworkFormat format, string adUnitId, AdRequest request, Action<IFullScreenAd?, AdNetworkError?> onComplete) =>
-            offline.Load(format, adUnitId, request, onComplete);
+        public void Load(AdNetworkFormat format, string adUnitId, AdRequest request, Action<IFullScreenAd?, AdNetworkError?> onComplete)
+        {
+            if (HoldsLoads) HeldLoad = onComplete;
+            else offline.Load(format, adUnitId, request, onComplete);
+        }
 
         public AdSize GetCurrentOrientationAnchoredAdaptiveBannerAdSizeWithFullWidth() =>
             offline.GetCurrentOrientationAnchoredAdaptiveBannerAdSizeWithFullWidth();
@@ -334,7 +344,7 @@ public sealed class AdapterNetworkTests
         public void OpenAdInspector(Action<AdInspectorError?> onClosed) => offline.OpenAdInspector(onClosed);
     }
 
-    private sealed class HeldView(string adUnitId) : IBannerView
+    internal sealed class HeldView(string adUnitId) : IBannerView
     {
         public event Action? Loaded;
         public event Action<AdNetworkError?>? LoadFailed;

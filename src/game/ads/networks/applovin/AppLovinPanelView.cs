@@ -89,9 +89,9 @@ internal sealed class AppLovinPanelView
         }
     }
 
-    // What the library still reports of a view that has gone is dropped.
+    // What the library still reports of a view that has gone reaches the cell, which refuses it as destroyed.
     private void Mine(string adUnitId, Action report) => TavixRx.RunAction(() =>
     {
-        if (adUnitId == Key && cell.AdsStatus != PanelAdsCellStatus.Destroyed) report();
+        if (adUnitId == Key) report();
     });
 }

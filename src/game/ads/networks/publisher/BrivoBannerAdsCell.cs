@@ -86,9 +86,9 @@ public sealed class BrivoBannerAdsCell : BannerAdsCell
         BrivoHandlers.Set(ref sdk.onBannerAdClickedEvent, onClicked, add);
     }
 
-    // What the SDK still reports of a view that has gone is dropped.
+    // What the SDK still reports of a view that has gone reaches the cell, which refuses it as destroyed.
     private void Mine(string adUnitId, Action report) => TavixRx.RunAction(() =>
     {
-        if (adUnitId == Key && AdsStatus != PanelAdsCellStatus.Destroyed) report();
+        if (adUnitId == Key) report();
     });
 }
