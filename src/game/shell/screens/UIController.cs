@@ -71,9 +71,17 @@ public sealed class UIController : Singleton_ManualSpawn<UIController>
 
     public void OpenSpinUI() => spinUI.Open();
 
-    public void OpenCoinGiftUI() => Cover(coinGiftUI);
+    public void OpenCoinGiftUI()
+    {
+        coinGiftUI.Open();
+        Level.SetEnableMerge(false);
+    }
 
-    public void CloseCoinGiftUI() => Uncover(coinGiftUI);
+    public void CloseCoinGiftUI()
+    {
+        coinGiftUI.Close();
+        GiveBoardInputBack();
+    }
 
     public Vector3 GetCoinGiftButtonPosition() => Hud.GetCoinGiftButtonPosition();
 
@@ -109,10 +117,12 @@ public sealed class UIController : Singleton_ManualSpawn<UIController>
         popup.Open();
     }
 
-    // The library also closes before the run, and steering must not then drag the fighters on the board ahead.
     private static void Uncover(ViewAnim popup)
     {
-        Level.SetEnableMerge(Level.gameState == GameState.Merge);
+        GiveBoardInputBack();
         popup.Close();
     }
+
+    // The library also closes before the run, and steering must not then drag the fighters on the board ahead.
+    private static void GiveBoardInputBack() => Level.SetEnableMerge(Level.gameState == GameState.Merge);
 }
