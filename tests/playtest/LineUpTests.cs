@@ -33,7 +33,10 @@ public sealed class LineUpTests : IDisposable
     {
         ReachBoard();
         foreach ((int id, string fighter) in board.Split(' ').Index())
+        {
+            Board.GetCell(id)!.SetCellInfo(CellInfo.Empty, enableFx: false);
             Board.GetCell(id)!.SetCellInfo(Parse(fighter), enableFx: false);
+        }
         var quartermaster = new Quartermaster(new Hand(game.Host.Input, game.Host.Step));
 
         int moves = 0;

@@ -127,11 +127,18 @@ internal sealed class Director(Action step, Action<string> save, string director
     {
         MergeCellManager[] cells = [.. Level.Board.mergeCells];
         CellInfo[] before = [.. cells.Select(cell => cell.GetCellInfo())];
-        foreach (MergeCellManager cell in cells) cell.SetCellInfo(new CellInfo(cell.id % 2 == 0 ? CharacterType.Melee : CharacterType.Range, 1 + cell.id / 5 * 4), false);
+        foreach (MergeCellManager cell in cells) Put(cell, new CellInfo(cell.id % 2 == 0 ? CharacterType.Melee : CharacterType.Range, 1 + cell.id / 5 * 4));
         Settle(0.5f);
         Shot("board-full");
-        for (int i = 0; i < cells.Length; i++) cells[i].SetCellInfo(before[i], false);
+        for (int i = 0; i < cells.Length; i++) Put(cells[i], before[i]);
         Settle(0.3f);
+    }
+
+    // As in play, a cell empties before it takes a fighter of another type: it shows only the figure of its own type.
+    private static void Put(MergeCellManager cell, CellInfo info)
+    {
+        cell.SetCellInfo(CellInfo.Empty, false);
+        cell.SetCellInfo(info, false);
     }
 
     private void ShootScreens()

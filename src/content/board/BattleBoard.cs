@@ -48,9 +48,6 @@ public static class BattleBoard
             cellLayerMask = LayerMask.Of(Layers.Cells),
             priceMultiplier = SaleShare,
             levelPriceBonus = SaleBonusPerLevel,
-            soundPickUp = Sounds.Jump,
-            soundDrop = Sounds.Spawn,
-            soundSell = Sounds.CoinPop,
         });
         board.Add(new BattleBoardManager
         {

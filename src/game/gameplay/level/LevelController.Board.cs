@@ -70,11 +70,15 @@ public sealed partial class LevelController
 
     private static void MoveSparesToStock(List<Character> crowd)
     {
+        (int melee, int range) = (0, 0);
         foreach (Character member in crowd)
         {
             if (member.willMoveToBoard) continue;
             member.Object.SetActive(false);
-            LevelManager.Required.AddAccumulateCharacter(member.characterType, 1);
+            if (member.characterType == CharacterType.Melee) melee++;
+            else if (member.characterType == CharacterType.Range) range++;
         }
+        LevelManager.Required.AddAccumulateCharacter(CharacterType.Melee, melee);
+        LevelManager.Required.AddAccumulateCharacter(CharacterType.Range, range);
     }
 }

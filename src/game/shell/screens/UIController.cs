@@ -81,7 +81,7 @@ public sealed class UIController : Singleton_ManualSpawn<UIController>
     public void CloseCoinGiftUI()
     {
         coinGiftUI.Close();
-        ReturnMergeInput();
+        GiveBoardInputBack();
     }
 
     public Vector3 GetCoinGiftButtonPosition() => Hud.GetCoinGiftButtonPosition();
@@ -118,12 +118,12 @@ public sealed class UIController : Singleton_ManualSpawn<UIController>
         popup.Open();
     }
 
-    // The library also closes before the run, and steering must not then drag the fighters on the board ahead.
     private static void Uncover(ViewAnim popup)
     {
-        ReturnMergeInput();
+        GiveBoardInputBack();
         popup.Close();
     }
 
-    private static void ReturnMergeInput() => Level.SetEnableMerge(Level.gameState == GameState.Merge);
+    // The library also closes before the run, and steering must not then drag the fighters on the board ahead.
+    private static void GiveBoardInputBack() => Level.SetEnableMerge(Level.gameState == GameState.Merge);
 }

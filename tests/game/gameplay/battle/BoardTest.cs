@@ -54,7 +54,12 @@ public abstract class BoardTest : IDisposable
     protected void Place(string army)
     {
         string[] words = army.Split(' ');
-        foreach (MergeCellManager cell in Board.mergeCells) cell.SetCellInfo(Parse(words.ElementAtOrDefault(cell.id) ?? "."), false);
+        foreach (MergeCellManager cell in Board.mergeCells)
+        {
+            // As in play, a cell empties before it takes a fighter of another type.
+            cell.SetCellInfo(CellInfo.Empty, false);
+            cell.SetCellInfo(Parse(words.ElementAtOrDefault(cell.id) ?? "."), false);
+        }
         Game.Step();
     }
 

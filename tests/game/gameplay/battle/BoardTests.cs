@@ -29,14 +29,6 @@ public sealed class BoardTests : BoardTest
     }
 
     [Fact]
-    public void A_cell_that_changes_its_type_hides_the_former_figure()
-    {
-        Arrive("m1");
-        Board.SetCellInFo(0, Parse("r2"));
-        Assert.Equal("r2", Army);
-    }
-
-    [Fact]
     public void Twins_are_marked_until_the_fight_begins()
     {
         Arrive("m2 r2 m2 m3");

@@ -27,6 +27,16 @@ public sealed class MergingTests : BoardTest
     }
 
     [Fact]
+    public void A_flick_that_reaches_a_cell_as_the_finger_lifts_drops_there()
+    {
+        Arrive("m1");
+        Game.Press(Campaign.PointOfCell(0));
+        Game.Press(Campaign.PointOfCell(0));
+        Game.Release(Campaign.PointOfCell(1));
+        Assert.Equal(". m1", Army);
+    }
+
+    [Fact]
     public void Only_the_first_merge_to_a_level_announces_it()
     {
         Arrive("m3 m3 m3 m3");
@@ -96,6 +106,16 @@ public sealed class MergingTests : BoardTest
         Game.Click(SellArea);
         Assert.Equal("r0 m0", Army);
         Assert.Equal(before + 405, MoneyDI.Coin.Amount);
+    }
+
+    [Fact]
+    public void A_fighter_bought_where_one_was_sold_stands_at_ease()
+    {
+        Arrive("m0");
+        Game.Drag(Campaign.PointOfCell(0), SellArea);
+        MergeController.Required.AddCharacterToBoard(CharacterType.Melee, 0, false);
+        CharacterAnimController pose = Cell(0).GetCurrentActiveCharacter()!.GetInChildren<CharacterAnimController>()!;
+        Assert.Equal(CharacterAnimNameExtension.ToString(CharacterAnimType.Idle), pose.currentAnim);
     }
 
     [Fact]

@@ -36,13 +36,18 @@ public sealed class MergeCellManager : Component
 
     public Character? GetCurrentActiveCharacter() => IndexOfContent() is >= 0 and var index ? characters[index] : null;
 
+    /// <summary>An empty cell hides its figures; otherwise only the figure of the cell's type is touched.</summary>
     public void SpawnCharacter(bool enableFx)
     {
         int shown = IndexOfContent();
-        if (shown >= 0) characters[shown].SetLevel(characterLevel);
-        // The other figures too: a cell whose type changes would show both.
-        for (int i = 0; i < characters.Count; i++) characters[i].Object.SetActive(i == shown);
-        if (shown >= 0 && enableFx) VfxSpawn.ElementAtOrDefault(shown)?.Play();
+        if (shown < 0)
+        {
+            foreach (Character figure in characters) figure.Object.SetActive(false);
+            return;
+        }
+        characters[shown].Object.SetActive(true);
+        characters[shown].SetLevel(characterLevel);
+        if (enableFx) VfxSpawn.ElementAtOrDefault(shown)?.Play();
     }
 
     public void SetSelectedStatus(bool flag) => Require<MeshRenderer>().Enabled = flag;

@@ -4,7 +4,6 @@ using GameDataSystem;
 using GameDataSystem.MergeBoardData;
 using LevelSystem;
 using Tavix.RxSystem;
-using Tavix.SoundSystem;
 using Throngway.Engine.Physics;
 using Throngway.Engine.Rendering;
 using Throngway.Engine.UI;
@@ -25,8 +24,6 @@ public sealed class MergeController : Singleton_ManualSpawn<MergeController>
 
     /// <summary>The share of that which each level adds.</summary>
     public float levelPriceBonus;
-
-    public SoundData? soundPickUp, soundDrop, soundSell;
 
     /// <summary>A point of the level plane on which a carried fighter slides.</summary>
     private Vector3 boardPlane;
@@ -115,7 +112,6 @@ public sealed class MergeController : Singleton_ManualSpawn<MergeController>
         (characterToMove, firstSelectedCell) = (character, cell);
         character.SetAnim(CharacterAnimType.Pickup);
         Select(cell);
-        soundPickUp?.Play();
     }
 
     private void Drag(Vector2 pointer)
@@ -153,7 +149,6 @@ public sealed class MergeController : Singleton_ManualSpawn<MergeController>
     {
         MoneyDI.Coin.Plus((decimal)GetSalePrice(cell.GetCellInfo()), "in_game", "sell_character");
         cell.SetCellInfo(CellInfo.Empty, true);
-        soundSell?.Play();
     }
 
     private void Drop(MergeCellManager from, MergeCellManager to)
@@ -164,14 +159,12 @@ public sealed class MergeController : Singleton_ManualSpawn<MergeController>
             return;
         }
         if (to.IsEmpty) Transfer(from, to, from.GetCellInfo(), enableFx: false);
-        soundDrop?.Play();
     }
 
     private void PutBack()
     {
         if (characterToMove is null) return;
         EndDrag(CharacterAnimType.Land);
-        soundDrop?.Play();
     }
 
     /// <summary>The figure belongs to its cell and always goes home; what moves to another cell is the cell's content.</summary>

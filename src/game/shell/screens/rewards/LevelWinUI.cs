@@ -113,7 +113,6 @@ public sealed class LevelWinUI : Component
     {
         buttonClaim.Interactable = true;
         buttonNoThanks.Interactable = false;
-        buttonNoThanks.Object.SetActive(true);
         SetNoThanksAlpha(0);
         yield return Wait.RealSeconds(timeShowNoThanksButton);
         if (adsFailed) yield break;

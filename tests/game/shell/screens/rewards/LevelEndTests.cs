@@ -1,3 +1,4 @@
+using DataSystem.Money;
 using GameDataSystem.KeyCollectedData;
 using Tavix.AdsSystem;
 using Throngway.Engine.UI;
@@ -18,6 +19,7 @@ public sealed class LevelEndTests : RewardScreenTest
         foreach ((bool win, int gained) in ((bool, int)[])[(true, Reward), (false, 2 * Reward)])
         {
             Show(win);
+            Assert.Equal($"{MoneyDI.Coin.Amount}", Screen.textCoin.Text);
             Assert.Equal((win, win, !win), (Screen.titleWhenWin.IsActive, Screen.lightVfx.IsActive, Screen.titleWhenLose.IsActive));
             Assert.False(Screen.buttonNoThanks.Interactable);
             Game.RunUntil(() => Screen.buttonNoThanks.Interactable);
