@@ -80,9 +80,10 @@ public sealed partial class TavixRx : Component
         }
     }
 
+    /// <summary>Stops a routine that runs on the dispatcher; one of another component runs on.</summary>
     public static void StopRunCoroutine(Routine? routine)
     {
-        if (routine != null) OnMainThread(routine, static running => running.Stop());
+        if (routine != null) OnMainThread(routine, static running => Instance?.StopRoutine(running));
     }
 
     /// <summary>

@@ -76,6 +76,7 @@ public class Initializer<TResult>
     {
         if (wtInit != null) return wtInit;
         WaitToken<TResult> token = wtInit = new();
+        // A routine that rests, or ends in the frame after a failure, serves the new token itself.
         if (!HasTimeline) RunInitTimeline();
         return token;
     }
@@ -96,6 +97,11 @@ public class Initializer<TResult>
 
     private void RunInitTimeline()
     {
+        if (HasTimeline)
+        {
+            Log.Error("Only one init timeline is allowed");
+            return;
+        }
         IEnumerator timeline = startingTimeline = InitTimeline();
         Routine routine = owner.StartRoutine(timeline);
         if (startingTimeline == timeline) (crInit, startingTimeline) = (routine, null);
@@ -110,12 +116,12 @@ public class Initializer<TResult>
             WaitToken<TResult> callers = wtInit ??= new();
             State = InitState.Executing;
             if (NumberStartInit++ == 0) Log.Guard(executeOneTimeSetup);
-            WaitToken<TResult>? process = Call(executeInitProcess, nameof(executeInitProcess));
-            if (process != null) yield return process;
+            WaitToken<TResult> process = ExecuteInitProcess();
+            yield return process;
             NumberEndInit++;
 
-            bool hasResulted = process is { HasResulted: true };
-            TResult result = hasResulted ? process!.Result : Call(createFailedResult, nameof(createFailedResult))!;
+            bool hasResulted = process.HasResulted;
+            TResult result = hasResulted ? process.Result : CreateFailedResult();
             if (hasResulted && IsResultSuccess(result))
             {
                 crInit = null;
@@ -135,6 +141,12 @@ public class Initializer<TResult>
         // Retry may have been turned off during the rest.
         State = InitState.None;
     }
+
+    /// <summary>A process that is missing or throws gives an attempt that has failed already.</summary>
+    private WaitToken<TResult> ExecuteInitProcess() =>
+        Call(executeInitProcess, nameof(executeInitProcess)) ?? WaitToken<TResult>.CreateHasResulted(CreateFailedResult());
+
+    private TResult CreateFailedResult() => Call(createFailedResult, nameof(createFailedResult))!;
 
     private bool IsResultSuccess(TResult result) =>
         Call<bool>(isResultSuccess is null ? null : () => isResultSuccess(result), nameof(isResultSuccess));

@@ -5,11 +5,16 @@ public sealed class SceneTransitionerSetting : Asset
 {
     public List<SceneTransitionerPrefabData> listPrefabData = [new(SceneTransitioner.defaultId)];
 
+    private static SceneTransitionerSetting? instance;
+
+    static SceneTransitionerSetting() => ProcessState.OnReset(() => instance = null);
+
+    /// <summary>Loaded once it is found, and kept.</summary>
     public static SceneTransitionerSetting? Instance
     {
         get
         {
-            if (Packaged is { } setting) return setting;
+            if ((instance ??= Packaged) is { } setting) return setting;
             Log.Error($"Scene Transitioner Setting not exist at path in resources: {SceneTransitionerConst.filePathInResources_Setting}");
             return null;
         }

@@ -1,3 +1,5 @@
+using Tavix.Editors.GameCapture;
+
 namespace Throngway.Core.Tests;
 
 public sealed class DispatcherTests : DispatchedTest
@@ -108,10 +110,15 @@ public sealed class DispatcherTests : DispatchedTest
     {
         Routine routine = TavixRx.RunCoroutine(Endless())!;
         LoadScene();
+        Routine another = new SceneObject("another").Add<CoroutineRunner>().StartRoutine(Endless());
         OnAnotherThread(() => TavixRx.StopRunCoroutine(routine));
         Assert.True(routine.IsRunning);
         Game.Step();
         Assert.False(routine.IsRunning);
+
+        // Only the dispatcher's own routines are its to stop.
+        TavixRx.StopRunCoroutine(another);
+        Assert.True(another.IsRunning);
     }
 
     [Fact]

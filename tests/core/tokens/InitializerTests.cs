@@ -56,6 +56,17 @@ public sealed class InitializerTests : TokenFixture
     }
 
     [Fact]
+    public void AMissingProcessGivesTheFailedResultWhichTheSuccessTestStillJudges()
+    {
+        var init = Initializer<int>.CreateNoAutoReInit(Owner, null, null, null);
+
+        Assert.Equal(0, init.Initialize().Result);
+
+        Assert.Equal(InitState.None, init.State);
+        AssertErrors("executeInitProcess func is null", "createFailedResult func is null", "isResultSuccess func is null");
+    }
+
+    [Fact]
     public void WithoutRetryATokenHandedOutJustAfterAFailureIsServed()
     {
         var init = InitializerBool.CreateNoAutoReInit(Owner, Attempt);

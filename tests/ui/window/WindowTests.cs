@@ -40,6 +40,23 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void AOneShotThatClosesTheWindowAgainIsNotCalledForThatClose()
+    {
+        Window window = new SceneObject("Window").Add<Window>();
+        int calls = 0;
+        window.WindowEventsOnce.OnClosed = _ =>
+        {
+            // Without a limit a one-shot that heard its own event again would recurse until the stack ran out.
+            if (++calls > 3) return;
+            window.OpenImmediate();
+            window.CloseImmediate();
+        };
+        window.OpenImmediate();
+        window.CloseImmediate();
+        Assert.Equal((1, WindowState.Closed), (calls, window.WindowState));
+    }
+
+    [Fact]
     public void AnAvatarForwardsWithItsOwnDurationAndFollowsItsTarget()
     {
         Window target = new Specimen(Kind.Fade).Window;

@@ -24,15 +24,20 @@ public sealed class AudioSourceController : Component
 
     public static void SetAudioSource(AudioSourceController controller, AudioSource audioSource) => controller.audioSource = audioSource;
 
+    /// <summary>From the start, also when it was paused. One that plays already goes on.</summary>
     public void Play()
     {
-        if (state != State.Playing) PlayFromStart();
+        if (state == State.Playing) return;
+        state = State.Playing;
+        Object.SetActive(true);
+        audioSource.Play();
     }
 
+    /// <summary>Starts again what is under way, one-shots included.</summary>
     public void PlayFromStart()
     {
         state = State.Playing;
-        Object.SetActive(true);
+        audioSource.Stop();
         audioSource.Play();
     }
 
