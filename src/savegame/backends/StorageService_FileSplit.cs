@@ -42,7 +42,7 @@ public sealed class StorageService_FileSplit : BackgroundStorageService, ISplitF
 
     public override SGJsonObject? LoadNodeDataJsonNoLock(long nodeId) => records.ReadNode(nodeId);
 
-    string? IKeepsRecordsAside.KeepRecordAside(long? nodeId) => records.KeepAside(nodeId is { } id ? records.PathOf(id) : records.Folder.DatabasePath);
+    string? IKeepsRecordsAside.KeepRecordAside(long? nodeId) => records.KeepAside(nodeId);
 
     protected override void OpenStorage(string databaseId) => records = new SplitRecordFiles(databaseId);
 

@@ -239,6 +239,29 @@ public sealed class BackendContractTests : StorageTest
     [Theory]
     [InlineData("FileSplit")]
     [InlineData("FileSplitV2")]
+    public void ARecordWhosePartIsSetAsideIsKeptAsItWasThroughTheNextPasses(string backend)
+    {
+        var split = (ISplitFileStorage)Open(backend);
+        database["a"]["x"].IntValue = 1;
+        database.SaveAllChangesImmediately();
+        const string planted = """{"cSeq":-1,"childs":[{"nType":20,"val":7}]}""";
+        split.File_WriteAllText(split.GenerateFilePath_Node(101), planted);
+        database.CloseDatabase();
+
+        split = (ISplitFileStorage)Open(backend);
+        Assert.Equal(0, database["a"].ChildCount);
+        Assert.Contains("the children as a list", Assert.Single(game.TakeLog(LogLevel.Warning)));
+        for (int pass = 0; pass < 2; pass++)
+        {
+            database["a"]["x"].IntValue = pass;
+            database.SaveAllChangesImmediately();
+        }
+        Assert.Equal(planted, split.File_ReadAllText(split.GenerateFilePath_Node(101) + ".unreadable-1"));
+    }
+
+    [Theory]
+    [InlineData("FileSplit")]
+    [InlineData("FileSplitV2")]
     public void ASplitBackEndEnciphersAnyTextUnderTheDatabasesKeyAndReadsItBack(string backend)
     {
         var split = (ISplitFileStorage)Open(backend);

@@ -183,7 +183,9 @@ internal sealed class SplitRecordFiles
     /// player hears of it as of a damaged record, and only from the run that first kept it. A locked save's files are not
     /// what the tree holds, and nothing is written into its folder.
     /// </summary>
-    public string? KeepAside(string path)
+    public string? KeepAside(long? nodeId) => KeepAside(nodeId is { } id ? PathOf(id) : folder.DatabasePath);
+
+    private string? KeepAside(string path)
     {
         if (folder.IsLocked) return null;
         byte[]? content = folder.Files.Read(damaged.ContainsKey(path) ? path + SafeFiles.PreviousSuffix : path);
