@@ -53,7 +53,10 @@ public abstract class MergedStorageService : BackgroundStorageService
 
     public override SGJsonObject? LoadDatabaseDataJson() => Load(dbFileNameNoExtension);
 
-    public override SGJsonObject? LoadNodeDataJson(long nodeId) => LoadNodeDataJsonNoLock(nodeId);
+    public override SGJsonObject? LoadNodeDataJson(long nodeId)
+    {
+        lock (database) return LoadNodeDataJsonNoLock(nodeId);
+    }
 
     public override SGJsonObject? LoadNodeDataJsonNoLock(long nodeId) => SGUtility.IsNodeIdEmpty(nodeId)
         ? throw new ArgumentException("Không thể load datajson cho node không có nodeId")

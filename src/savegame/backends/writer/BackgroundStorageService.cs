@@ -18,7 +18,7 @@ public abstract class BackgroundStorageService : StorageService
     private bool databaseChanged;
 
     // Shared between threads without a lock: a stale value moves a pass by one tick at most.
-    private long currentMillisecond, lastTimeSetChanges, lastTimeSaveAllChangesToStorage;
+    private ulong currentMillisecond, lastTimeSetChanges, lastTimeSaveAllChangesToStorage;
     private volatile StorageServiceState storageServiceState;
     private volatile bool continueThreadUpdate, isSavingAllChangesToStorage, isFailing;
 
@@ -145,8 +145,8 @@ public abstract class BackgroundStorageService : StorageService
     {
         if (!continueThreadUpdate) return false;
         WriterPace pace = Pace;
-        long now = currentMillisecond += pace.Tick;
-        if (now - lastTimeSetChanges > pace.Quiet || now - lastTimeSaveAllChangesToStorage > pace.LongestWait)
+        ulong now = currentMillisecond += (ulong)pace.Tick;
+        if (now - lastTimeSetChanges > (ulong)pace.Quiet || now - lastTimeSaveAllChangesToStorage > (ulong)pace.LongestWait)
         {
             isSavingAllChangesToStorage = true;
             try
