@@ -40,9 +40,7 @@ public abstract class BackgroundStorageService : StorageService
         OpenStorage(database.DatabaseId);
         storageServiceState = StorageServiceState.Opened;
         StartThreadUpdate();
-        TavixRx.onApplicationPause.Subscribe(OnApplicationPause).AddTo(disposables);
-        // Later than the dispatcher's quit event, whose listeners may still have something to save.
-        Application.Exiting += OnApplicationQuit;
+        ListenToPauseAndQuit();
     }
 
     public override void CloseService()
@@ -108,6 +106,13 @@ public abstract class BackgroundStorageService : StorageService
     }
 
     public void StopThreadUpdate() => continueThreadUpdate = false;
+
+    private protected virtual void ListenToPauseAndQuit()
+    {
+        TavixRx.onApplicationPause.Subscribe(OnApplicationPause).AddTo(disposables);
+        // Later than the dispatcher's quit event, whose listeners may still have something to save.
+        Application.Exiting += OnApplicationQuit;
+    }
 
     /// <summary>Makes loading and writing possible. If it throws, the back-end stays closed.</summary>
     protected abstract void OpenStorage(string databaseId);
