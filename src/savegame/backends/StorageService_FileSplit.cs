@@ -22,6 +22,10 @@ public sealed class StorageService_FileSplit : BackgroundStorageService, ISplitF
     /// <summary>The longest that ongoing changes hold a pass back, in milliseconds of the writer's ticks.</summary>
     public const int maxMillisecondIgnoreSave = 100;
 
+    // The file locks come after the database's lock, and a pass takes them only once it has let go of that one.
+    private readonly Lock lockObj_SaveNodeToStorage = new();
+    private readonly Lock lockObj_SaveDatabaseToStorage = new();
+
     // Set by the opening.
     private SplitRecordFiles records = null!;
 
@@ -35,16 +39,31 @@ public sealed class StorageService_FileSplit : BackgroundStorageService, ISplitF
 
     protected override WriterPace Pace => WriterPace.QuietForATick(updatePerMillisecond, maxMillisecondIgnoreSave);
 
-    public override SGJsonObject? LoadDatabaseDataJson() => records.ReadDatabase();
+    public override SGJsonObject? LoadDatabaseDataJson()
+    {
+        lock (lockObj_SaveDatabaseToStorage) return records.ReadDatabase();
+    }
 
-    // A file is only ever replaced whole, so reading needs no lock and never waits for the writer.
-    public override SGJsonObject? LoadNodeDataJson(long nodeId) => records.ReadNode(nodeId);
+    public override SGJsonObject? LoadNodeDataJson(long nodeId)
+    {
+        lock (lockObj_SaveNodeToStorage) return records.ReadNode(nodeId);
+    }
 
     public override SGJsonObject? LoadNodeDataJsonNoLock(long nodeId) => records.ReadNode(nodeId);
 
-    string? IKeepsRecordsAside.KeepRecordAside(long? nodeId) => records.KeepAside(nodeId is { } id ? records.PathOf(id) : records.Folder.DatabasePath);
+    string? IKeepsRecordsAside.KeepRecordAside(long? nodeId)
+    {
+        lock (nodeId is null ? lockObj_SaveDatabaseToStorage : lockObj_SaveNodeToStorage) return records.KeepAside(nodeId);
+    }
 
     protected override void OpenStorage(string databaseId) => records = new SplitRecordFiles(databaseId);
 
-    protected override void WriteRecords(RecordBatch batch) => records.Write(batch);
+    // A pass may write the database's record between node records, so it holds both, in the order of the loads' locks.
+    protected override void WriteRecords(RecordBatch batch)
+    {
+        lock (lockObj_SaveDatabaseToStorage)
+        {
+            lock (lockObj_SaveNodeToStorage) records.Write(batch);
+        }
+    }
 }

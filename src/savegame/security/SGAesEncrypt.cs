@@ -9,16 +9,18 @@ namespace Tavix.SaveGameSystem.Security;
 /// The save-file cipher: AES-256, CBC, PKCS#7, for any thread. The vector is fixed because the files have no header to carry
 /// one, and because a database's preference key must come out the same every time.
 /// </summary>
-public static class SGAesEncrypt
+public sealed class SGAesEncrypt
 {
     private const string IVSetting = "save.iv";
     private const int KeyLength = 32;
     private const int IVLength = 16;
     private const string EmptyKey = "Key cannot null or empty";
 
+    // The vector as the settings give it, fitted to its length at first use.
+    private static string? m_defaultIV;
     private static byte[]? m_defaultIVBytes;
 
-    static SGAesEncrypt() => ProcessState.OnReset(() => m_defaultIVBytes = null);
+    static SGAesEncrypt() => ProcessState.OnReset(() => (m_defaultIV, m_defaultIVBytes) = (null, null));
 
     public static byte[] GetIV() => [.. m_defaultIVBytes ??= ReadIV()];
 
@@ -147,9 +149,12 @@ public static class SGAesEncrypt
         return aes;
     }
 
-    private static byte[] ReadIV() => Application.Settings.Get<string>(IVSetting) is [_, ..] text
-        ? Encoding.ASCII.GetBytes(Fit(text, IVLength))
-        : throw new InvalidOperationException("Default IV không được để trống");
+    private static byte[] ReadIV()
+    {
+        string? text = m_defaultIV ?? Application.Settings.Get<string>(IVSetting);
+        if (string.IsNullOrEmpty(text)) throw new InvalidOperationException("Default IV không được để trống");
+        return Encoding.ASCII.GetBytes(m_defaultIV = Fit(text, IVLength));
+    }
 
     private static string Fit(string text, int length) => text.PadRight(length)[..length];
 }

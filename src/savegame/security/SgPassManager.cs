@@ -12,14 +12,16 @@ namespace Tavix.SaveGameSystem;
 public static class SgPassManager
 {
     private const string MasterPasswordSetting = "save.masterPassword";
-    private const string KeyPrefix = "oc.uomd_unbsord.py.";
+    private const string KeyTemplate = "oc.uomd_unbsord.py.{7}";
+    private const string IdMark = "{7}";
     private const int PasswordLength = 32;
 
     // A password and its padding, in whole blocks of the cipher.
     private const int EntryBytes = (PasswordLength / 16 + 1) * 16;
     private const string characters = "qwertyuiopasdfghjklzxcvbnm1234567890!@#$%^&*()QWERTYUIOPASDFGHJKLZXCVBNM";
 
-    private static string MasterPassword => Application.Settings.Get<string>(MasterPasswordSetting);
+    /// <summary>The master password, a setting of the build: what it enciphered, only it deciphers.</summary>
+    private static string p => Application.Settings.Get<string>(MasterPasswordSetting);
 
     public static string RandomDbPass() => RandomNumberGenerator.GetString(characters, PasswordLength);
 
@@ -109,12 +111,12 @@ public static class SgPassManager
         return Convert.TryFromBase64String(value, bytes, out int length) && length == EntryBytes;
     }
 
-    private static string KeyOf(string databaseId) => Encipher(KeyPrefix + databaseId);
+    private static string KeyOf(string databaseId) => Encipher(KeyTemplate.Replace(IdMark, databaseId, StringComparison.Ordinal));
 
     private static string? StoredValue(string key) =>
         Preferences.GetString(key) is var value && !string.IsNullOrWhiteSpace(value) ? value : null;
 
-    private static string Encipher(string text) => SGAesEncrypt.EncryptString(text, MasterPassword);
+    private static string Encipher(string text) => SGAesEncrypt.EncryptString(text, p);
 
-    private static string Decipher(string text) => SGAesEncrypt.DecryptString(text, MasterPassword);
+    private static string Decipher(string text) => SGAesEncrypt.DecryptString(text, p);
 }

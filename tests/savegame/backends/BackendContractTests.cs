@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Tavix.SaveGameSystem;
+using Tavix.SaveGameSystem.Json;
 using Tavix.SaveGameSystem.PlayDeckNS;
 using Tavix.SaveGameSystem.Security;
 using Tavix.SaveGameSystem.StorageServices;
@@ -234,6 +235,52 @@ public sealed class BackendContractTests : StorageTest
         split.File_WriteAllText(split.GenerateFilePath_Node(101), first);
         Reopen(backend);
         Assert.Equal(1, database["a"]["b"].IntValue);
+    }
+
+    [Theory]
+    [InlineData("FileSplit")]
+    [InlineData("FileSplitV2")]
+    public void ARecordWhosePartIsSetAsideIsKeptAsItWasThroughTheNextPasses(string backend)
+    {
+        var split = (ISplitFileStorage)Open(backend);
+        database["a"]["x"].IntValue = 1;
+        database.SaveAllChangesImmediately();
+        const string planted = """{"cSeq":-1,"childs":[{"nType":20,"val":7}]}""";
+        split.File_WriteAllText(split.GenerateFilePath_Node(101), planted);
+        database.CloseDatabase();
+
+        split = (ISplitFileStorage)Open(backend);
+        Assert.Equal(0, database["a"].ChildCount);
+        Assert.Contains("the children as a list", Assert.Single(game.TakeLog(LogLevel.Warning)));
+        for (int pass = 0; pass < 2; pass++)
+        {
+            database["a"]["x"].IntValue = pass;
+            database.SaveAllChangesImmediately();
+        }
+        Assert.Equal(planted, split.File_ReadAllText(split.GenerateFilePath_Node(101) + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void AMergedFileWhoseRecordHasAPartSetAsideIsKeptAsItWasThroughTheNextPasses()
+    {
+        var merged = (MergedStorageService)Open("FileMerge4");
+        database["a"]["x"].IntValue = 1;
+        database.CloseDatabase();
+        byte[] key = SGAesEncrypt.EncodeStringKeyToBytes(SgPassManager.GetOrCreateDbPassInPlayerPref("c"));
+        var container = (SGJsonObject)SGJson.Parse(File.ReadAllText(merged.filePath_Database!));
+        container.Add("n.101", SGAesEncrypt.EncryptString("""{"cSeq":-1,"childs":[{"nType":20,"val":7}]}""", key));
+        File.WriteAllText(merged.filePath_Database!, container.ToString());
+        string planted = File.ReadAllText(merged.filePath_Database!);
+
+        Open("FileMerge4");
+        Assert.Equal(0, database["a"].ChildCount);
+        Assert.Contains("the record was kept as", Assert.Single(game.TakeLog(LogLevel.Warning)));
+        for (int pass = 0; pass < 2; pass++)
+        {
+            database["a"]["x"].IntValue = pass;
+            database.SaveAllChangesImmediately();
+        }
+        Assert.Equal(planted, File.ReadAllText(merged.filePath_Database + ".unreadable-1"));
     }
 
     [Theory]

@@ -155,6 +155,18 @@ internal sealed class SaveFolder
     /// <summary>Copies a file's content beside it, unless an earlier run already did, and answers where it is.</summary>
     public string CopyAside(string path, byte[] content) => CopyAside(path, content, out _);
 
+    /// <summary>
+    /// Copies the content of a record's file beside it, unless an earlier run already did, before a part of the record is set
+    /// aside; the player hears of it as of a damaged record, and only from the run that first kept it. Null for no content.
+    /// </summary>
+    public string? KeepAside(string path, byte[]? content)
+    {
+        if (content is not [_, ..]) return null;
+        string aside = CopyAside(path, content, out bool wasKept);
+        if (!wasKept) SaveNotices.Raise(SaveNotice.Kind.PartLost, aside);
+        return aside;
+    }
+
     /// <param name="wasKept">True where an earlier run had already kept the same content.</param>
     public string CopyAside(string path, byte[] content, out bool wasKept)
     {

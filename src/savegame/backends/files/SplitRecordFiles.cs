@@ -178,20 +178,14 @@ internal sealed class SplitRecordFiles
     }
 
     /// <summary>
-    /// Copies the file that the record was read from beside it, unless an earlier run already did: the previous version
-    /// where the file was found damaged, since that is what the tree holds. What the record held is set aside, so the
-    /// player hears of it as of a damaged record, and only from the run that first kept it. A locked save's files are not
-    /// what the tree holds, and nothing is written into its folder.
+    /// Copies the file that the record was read from beside it (<see cref="SaveFolder.KeepAside"/>): the previous version
+    /// where the file was found damaged, since that is what the tree holds. A locked save's files are not what the tree
+    /// holds, and nothing is written into its folder.
     /// </summary>
-    public string? KeepAside(string path)
-    {
-        if (folder.IsLocked) return null;
-        byte[]? content = folder.Files.Read(damaged.ContainsKey(path) ? path + SafeFiles.PreviousSuffix : path);
-        if (content is not [_, ..]) return null;
-        string aside = folder.CopyAside(path, content, out bool wasKept);
-        if (!wasKept) SaveNotices.Raise(SaveNotice.Kind.PartLost, aside);
-        return aside;
-    }
+    public string? KeepAside(long? nodeId) => KeepAside(nodeId is { } id ? PathOf(id) : folder.DatabasePath);
+
+    private string? KeepAside(string path) =>
+        folder.IsLocked ? null : folder.KeepAside(path, folder.Files.Read(damaged.ContainsKey(path) ? path + SafeFiles.PreviousSuffix : path));
 
     /// <summary>
     /// An older database record may count fewer ids than the nodes already on the disk: counting on from there would hand out

@@ -11,7 +11,7 @@ namespace Tavix.SaveGameSystem.StorageServices;
 /// All records of a database in one file: a container of entries, "db" for the database's record and "n.N" for node N,
 /// held in memory and written whole. The forms of an entry and of the file are the subclass's.
 /// </summary>
-public abstract class MergedStorageService : BackgroundStorageService
+public abstract class MergedStorageService : BackgroundStorageService, IKeepsRecordsAside
 {
     public const string dbFileName = "db.dat";
 
@@ -53,11 +53,22 @@ public abstract class MergedStorageService : BackgroundStorageService
 
     public override SGJsonObject? LoadDatabaseDataJson() => Load(dbFileNameNoExtension);
 
-    public override SGJsonObject? LoadNodeDataJson(long nodeId) => LoadNodeDataJsonNoLock(nodeId);
+    public override SGJsonObject? LoadNodeDataJson(long nodeId)
+    {
+        lock (database) return LoadNodeDataJsonNoLock(nodeId);
+    }
 
     public override SGJsonObject? LoadNodeDataJsonNoLock(long nodeId) => SGUtility.IsNodeIdEmpty(nodeId)
         ? throw new ArgumentException("Không thể load datajson cho node không có nodeId")
         : Load(NodeEntry(nodeId));
+
+    // Every record is in the one file, which a pass rewrites: that file is what is kept. Nothing is written into a locked
+    // save's folder.
+    string? IKeepsRecordsAside.KeepRecordAside(long? nodeId)
+    {
+        if (folder is not { IsLocked: false } opened) return null;
+        lock (container) return opened.KeepAside(opened.DatabasePath, opened.Files.Read(opened.DatabasePath));
+    }
 
     public void StartThreadUpdateToDisk() => StartThreadUpdate();
 

@@ -1,3 +1,5 @@
+using Tavix.SaveGameSystem.Json;
+
 namespace Tavix.SaveGameSystem.StorageServices;
 
 /// <summary>Entries hold record texts; the file is the container's JSON text, enciphered whole.</summary>
@@ -16,6 +18,11 @@ public sealed class StorageService_FileMerge : MergedStorageService
     }
 
     protected override WriterPace Pace => WriterPace.QuietForATick(checkPerMillisecond, maxMillisecondIgnoreSave);
+
+    public override SGJsonObject? LoadDatabaseDataJson()
+    {
+        lock (database) return base.LoadDatabaseDataJson();
+    }
 
     protected override string EncodeEntry(string recordText, byte[] key) => recordText;
 

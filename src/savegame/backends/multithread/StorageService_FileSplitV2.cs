@@ -3,17 +3,19 @@ using Tavix.SaveGameSystem.Json;
 namespace Tavix.SaveGameSystem.StorageServices;
 
 /// <summary>The game's folder and files on the hooks of the shared writer: either back-end reads what the other wrote.</summary>
-public sealed class StorageService_FileSplitV2 : StorageService_MultiThread_Split, ISplitFileStorage
+public sealed class StorageService_FileSplitV2 : StorageService_MultiThread_Split, ISplitFileStorage, IKeepsRecordsAside
 {
     public const string rootFolderPathFormat = StorageService_FileSplit.rootFolderPathFormat;
     public const string dbFileName = StorageService_FileSplit.dbFileName;
     public const string dbPassFileName = StorageService_FileSplit.dbPassFileName;
     public const string nodeFileNameFormat = StorageService_FileSplit.nodeFileNameFormat;
 
-    // Set by the opening.
+    // Set by an opening that succeeded.
     private SplitRecordFiles records = null!;
 
     SplitRecordFiles? ISplitFileStorage.Records => records;
+
+    string? IKeepsRecordsAside.KeepRecordAside(long? nodeId) => records?.KeepAside(nodeId);
 
     protected override void ExecuteOpenService() => records = new SplitRecordFiles(database.DatabaseId);
 

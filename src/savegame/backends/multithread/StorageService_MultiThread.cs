@@ -88,6 +88,12 @@ public abstract class StorageService_MultiThread : BackgroundStorageService
     /// <summary>Stores the node records and deletions of <see cref="passRecords"/>, and takes out what it stored.</summary>
     protected abstract void SaveNodesToStorage();
 
+    // On the main thread, where it runs at once; a back-end closed before then listens to nothing.
+    private protected sealed override void ListenToPauseAndQuit() => TavixRx.RunAction(() =>
+    {
+        if (IsOpened) base.ListenToPauseAndQuit();
+    });
+
     protected sealed override void OpenStorage(string databaseId)
     {
         ExecuteOpenService();

@@ -18,7 +18,7 @@ public abstract class BackgroundStorageService : StorageService
     private bool databaseChanged;
 
     // Shared between threads without a lock: a stale value moves a pass by one tick at most.
-    private long currentMillisecond, lastTimeSetChanges, lastTimeSaveAllChangesToStorage;
+    private ulong currentMillisecond, lastTimeSetChanges, lastTimeSaveAllChangesToStorage;
     private volatile StorageServiceState storageServiceState;
     private volatile bool continueThreadUpdate, isSavingAllChangesToStorage, isFailing;
 
@@ -40,9 +40,7 @@ public abstract class BackgroundStorageService : StorageService
         OpenStorage(database.DatabaseId);
         storageServiceState = StorageServiceState.Opened;
         StartThreadUpdate();
-        TavixRx.onApplicationPause.Subscribe(OnApplicationPause).AddTo(disposables);
-        // Later than the dispatcher's quit event, whose listeners may still have something to save.
-        Application.Exiting += OnApplicationQuit;
+        ListenToPauseAndQuit();
     }
 
     public override void CloseService()
@@ -109,6 +107,13 @@ public abstract class BackgroundStorageService : StorageService
 
     public void StopThreadUpdate() => continueThreadUpdate = false;
 
+    private protected virtual void ListenToPauseAndQuit()
+    {
+        TavixRx.onApplicationPause.Subscribe(OnApplicationPause).AddTo(disposables);
+        // Later than the dispatcher's quit event, whose listeners may still have something to save.
+        Application.Exiting += OnApplicationQuit;
+    }
+
     /// <summary>Makes loading and writing possible. If it throws, the back-end stays closed.</summary>
     protected abstract void OpenStorage(string databaseId);
 
@@ -145,8 +150,8 @@ public abstract class BackgroundStorageService : StorageService
     {
         if (!continueThreadUpdate) return false;
         WriterPace pace = Pace;
-        long now = currentMillisecond += pace.Tick;
-        if (now - lastTimeSetChanges > pace.Quiet || now - lastTimeSaveAllChangesToStorage > pace.LongestWait)
+        ulong now = currentMillisecond += (ulong)pace.Tick;
+        if (now - lastTimeSetChanges > (ulong)pace.Quiet || now - lastTimeSaveAllChangesToStorage > (ulong)pace.LongestWait)
         {
             isSavingAllChangesToStorage = true;
             try
