@@ -19,7 +19,6 @@ public sealed class AskPassUI : Component
     public void OnConfirm()
     {
         LastMatched = CheatDI.IsPassPhrase(inputField.Text);
-        inputField.Text = "";
         viewAnim.Close();
     }
 

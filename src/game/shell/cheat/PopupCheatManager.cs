@@ -78,6 +78,5 @@ public sealed class PopupCheatManager : Component
             button.OnClick.Add(handler);
         }
         ipfLevel.Filter = TextFilter.Integer;
-        ipfLevel.OnSubmit.Add(_ => ButtonSelectLevel_OnClick());
     }
 }

@@ -40,8 +40,6 @@ public sealed class PopupEnableCheat : Component
         ipfPassword.Masked = true;
         buttonEnable.OnClick.Add(ButtonEnableCheat_OnClick);
         buttonOpenPopupCheat.OnClick.Add(ButtonOpenPopupCheat_OnClick);
-        // Enter in the box is the same as the button.
-        ipfPassword.OnSubmit.Add(_ => ButtonEnableCheat_OnClick());
     }
 
     protected override void OnEnable() => buttonOpenPopupCheat.Object.SetActive(CheatDI.cheatEnabled);

@@ -40,7 +40,7 @@ public sealed class CheatMenuTests
         }
 
         campaign.Type(popup.ipfPassword, "Open Sesame");
-        campaign.PressEnter();
+        campaign.Game.Click(popup.buttonEnable);
         Assert.True(CheatDI.cheatEnabled);
         Assert.Equal("", popup.ipfPassword.Text);
         Assert.True(popup.buttonOpenPopupCheat.Object.IsActive);

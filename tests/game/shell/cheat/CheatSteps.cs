@@ -25,13 +25,6 @@ internal static class CheatSteps
             campaign.Game.Step();
         }
 
-        public void PressEnter()
-        {
-            campaign.Game.Host.Input.PressKey(Key.Enter);
-            campaign.Game.Host.Input.ReleaseKey(Key.Enter);
-            campaign.Game.Step();
-        }
-
         /// <summary>Unlocks the menu with the shipped password, and opens it.</summary>
         public PopupCheatManager OpenCheatMenu()
         {

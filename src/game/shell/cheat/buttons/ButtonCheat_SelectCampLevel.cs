@@ -12,6 +12,5 @@ public sealed class ButtonCheat_SelectCampLevel : ButtonCheatBase
     {
         base.OnCreate();
         ipfLevel.Filter = TextFilter.Integer;
-        ipfLevel.OnSubmit.Add(_ => Button_OnClick());
     }
 }
