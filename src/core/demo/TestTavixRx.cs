@@ -39,8 +39,8 @@ public sealed class TestTavixRx : Component
 
     protected override void OnStart()
     {
-        hp.SubscribeUntilDestroy(value => Log.Info("On Hp Changed: " + value), Object);
-        onTimeOut.SubscribeOnceUntilDestroy(OnTimeout, Object);
+        hp.SubscribeUntilDestroy(value => Log.Info("On Hp Changed: " + value), this);
+        onTimeOut.SubscribeOnceUntilDestroy(OnTimeout, this);
     }
 
     protected override void OnFrame()

@@ -10,11 +10,10 @@ public static class FrameRateOptimizer
     /// <summary>The standard rates, ascending.</summary>
     public static readonly IReadOnlyList<int> listRefreshRate = [60, 75, 90, 120, 140, 144, 160, 165, 180, 200, 240];
 
-    /// <summary>Runs <see cref="Timeline"/> on the dispatcher.</summary>
+    /// <summary>Gives the display a few frames to settle, then optimizes; on the dispatcher, from the main thread.</summary>
     public static Routine? OptimizeTimeline() => TavixRx.RunCoroutine(Timeline());
 
-    /// <summary>Gives the display a few frames to settle, then optimizes.</summary>
-    public static IEnumerator Timeline()
+    private static IEnumerator Timeline()
     {
         yield return Wait.Frames(SettlingFrames);
         Optimize();

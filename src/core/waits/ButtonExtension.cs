@@ -13,8 +13,8 @@ public static class ButtonExtension
 
         void Clicked()
         {
-            button.OnClick.Remove(Clicked);
             token.SetResult();
+            button.OnClick.Remove(Clicked);
         }
     }
 }

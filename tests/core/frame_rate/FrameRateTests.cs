@@ -46,4 +46,12 @@ public sealed class FrameRateTests : IDisposable
         game.Run(1.2);
         Assert.Equal("32 FPS", label.Text);
     }
+
+    [Fact]
+    public void ACounterWithoutALabelIsReportedOnceAndLeftIdle()
+    {
+        new SceneObject("counter").Add<FPSCounter>();
+        game.Run(2);
+        Assert.Contains("'counter' has no Label", Assert.Single(game.TakeErrors()));
+    }
 }

@@ -21,6 +21,8 @@ public sealed class PoolTests : IDisposable
         Assert.Same(sparks, Manager.GetPool("sPARKS"));
         Assert.Same(pool, Manager.GetOrCreatePool(template, template));
         Assert.Null(Manager.GetPool(SceneObject.Template("member")));
+        // An id of a value type comes boxed anew at every call, so it must be compared by its value.
+        Assert.Same(Manager.CreatePool(7, template.Object), Manager.GetPool(7));
 
         Refused("Pool id cannot null", () => Manager.GetPool(null!));
         Refused("Pool model cannot null", () => Manager.CreatePool("empty", null!));

@@ -65,6 +65,22 @@ public sealed class CoreDemoTests : IDisposable
         Assert.Empty(Game.TakeErrors());
     }
 
+    [Fact]
+    public void The_reactive_demo_hears_its_hit_points_until_its_component_is_gone()
+    {
+        Open("Reactive Demo");
+        var demo = World.Find<Tavix.RxSystem.Examples.TestTavixRx>()!;
+        demo.hp.Value = 3;
+        Assert.Equal(["On Hp Changed: 3"], Info());
+
+        demo.Destroy();
+        Game.Step();
+        demo.hp.Value = 4;
+        Game.Step();
+        Assert.Empty(Info());
+        Assert.True(demo.Object.IsAlive());
+    }
+
     private void Open(string scene)
     {
         game = ShippedGame.StartIn(scene);
