@@ -67,6 +67,7 @@ public sealed class RunningTests : IDisposable
     [Theory]
     [InlineData(-1.5f, 2, -250, -2.5f)]
     [InlineData(-1.5f, 2, 250, 2)]
+    [InlineData(-5, 5, 250, 0)]
     public void The_outermost_free_members_stay_on_the_road(float left, float right, int pixels, float offset)
     {
         (Steering.maxXOffsetLeft, Steering.maxXOffsetRight) = (4, 4);
