@@ -63,8 +63,6 @@ public sealed class PlayerController : Component
         SubscribeEvent();
     }
 
-    protected override void OnDestroy() => soundPlaying?.Stop();
-
     private void Init() => splineFollower = Require<SplineFollower>();
 
     private void SubscribeEvent()
