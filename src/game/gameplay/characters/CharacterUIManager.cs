@@ -10,19 +10,16 @@ public sealed class CharacterUIManager : Component
     public Label textCharacterNumber = null!;
 
     private CharacterManager? crowd;
-    private bool isOffCentre;
 
-    /// <summary>The label moves before the frame is drawn: once, however many members a gate adds.</summary>
     public void UpdateCharacterUI(IntChangeData data)
     {
-        isOffCentre = true;
+        UpdatePos();
         UpdateText(data.newNumber.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>Centres the label on the members' mean x.</summary>
     public void UpdatePos()
     {
-        isOffCentre = false;
         crowd ??= GetInParents<PlayerController>()?.GetInChildren<CharacterManager>();
         if (crowd is not { listCharacter: { Count: > 0 } members }) return;
         float sum = 0;
@@ -31,9 +28,4 @@ public sealed class CharacterUIManager : Component
     }
 
     public void UpdateText(string s) => textCharacterNumber.Text = s;
-
-    protected override void OnLateFrame()
-    {
-        if (isOffCentre) UpdatePos();
-    }
 }

@@ -66,8 +66,8 @@ public sealed class CameraFollow : Component
 
     protected override void OnStart()
     {
+        Transform.Position = cameraSmooth = PlaceBehindPlayer;
         originalOffset = offsetPlayer.XY;
-        SetMoveWithPlayer();
     }
 
     protected override void OnFixedStep() => TracePlayerPosition();

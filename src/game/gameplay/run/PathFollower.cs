@@ -33,9 +33,10 @@ public sealed class PathFollower : Component
         if (connections.Count <= 1) return;
 
         var arrival = new SplineConnection(splineFollower.Spline!, pass.PointIndex);
-        for (int i = 1; i < connections.Count; i++)
+        for (int i = 0; i < connections.Count; i++)
         {
             if (connections[i] != arrival) continue;
+            if (i == 0) break;
             SwitchSpline(arrival, connections[0]);
             return;
         }

@@ -57,12 +57,11 @@ public sealed class PlayerController : Component
 
     public void ResetOffsetUI() => characterUI.Transform.Position = characterUI.Transform.Position with { Y = 0 };
 
-    // On creation, since the level controller may start first and halts the player at once.
-    protected override void OnCreate() => Init();
-
-    protected override void OnStart() => SubscribeEvent();
-
-    protected override void OnDestroy() => soundPlaying?.Stop();
+    protected override void OnStart()
+    {
+        Init();
+        SubscribeEvent();
+    }
 
     private void Init() => splineFollower = Require<SplineFollower>();
 

@@ -51,8 +51,8 @@ public sealed class PlayerMoveHorizontal : Component
         float x = splineFollower.LateralOffset + swipeDeltaSmooth.X / 100 * swipeSensitive;
         float lower = -maxXOffsetLeft - characterManager.GetFurthestCharacterOffsetXLeft();
         float upper = maxXOffsetRight - characterManager.GetFurthestCharacterOffsetXRight();
-        if (x < lower) x = lower;
-        else if (x > upper) x = upper;
+        // A crowd wider than the road would flip between the crossed limits on every step, so it runs between them.
+        x = lower <= upper ? Math.Clamp(x, lower, upper) : (lower + upper) / 2;
         splineFollower.LateralOffset = x;
 
         xOffsetDeltaSmooth = MathUtil.LerpClamped(xOffsetDeltaSmooth, x - lastOffsetX, Clock.FixedDeltaTime * TurnSmoothing);

@@ -36,6 +36,20 @@ public sealed class CrowdTests : IDisposable
         Assert.Equal($"{before + 100}", campaign.Level.player.Require<PlayerController>().characterUI.textCharacterNumber.Text);
     }
 
+    /// <summary>Whoever reads the label between two changes of one frame sees it where the crowd is.</summary>
+    [Fact]
+    public void The_label_stands_over_the_crowds_middle_as_soon_as_the_count_changes()
+    {
+        Transform label = campaign.Level.player.Require<PlayerController>().characterUI.Transform;
+        Crowd.DestroyCharacters(Crowd.CharacterNumber, useVfx: false);
+
+        foreach (float x in (float[])[-1, 0, 4]) Crowd.AddCharacterAtPosition(Crowd.Transform.TransformPoint(new Vector3(x, 0, 0)), CharacterType.Melee, 0);
+        Assert.Equal(1, label.LocalPosition.X, 0.001f);
+
+        Crowd.DestroyOneParticularCharacter(Crowd.listCharacter[^1], useVfx: false);
+        Assert.Equal(-0.5f, label.LocalPosition.X, 0.001f);
+    }
+
     [Fact]
     public void A_gate_of_a_hundred_takes_members_that_the_level_made_while_it_loaded()
     {

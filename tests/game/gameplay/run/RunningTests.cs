@@ -67,6 +67,7 @@ public sealed class RunningTests : IDisposable
     [Theory]
     [InlineData(-1.5f, 2, -250, -2.5f)]
     [InlineData(-1.5f, 2, 250, 2)]
+    [InlineData(-5, 5, 250, 0)]
     public void The_outermost_free_members_stay_on_the_road(float left, float right, int pixels, float offset)
     {
         (Steering.maxXOffsetLeft, Steering.maxXOffsetRight) = (4, 4);
@@ -135,23 +136,26 @@ public sealed class RunningTests : IDisposable
 
     /// <summary>
     /// The camera is far down the last road, where following would sweep it back across the new map as the curtain lifts; or
-    /// it is on its way down a step when the developer menu's retry comes, and the rest of that step must not reach the new road.
+    /// it is on its way down a step or to the board when the developer menu's retry comes, and the rest of that move must not
+    /// reach the new road.
     /// </summary>
     [Theory]
-    [InlineData(20, false)]
-    [InlineData(0, true)]
-    public void After_a_reload_the_camera_is_behind_the_player_at_once_and_at_its_first_height(float runSeconds, bool stepping)
+    [InlineData(20, "")]
+    [InlineData(0, "step")]
+    [InlineData(0, "board")]
+    public void After_a_reload_the_camera_is_behind_the_player_at_once_and_at_its_first_height(float runSeconds, string underWay)
     {
         Vector3 offset = Camera.offsetPlayer;
         campaign.StartRun();
         Game.Run(runSeconds);
-        if (stepping)
+        if (underWay == "step")
         {
             Camera.DoJump(2, 0, 0.5f);
             Game.Run(1);
             Assert.Equal(offset.Y + 2, Camera.offsetPlayer.Y, 0.001f);
             Camera.DoJump(-1, 0, 0.75f);
         }
+        if (underWay == "board") Camera.LookAtBattleBoard(campaign.Board.Transform);
 
         campaign.Level.RetryLevel();
         Game.RunUntil(() => !campaign.Level.IsLoading);

@@ -85,6 +85,19 @@ public sealed class RoadItemTests : IDisposable
         Assert.Equal(3, Crowd.CharacterNumber);
     }
 
+    /// <summary>A member that has left the crowd runs on with it until its death effect ends.</summary>
+    [Fact]
+    public void AMemberOnItsWayOutOpensNoGate()
+    {
+        ItemDoorRedBlue gate = course.Place("gate", "'does': '+3'", at: 3).GetInChildren<ItemDoorRedBlue>()!;
+        Crowd.DestroyOneParticularCharacter(course.Add(), useVfx: true);
+
+        course.RunTo(8);
+
+        Assert.False(gate.isActivated);
+        Assert.Equal(0, Crowd.CharacterNumber);
+    }
+
     [Theory]
     [InlineData("5 melee")]
     [InlineData("+0")]
