@@ -93,7 +93,8 @@ public static class TransformTweenExtension
             {
                 var strength = new Vector3(
                     Dice.Range(minStrength.X, maxStrength.X), Dice.Range(minStrength.Y, maxStrength.Y), Dice.Range(minStrength.Z, maxStrength.Z));
-                float fade = fadeOutDuration > 0 ? MathUtil.Clamp01((duration - time) / fadeOutDuration) : 1;
+                // Without a fade-out each step is whole (the ratio would be infinite, or 0 / 0 for a shake of no length).
+                float fade = fadeOutDuration == 0 ? 1 : MathUtil.Clamp01((duration - time) / fadeOutDuration);
                 transform.LocalEulerAngles = rest + strength * sign * fade;
                 sign = -sign;
             });

@@ -40,18 +40,22 @@ public sealed class MotionExtensionTests : IDisposable
         Assert.Equal(Vector3.One, seen[3]);
     }
 
-    [Fact]
-    public void AShakeAlternatesFadesAndStaysOnItsLastStep()
+    [Theory]
+    [InlineData(1, 0.5f, new float[] { 10, -10, 10, -5 })]
+    [InlineData(1, 0, new float[] { 10, -10, 10, -10 })]
+    [InlineData(1, -1, new float[] { 0 })]
+    [InlineData(0, 0, new float[] { -10 })]
+    public void AShakeAlternatesFadesAndStaysOnItsLastStep(float duration, float fadeOutDuration, float[] expected)
     {
         List<float> angles = [];
-        target.DOLocalShakeProZ(1, 10, 10, 4, 0.5f).OnUpdate(() =>
+        target.DOLocalShakeProZ(duration, 10, 10, 4, fadeOutDuration).OnUpdate(() =>
         {
             float angle = MathF.Round(MathUtil.DeltaAngle(0, target.LocalEulerAngles.Z), 3);
             if (angles is [] || angles[^1] != angle) angles.Add(angle);
         });
         game.Run(1.1);
-        Assert.Equal([10, -10, 10, -5], angles);
-        Assert.Equal(-5, MathUtil.DeltaAngle(0, target.LocalEulerAngles.Z), 0.01f);
+        Assert.Equal(expected, angles);
+        Assert.Equal(expected[^1], MathUtil.DeltaAngle(0, target.LocalEulerAngles.Z), 0.01f);
     }
 
     [Fact]
