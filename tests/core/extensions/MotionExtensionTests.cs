@@ -21,6 +21,12 @@ public sealed class MotionExtensionTests : IDisposable
         Near.Equal(new Vector3(2, 3, 4), target.Position);
         Assert.InRange(farthest, 2.2f, 3);
         Assert.False(jump.IsActive);
+
+        // Snapped, the straight moves and the swing go by whole units; the drift to the end's X is added on top.
+        target.Position = Vector3.Zero;
+        target.DOJumpX(new Vector3(2.5f, 3.4f, 4.6f), 1, 2, 1, snapping: true);
+        game.Run(1.1);
+        Near.Equal(new Vector3(2.5f, 3, 5), target.Position);
     }
 
     [Fact]
