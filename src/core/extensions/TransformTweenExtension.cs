@@ -22,7 +22,9 @@ public static class TransformTweenExtension
         swing = Tween.Of(target, () => startX = target.Position.X, duration / halves, (from, t) =>
             {
                 offset ??= endValue.X - startX;
-                Place(target, 0, from + jumpPower * t + offset.Value * Ease.OutQuad.Evaluate(swing.ElapsedPercentage), snapping);
+                // Snapping is the swing's own; the drift towards the end's X comes on top of it.
+                float swung = Snap(from + jumpPower * t, snapping);
+                Place(target, 0, swung + offset.Value * Ease.OutQuad.Evaluate(swing.ElapsedPercentage), snapping: false);
             })
             .SetEase(Ease.OutQuad).SetLoops(halves, LoopKind.Yoyo);
         var sequence = new Sequence(target);
@@ -93,7 +95,8 @@ public static class TransformTweenExtension
             {
                 var strength = new Vector3(
                     Dice.Range(minStrength.X, maxStrength.X), Dice.Range(minStrength.Y, maxStrength.Y), Dice.Range(minStrength.Z, maxStrength.Z));
-                float fade = fadeOutDuration > 0 ? MathUtil.Clamp01((duration - time) / fadeOutDuration) : 1;
+                // Without a fade-out each step is whole (the ratio would be infinite, or 0 / 0 for a shake of no length).
+                float fade = fadeOutDuration == 0 ? 1 : MathUtil.Clamp01((duration - time) / fadeOutDuration);
                 transform.LocalEulerAngles = rest + strength * sign * fade;
                 sign = -sign;
             });
@@ -146,5 +149,7 @@ public static class TransformTweenExtension
         target, () => target.Position[axis], to, duration, value => Place(target, axis, value, snapping)).SetEase(Ease.Linear);
 
     private static void Place(Transform target, int axis, float value, bool snapping) =>
-        target.Position = target.Position.WithElement(axis, snapping ? MathF.Round(value) : value);
+        target.Position = target.Position.WithElement(axis, Snap(value, snapping));
+
+    private static float Snap(float value, bool snapping) => snapping ? MathF.Round(value) : value;
 }

@@ -21,6 +21,12 @@ public sealed class MotionExtensionTests : IDisposable
         Near.Equal(new Vector3(2, 3, 4), target.Position);
         Assert.InRange(farthest, 2.2f, 3);
         Assert.False(jump.IsActive);
+
+        // Snapped, the straight moves and the swing go by whole units; the drift to the end's X is added on top.
+        target.Position = Vector3.Zero;
+        target.DOJumpX(new Vector3(2.5f, 3.4f, 4.6f), 1, 2, 1, snapping: true);
+        game.Run(1.1);
+        Near.Equal(new Vector3(2.5f, 3, 5), target.Position);
     }
 
     [Fact]
@@ -40,18 +46,22 @@ public sealed class MotionExtensionTests : IDisposable
         Assert.Equal(Vector3.One, seen[3]);
     }
 
-    [Fact]
-    public void AShakeAlternatesFadesAndStaysOnItsLastStep()
+    [Theory]
+    [InlineData(1, 0.5f, new float[] { 10, -10, 10, -5 })]
+    [InlineData(1, 0, new float[] { 10, -10, 10, -10 })]
+    [InlineData(1, -1, new float[] { 0 })]
+    [InlineData(0, 0, new float[] { -10 })]
+    public void AShakeAlternatesFadesAndStaysOnItsLastStep(float duration, float fadeOutDuration, float[] expected)
     {
         List<float> angles = [];
-        target.DOLocalShakeProZ(1, 10, 10, 4, 0.5f).OnUpdate(() =>
+        target.DOLocalShakeProZ(duration, 10, 10, 4, fadeOutDuration).OnUpdate(() =>
         {
             float angle = MathF.Round(MathUtil.DeltaAngle(0, target.LocalEulerAngles.Z), 3);
             if (angles is [] || angles[^1] != angle) angles.Add(angle);
         });
         game.Run(1.1);
-        Assert.Equal([10, -10, 10, -5], angles);
-        Assert.Equal(-5, MathUtil.DeltaAngle(0, target.LocalEulerAngles.Z), 0.01f);
+        Assert.Equal(expected, angles);
+        Assert.Equal(expected[^1], MathUtil.DeltaAngle(0, target.LocalEulerAngles.Z), 0.01f);
     }
 
     [Fact]

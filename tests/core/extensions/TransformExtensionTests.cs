@@ -170,6 +170,8 @@ public sealed class TransformExtensionTests : IDisposable
     {
         Quaternion clamped = Quaternion.AngleAxis(80, Vector3.UnitX).ClampAroundAxisX(-45, 45);
         Assert.Equal(0, Quaternion.AngleAxis(45, Vector3.UnitX).AngleTo(clamped), 0.01f);
+        // A transform takes a turn as it is given, so a clamped one must still turn without stretching.
+        Assert.Equal(1, (clamped * Vector3.UnitY).Length(), 1e-4f);
         Assert.Equal(0, Quaternion.AngleAxis(30, Vector3.UnitZ).AngleTo(Quaternion.AngleAxis(30, Vector3.UnitZ).ClampAroundAxisY(-45, 45)), 0.01f);
 
         Quaternion half = Quaternion.AngleAxis(180, Vector3.UnitX).ClampAroundAxisX(-45, 45);

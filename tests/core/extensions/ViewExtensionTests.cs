@@ -56,6 +56,11 @@ public sealed class ViewExtensionTests : IDisposable
         game.Run(0.3);
         Assert.Equal(-0.2f, least, 1e-3f);
 
+        // An anchor given as a transform is its share of the viewport's width, counted from the viewport's left edge.
+        AnchoredRect viewport = view.Viewport, marker = viewport.AddChild("Marker");
+        marker.Position = viewport.TransformPoint(new Vector3(viewport.Rect.Min.X + 25, 0, 0));
+        Assert.Equal((150 - 0.25f * 100) / 200, view.CalculateHorizontalNormalizedPos(item, marker), 1e-4f);
+
         var stranger = AnchoredRect.Create("Stranger");
         Assert.Equal("Target is not inside content", Assert.Throws<ArgumentException>(() => view.ScrollHorizontalTo(stranger)).Message);
         Assert.Equal("ParentOfLocalPos is not inside content", Assert.Throws<ArgumentException>(() =>

@@ -43,6 +43,15 @@ public sealed class SceneUtilityTests : IDisposable
         game.Host.Input.MovePointer(new Vector2(300, 300));
         game.Step();
         Assert.False(PointerOverUIChecker.IsOverUI());
+
+        // Of two fingers only the first counts.
+        game.Host.Input.PutFinger(1, new Vector2(300, 300));
+        game.Host.Input.PutFinger(2, new Vector2(50, 50));
+        game.Step();
+        Assert.False(PointerOverUIChecker.IsOverUI());
+        game.Host.Input.LiftFinger(1);
+        game.Step(2);
+        Assert.True(PointerOverUIChecker.IsOverUI());
     }
 
     [Fact]
