@@ -11,18 +11,24 @@ public abstract class OpenableManager<TSelf, TItem>(string noun) : Singleton_Aut
 {
     private static readonly Dictionary<string, TItem> registry = [];
     private static IEnumerator? afterSceneLoad;
+    private static bool isInitialized;
 
     static OpenableManager() => ProcessState.OnReset(() =>
     {
         registry.Clear();
         afterSceneLoad = null;
+        isInitialized = false;
     });
 
     protected sealed override TSelf CreateInstance() => new SceneObject($"{noun} Manager").Add<TSelf>();
 
-    protected sealed override void SingletonAwake() => Scenes.Loaded += OnSceneLoaded;
-
-    protected sealed override void SingletonOnDestroy() => Scenes.Loaded -= OnSceneLoaded;
+    /// <summary>Once for the process: a request made before a manager went still opens after the next load.</summary>
+    protected sealed override void SingletonAwake()
+    {
+        if (isInitialized) return;
+        isInitialized = true;
+        Scenes.Loaded += OnSceneLoaded;
+    }
 
     protected sealed override void SingletonOnDuplicate() => Log.Info($"Chỉ có một {noun} Manager được tồn tại ---> Xóa");
 

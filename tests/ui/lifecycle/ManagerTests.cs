@@ -80,6 +80,16 @@ public sealed class ManagerTests : IDisposable
         Assert.Contains("Trên view vừa instant có AddToViewManagerRuntime", game.TakeLog(LogLevel.Info));
     }
 
+    [Fact]
+    public void APendingWindowStillOpensWhenItsManagerIsGone()
+    {
+        WindowManager.OpenWindowWhenSceneLoaded("shop", 0, true);
+        WindowManager.Instance.Object.Destroy();
+        game.Step();
+        ChangeScene();
+        Assert.Equal(1, WindowManager.CountWindowOpen());
+    }
+
     private void ChangeScene()
     {
         Scenes.Load("Next");

@@ -1,3 +1,5 @@
+using Tavix.WindowSystem;
+
 namespace Throngway.Ui.Tests;
 
 public sealed class TransitionTests : IDisposable
@@ -126,11 +128,12 @@ public sealed class TransitionTests : IDisposable
         Assert.Equal(["open", "opened", "close", "closed"], it.Events);
     }
 
-    [Fact]
-    public void AListenerThatClosesDuringTheOpenEventHasTheLastWord()
+    [Theory, InlineData(Kind.Fade), InlineData(Kind.ViewFade)]
+    public void AListenerThatClosesDuringTheOpenEventHasTheLastWord(Kind kind)
     {
-        var it = new Specimen(Kind.Fade);
-        it.Window.WindowEventsOnce.OnOpen = data => data.window.CloseImmediate();
+        var it = new Specimen(kind);
+        if (it.Item is Window window) window.WindowEventsOnce.OnOpen = data => data.window.CloseImmediate();
+        else it.View.ViewActionOnce.OnOpen = data => data.viewAnim.CloseInstant();
         it.Open();
         game.Run(1.5);
         Assert.True(it.Item.IsClosed);

@@ -39,21 +39,24 @@ public sealed class WindowTests : IDisposable
         Assert.True(window.IsOpened);
     }
 
-    [Fact]
-    public void AOneShotThatClosesTheWindowAgainIsNotCalledForThatClose()
+    [Theory, InlineData(Kind.Fade), InlineData(Kind.ViewFade)]
+    public void AOneShotThatClosesTheWindowAgainIsNotCalledForThatClose(Kind kind)
     {
-        Window window = new SceneObject("Window").Add<Window>();
+        var it = new Specimen(kind);
         int calls = 0;
-        window.WindowEventsOnce.OnClosed = _ =>
+        if (it.Item is Window window) window.WindowEventsOnce.OnClosed = _ => CloseAgain();
+        else it.View.ViewActionOnce.OnClosed = _ => CloseAgain();
+        it.Open(0);
+        it.Close(0);
+        Assert.Equal((1, true), (calls, it.Item.IsClosed));
+
+        void CloseAgain()
         {
             // Without a limit a one-shot that heard its own event again would recurse until the stack ran out.
             if (++calls > 3) return;
-            window.OpenImmediate();
-            window.CloseImmediate();
-        };
-        window.OpenImmediate();
-        window.CloseImmediate();
-        Assert.Equal((1, WindowState.Closed), (calls, window.WindowState));
+            it.Open(0);
+            it.Close(0);
+        }
     }
 
     [Fact]
