@@ -23,6 +23,20 @@ public sealed class MusicTests : SoundTest
         Assert.Equal((false, true, MusicVolume), (old.IsPlaying, next.IsPlaying, next.Volume));
     }
 
+    [Theory]
+    [InlineData(0f, 7f)]
+    [InlineData(-1f, 0f)]
+    public void AFadeOfNoLengthOrOfANegativeOneEndsAtOnceAndRunsNoLonger(float duration, float remainingAfter)
+    {
+        var finished = 0;
+        var process = new FadeVolumeProcess { audioSource = StartMusic(), onFinished = () => finished++ };
+        process.StartProcess(0, 1, 7);
+        Game.Step();
+        process.StartProcess(0.5f, 0.25f, duration);
+        Assert.Equal((false, 0.25f, 1), (process.IsProcessRunning, process.audioSource.Volume, finished));
+        Assert.Equal(remainingAfter, process.processTimeRemaining, 0.05f);
+    }
+
     [Fact]
     public void APauseCanBeHurriedButNotPutOffAndThenResumes()
     {

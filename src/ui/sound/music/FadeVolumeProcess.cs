@@ -18,7 +18,13 @@ public sealed class FadeVolumeProcess
     {
         StopProcess();
         if (duration > 0) crProcess = SoundManager.Required.StartRoutine(Fade(fromVolume, toVolume, duration));
-        else Finish(toVolume);
+        else
+        {
+            // A negative length ends as a fade does, but without a routine: one that ends in its first step would leave
+            // its handle behind, and the fade would count as running for good.
+            if (duration < 0) processTimeRemaining = 0;
+            Finish(toVolume);
+        }
     }
 
     /// <summary>Leaves the volume where it is, and does not call <see cref="onFinished"/>.</summary>
