@@ -11,6 +11,7 @@ public sealed class ManagerTests : IDisposable
         setup.Scenes["Next"] = _ => { };
         setup.Resources.Add("Window/shop", () => SceneObject.Template("Shop").Add<Window>());
         setup.Resources.Add("Window/help", () => SceneObject.Template("Help").Add<Window>());
+        setup.Resources.Add("Window/news", () => SceneObject.Template("News").Add<Window>().Object.Add<AsksForHelpNextTime>());
         setup.Resources.Add("View/pass", () =>
         {
             ViewAnim view = SceneObject.Template("Pass").Add<ViewAnimInstant>();
@@ -88,6 +89,21 @@ public sealed class ManagerTests : IDisposable
         game.Step();
         ChangeScene();
         Assert.Equal(1, WindowManager.CountWindowOpen());
+    }
+
+    [Fact]
+    public void AWindowThatOpensAfterALoadMayAskForOneAfterTheNext()
+    {
+        WindowManager.OpenWindowWhenSceneLoaded("news", 0, true);
+        ChangeScene();
+        Assert.Equal((true, false), (WindowManager.IsHasWindowInstance("news"), WindowManager.IsHasWindowInstance("help")));
+        ChangeScene();
+        Assert.True(WindowManager.IsHasWindowInstance("help"));
+    }
+
+    private sealed class AsksForHelpNextTime : Component
+    {
+        protected override void OnEnable() => WindowManager.OpenWindowWhenSceneLoaded("help", 0, true);
     }
 
     private void ChangeScene()
