@@ -62,6 +62,21 @@ public sealed class CombatTests : BoardTest
     }
 
     [Fact]
+    public void A_shooter_faces_its_target_from_the_first_step_of_the_battle()
+    {
+        Arrive(". . r0", enemies: ["m0 . . . ."]);
+        Transform shooter = Board.GetCell(2)!.GetCurrentActiveCharacter()!.Transform;
+        float heading = shooter.EulerAngles.Y;
+
+        Game.Click(Campaign.Hud.buttonFight);
+
+        Vector3 way = shooter.Require<CharacterCombat>().target!.Position - shooter.Position;
+        float bearing = MathF.Atan2(way.X, way.Z) * MathUtil.RadiansToDegrees;
+        Assert.InRange(MathF.Abs(MathUtil.DeltaAngle(heading, bearing)), 30, 180);
+        Assert.Equal(0, MathUtil.DeltaAngle(shooter.EulerAngles.Y, bearing), 0.1f);
+    }
+
+    [Fact]
     public void A_shot_sounds_once_however_often_the_shooter_changed_its_target()
     {
         Arrive("r5", enemies: ["m0 . m0", ".", "r7"]);
