@@ -91,6 +91,15 @@ public sealed class MoneyDisplayTests : IDisposable
         Assert.Equal((3, "10", false), (finished, Shown, counter.IsPlusEffectPlaying));
     }
 
+    [Fact]
+    public void ABalanceBeyondWhatTheCellsCanCarryStillFliesAndEndsOnTheBalance()
+    {
+        Earn(1e20m);
+        counter.ShowPlusEffect(screen, () => finished++);
+        game.RunUntil(() => finished == 1);
+        Assert.Equal(MoneyFormat.Format(1e20m), Shown);
+    }
+
     [Theory]
     [InlineData(1234, "1.2K")]
     [InlineData(999.9, "999")]

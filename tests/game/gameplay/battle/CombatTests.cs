@@ -2,6 +2,7 @@ using CharacterSystem;
 using CombatSystem;
 using GameDataTable.CharacterCombat;
 using LevelSystem;
+using Tavix.RxSystem;
 
 namespace Throngway.Game.Tests.Battle;
 
@@ -31,6 +32,8 @@ public sealed class CombatTests : BoardTest
         (List<LevelCompleteInfo> results, float seconds) = FightItOut();
         Assert.Equal(isWon, Assert.Single(results).win);
         Assert.InRange(seconds, 0, 0.2f);
+        // Against an empty board each enemy puts up its health bar before it finds nobody to fight.
+        Assert.DoesNotContain(World.FindAll<CharacterCombat>(), fighter => fighter.healthBarCanvas.IsActive);
     }
 
     [Fact]
@@ -56,6 +59,59 @@ public sealed class CombatTests : BoardTest
         Game.Run(0.2);
         Assert.Equal(CharacterTable.GetDamagePerHit(type, 5), victim.MaxHealth - victim.currentHealth, 0.01f);
         Assert.Equal(victim.currentHealth / victim.MaxHealth, victim.healthBarEnemy.FillAmount);
+    }
+
+    [Fact]
+    public void A_shooter_faces_its_target_from_the_first_step_of_the_battle()
+    {
+        Arrive(". . r0", enemies: ["m0 . . . ."]);
+        Transform shooter = Board.GetCell(2)!.GetCurrentActiveCharacter()!.Transform;
+        float heading = shooter.EulerAngles.Y;
+
+        Game.Click(Campaign.Hud.buttonFight);
+
+        Vector3 way = shooter.Require<CharacterCombat>().target!.Position - shooter.Position;
+        float bearing = MathF.Atan2(way.X, way.Z) * MathUtil.RadiansToDegrees;
+        Assert.InRange(MathF.Abs(MathUtil.DeltaAngle(heading, bearing)), 30, 180);
+        Assert.Equal(0, MathUtil.DeltaAngle(shooter.EulerAngles.Y, bearing), 0.1f);
+    }
+
+    [Fact]
+    public void A_shot_sounds_once_however_often_the_shooter_changed_its_target()
+    {
+        Arrive("r5", enemies: ["m0 . m0", ".", "r7"]);
+        Game.Click(Campaign.Hud.buttonFight);
+        CharacterCombat last = Battle.listEnemyCharacter[^1].Require<CharacterCombat>();
+        last.DamagePerHit = 0;
+        Game.RunUntil(() => Battle.listEnemyCharacter.Count == 1, 30);
+        last.currentHealth = last.MaxHealth = float.MaxValue;
+
+        int attacks = 0;
+        AnimationEventAdapter events = Battle.listPlayerCharacter[0].Require<CharacterCombat>().Model!.GetInChildren<AnimationEventAdapter>()!;
+        events.Subscribe("attack", () => attacks++);
+        Game.Host.TakeSounds();
+        Game.Run(3);
+
+        Assert.InRange(attacks, 2, int.MaxValue);
+        Assert.Equal(attacks, Game.Host.TakeSounds().Count(name => name == "Shot"));
+    }
+
+    [Theory]
+    [InlineData("m4")]
+    [InlineData("r4")]
+    public void Once_the_last_enemy_has_fallen_nobody_strikes_at_the_fallen(string army)
+    {
+        Arrive(army, enemies: ["m0"]);
+        List<LevelCompleteInfo> results = [];
+        GlobalStream.Player.onPlayerCompleteLevel.Subscribe(results.Add);
+        Game.Click(Campaign.Hud.buttonFight);
+        Game.RunUntil(() => results.Count > 0, 30);
+        Game.Step();
+        Game.Host.TakeSounds();
+
+        Game.RunUntil(() => Battle.confetti.IsActive, 10);
+
+        Assert.DoesNotContain(Game.Host.TakeSounds(), name => name is "Blade" or "Punch" or "Shot");
     }
 
     [Fact]

@@ -56,7 +56,8 @@ public sealed class AmountTests
             CoreSetup.Install(setup);
             SaveGameSetup.Install(setup);
         });
-        SGNode node = SaveGame.Login()["amount"];
+        Database save = SaveGame.Login();
+        SGNode node = save["amount"], debt = save["debt"];
 
         Set_AmountDecimal_To_AmountNode(5.9m, node, AmountType.Long);
         AmountNode_Minus_AmountDecimal(node, AmountType.Long, 0.5m);
@@ -68,5 +69,11 @@ public sealed class AmountTests
         AmountNode_Plus_AmountBigInt(node, AmountType.BigInt, Huge);
         Assert.Equal(Huge + 5, node.BigIntValue);
         Assert.False(AmountDecimal_Greater_AmountNode(decimal.MaxValue, node, AmountType.BigInt));
+
+        // Beyond the decimals on the negative side too, the answer is a comparison and not an overflow.
+        Set_AmountBigInt_To_AmountNode(-Huge, debt, AmountType.BigInt);
+        Assert.True(AmountDecimal_Greater_AmountNode(decimal.MinValue, debt, AmountType.BigInt));
+        Set_AmountLong_To_AmountNode(5, debt, AmountType.Decimal);
+        Assert.False(AmountBigInt_Greater_AmountNode(-Huge, debt, AmountType.Decimal));
     }
 }

@@ -11,7 +11,6 @@ namespace CombatSystem;
 public abstract class CharacterCombat : Component, ICombat
 {
     private const string AttackEvent = "attack";
-    private const float TurnDegreesPerSecond = 900;
 
     public Character character = null!;
     public Image healthBarPlayer = null!, healthBarEnemy = null!;
@@ -134,13 +133,12 @@ public abstract class CharacterCombat : Component, ICombat
         return true;
     }
 
+    /// <summary>Upright, since the board is level.</summary>
     protected void FaceTarget()
     {
         if (!target.IsAlive()) return;
         Vector3 way = target.Position - Transform.Position;
-        float heading = Transform.EulerAngles.Y;
-        float turn = MathUtil.DeltaAngle(heading, MathF.Atan2(way.X, way.Z) * MathUtil.RadiansToDegrees);
-        Transform.EulerAngles = new Vector3(0, heading + MathUtil.MoveTowards(0, turn, TurnDegreesPerSecond * Clock.DeltaTime), 0);
+        if (way.X != 0 || way.Z != 0) Transform.EulerAngles = new Vector3(0, MathF.Atan2(way.X, way.Z) * MathUtil.RadiansToDegrees, 0);
     }
 
     private void OnAttackEvent()
