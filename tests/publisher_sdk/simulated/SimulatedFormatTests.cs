@@ -55,14 +55,18 @@ public sealed class SimulatedFormatTests : SdkTest
         Assert.True(ad._isInterstitialLoaded);
     }
 
-    [Fact]
-    public void AnOverlayShownBeforeAnotherLoadCanStillBeClosed()
+    // Closed by its button, or hidden by the unit loaded since, it is the ad that was shown which is reported hidden.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOverlayShownBeforeAnotherLoadCanStillBeClosed(bool byItsButton)
     {
         ORVSDKFakeAdsFormatInterstitial ad = Interstitial();
         ad.LoadInterstitial("a");
         ad.ShowInterstitial("a");
         ad.LoadInterstitial("b");
-        ad.closeButton!.OnClick.Invoke();
+        if (byItsButton) ad.closeButton!.OnClick.Invoke();
+        else ad.HideInterstitial("b");
 
         Assert.False(ad.interstitialObject!.IsActive);
         Assert.False(ad._isInterstitialShown);
