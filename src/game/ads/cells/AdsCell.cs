@@ -24,6 +24,8 @@ public abstract class AdsCell
     protected void LogError_CannotX_Because(string action, string reason) =>
         LogError($"{Title} cannot {action} because {reason}. Placement: {AdsPlacement.name}");
 
+    protected void LogError_CannotX_Because_Destroyed(string action) => LogError_CannotX_Because(action, "it was Destroyed");
+
     protected void LogError_CannotX_Because_AdsStatusIsNot(string action, string status) =>
         LogError_CannotX_Because(action, $"AdsStatus is not {status}");
 

@@ -152,7 +152,7 @@ public abstract class PanelAdsCell : AdsCell
     private bool Expect(string action, string needed, params PanelAdsCellStatus[] allowed)
     {
         if (allowed.Contains(AdsStatus)) return true;
-        if (AdsStatus == PanelAdsCellStatus.Destroyed) LogError_CannotX_Because(action, "it was Destroyed");
+        if (AdsStatus == PanelAdsCellStatus.Destroyed) LogError_CannotX_Because_Destroyed(action);
         else LogError_CannotX_Because_AdsStatusIsNot(action, needed);
         return false;
     }
