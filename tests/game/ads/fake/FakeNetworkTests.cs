@@ -20,6 +20,7 @@ public sealed class FakeNetworkTests
     public void TheButtonDecidesARewardedAdAndItsViewLeavesNothingOverTheGame(string button, ShowRewardedResult expected, string reports)
     {
         using TestGame game = NewGame();
+        PreloadRewarded(game);
         game.RunUntil(AdsManager.Rewarded.IsAnyReady, limitSeconds: 1);
         List<string> events = [];
         AdsManager.Rewarded.Events.OnDisplayed.Subscribe(data => events.Add($"displayed {data.adsUnitInfo?.unitId}"));
@@ -44,6 +45,7 @@ public sealed class FakeNetworkTests
     public void OffersInARowAllWorkAndNoneInheritsTheLastOutcome()
     {
         using TestGame game = NewGame();
+        PreloadRewarded(game);
         game.Run(3);
         foreach (string button in (string[])["Skip", "Finish", "Finish", "Finish", "Finish", "Skip", "Finish"])
         {
@@ -99,7 +101,8 @@ public sealed class FakeNetworkTests
     public void AViewThatGivesNoOutcomeFailsTheShow(string fate)
     {
         using TestGame game = NewGame(withViews: fate != "missing");
-        game.RunUntil(AdsManager.Rewarded.IsAnyReady);
+        PreloadRewarded(game);
+        game.RunUntil(AdsManager.Rewarded.IsAnyReady, limitSeconds: 1);
 
         WaitToken<ShowRewardedResult> show = AdsManager.Rewarded.Show();
         game.Run(1);
@@ -162,6 +165,13 @@ public sealed class FakeNetworkTests
         });
         game.Step();
         return game;
+    }
+
+    // The manager's own pass comes to rewarded ads only after a few seconds of other formats.
+    private static void PreloadRewarded(TestGame game)
+    {
+        game.RunUntil(() => AdsManager.IsInitialized);
+        AdsManager.GetAdsService<FakeAdsService>()!.Rewarded.PreloadAllAds();
     }
 
     private static void Click(TestGame game, Component view, string button) =>
