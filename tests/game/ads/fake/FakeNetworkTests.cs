@@ -115,6 +115,21 @@ public sealed class FakeNetworkTests
         Assert.Equal([.. fate == "missing" ? missing : [], $"fake rewarded {Failure}default"], game.TakeErrors());
     }
 
+    // A show that ended while its ad was on its way opens no view, which nothing would then follow.
+    [Fact]
+    public void AShowThatEndsBeforeItsViewOpensLeavesNoneOnScreen()
+    {
+        using TestGame game = NewGame();
+        PreloadRewarded(game);
+        game.RunUntil(AdsManager.Rewarded.IsAnyReady, limitSeconds: 1);
+
+        WaitToken<ShowRewardedResult> show = AdsManager.Rewarded.Show();
+        AdsManager.GetAdsService<FakeAdsService>()!.Object.SetActive(false);
+        game.Run(1);
+
+        Assert.Equal((ShowRewardedResult.Failed, null), (show.Result, OpenView));
+    }
+
     // A panel whose view cannot be made would otherwise stay loading, and its show would never end.
     [Fact]
     public void APanelWhoseViewIsMissingFailsItsLoadAndItsShow()
