@@ -20,15 +20,14 @@ public static class FakeNetwork
     }
 
     /// <summary>
-    /// The manager's own preload pass comes to rewarded and app-open ads only after seconds spent on other formats, and the
-    /// boot offers its app-open ad within seconds of the start.
+    /// The boot offers its app-open ad within seconds of the start, and the manager's own preload pass comes to app-open ads
+    /// only after a second a placement of every other format, which is too late for it.
     /// </summary>
     private sealed class HeadStart : Component
     {
         protected override void OnFrame()
         {
             if (!AdsManager.IsInitialized) return;
-            Require<FakeAdsService>().Rewarded.PreloadAllAds();
             Require<FakeAdsService>().AppOpen.PreloadAllAds();
             Enabled = false;
         }

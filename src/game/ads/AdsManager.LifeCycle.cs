@@ -112,7 +112,7 @@ public sealed partial class AdsManager
         foreach (WaitCondition attempt in firstAttempts) yield return attempt;
     }
 
-    // One routine for the life of the manager, with its waits made once: between passes it makes no garbage.
+    // One routine for the life of the manager, with its waits made once.
     private IEnumerator KeepAdsLoaded()
     {
         var rest = new WaitForSecondsUnscaledAppTime(LoopSeconds);
@@ -123,18 +123,19 @@ public sealed partial class AdsManager
             yield return rest;
             yield return null;
             if (CurrentUnscaledAppTime - lastUnscaledAppTimePreloadAllAds > preloadAdsInterval) yield return PreloadAllAds();
-            if (CurrentUnscaledAppTime - lastTimeCheckAndFixPanelAdsFailedWhileShowing <= RepairInterval) continue;
-
-            // Replaces the panels whose network lost their ad while they were visible.
-            lastTimeCheckAndFixPanelAdsFailedWhileShowing = CurrentUnscaledAppTime;
-            foreach (SubAdsManager manager in GetAllSubAdsManager())
-            {
-                if (manager is SubAdsManager_Panel panels && panels.AnyFailedWhileShowing())
-                    yield return Guarded.Call(panels.CheckAndFixAdsFailedWhileShowing);
-            }
-            yield return rest;
-            lastTimeCheckAndFixPanelAdsFailedWhileShowing = CurrentUnscaledAppTime;
+            if (CurrentUnscaledAppTime - lastTimeCheckAndFixPanelAdsFailedWhileShowing > RepairInterval)
+                yield return CheckAndFixPanelAdsFailedWhileShowing(rest);
         }
+    }
+
+    /// <summary>Replaces the panels whose network lost their ad while they were visible.</summary>
+    private IEnumerator CheckAndFixPanelAdsFailedWhileShowing(WaitForSecondsUnscaledAppTime rest)
+    {
+        lastTimeCheckAndFixPanelAdsFailedWhileShowing = CurrentUnscaledAppTime;
+        foreach (SubAdsManager manager in GetAllSubAdsManager())
+            if (manager is SubAdsManager_Panel panels) yield return Guarded.Call(panels.CheckAndFixAdsFailedWhileShowing);
+        yield return rest;
+        lastTimeCheckAndFixPanelAdsFailedWhileShowing = CurrentUnscaledAppTime;
     }
 
     private IEnumerator PreloadFormats()

@@ -13,7 +13,8 @@ public sealed class AdsSetUpTests
     {
         using TestGame game = ShippedAds.Start();
         TrackingDI.OpenApp.IncreaseNumberOfTimeOpenApp();
-        game.RunUntil(() => AdsManager.Rewarded.IsAnyReady(), 1.5);
+        // The manager's first pass loads the interstitial placements a second apart, and then the rewarded ones.
+        game.RunUntil(() => AdsManager.Rewarded.IsAnyReady(), 5);
         Scenes.Load("Next");
         game.LoadAllAds();
 

@@ -26,14 +26,6 @@ public abstract class PanelAdsService : SubAdsService
 
     public IEnumerable<PanelAdsCell> GetAllPanelAdsCell() => dictAdsCell.Values;
 
-    /// <summary>Asked every few seconds, so it walks the cells without making an enumerator.</summary>
-    public bool AnyShowingCellFailed()
-    {
-        foreach (PanelAdsCell cell in dictAdsCell.Values)
-            if (cell is { AdsStatus: PanelAdsCellStatus.Showing, FailedWhileShowing: true }) return true;
-        return false;
-    }
-
     public PanelAdsCell? GetAdsCell(string placementName) => dictAdsCell.GetValueOrDefault(placementName);
 
     /// <summary>The placement's cell, made for this position and size and loaded, or null.</summary>

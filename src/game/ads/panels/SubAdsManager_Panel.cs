@@ -150,14 +150,6 @@ public abstract class SubAdsManager_Panel : SubAdsManager
 
     public Routine CheckAndFixAdsFailedWhileShowing() => AdsManager.StartRoutine(RepairPanels());
 
-    /// <summary>Whether a panel of any network lost its ad while it was visible; the check makes no garbage.</summary>
-    public bool AnyFailedWhileShowing()
-    {
-        foreach (AdsService? service in AdsManager.ListAdsService)
-            if (service.IsAlive() && GetPanelAdsService(service).AnyShowingCellFailed()) return true;
-        return false;
-    }
-
     /// <summary>The first panel that shows at that position and size, by network and then by placement.</summary>
     public PanelAdsCell? FindAdsCellShowingInAllAdsService(string? placementName, PanelPosition position, PanelSize size)
     {

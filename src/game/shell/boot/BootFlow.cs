@@ -23,7 +23,7 @@ public sealed class BootFlow
 
     private IEnumerator Timeline()
     {
-        IsRunning = true;
+        (waitingBootAction, IsRunning) = (null, true);
         foreach (BootAction? action in listBootAction)
         {
             if (!action.IsAlive())

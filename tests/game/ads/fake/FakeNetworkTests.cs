@@ -20,6 +20,7 @@ public sealed class FakeNetworkTests
     public void TheButtonDecidesARewardedAdAndItsViewLeavesNothingOverTheGame(string button, ShowRewardedResult expected, string reports)
     {
         using TestGame game = NewGame();
+        PreloadRewarded(game);
         game.RunUntil(AdsManager.Rewarded.IsAnyReady, limitSeconds: 1);
         List<string> events = [];
         AdsManager.Rewarded.Events.OnDisplayed.Subscribe(data => events.Add($"displayed {data.adsUnitInfo?.unitId}"));
@@ -44,6 +45,7 @@ public sealed class FakeNetworkTests
     public void OffersInARowAllWorkAndNoneInheritsTheLastOutcome()
     {
         using TestGame game = NewGame();
+        PreloadRewarded(game);
         game.Run(3);
         foreach (string button in (string[])["Skip", "Finish", "Finish", "Finish", "Finish", "Skip", "Finish"])
         {
@@ -99,7 +101,8 @@ public sealed class FakeNetworkTests
     public void AViewThatGivesNoOutcomeFailsTheShow(string fate)
     {
         using TestGame game = NewGame(withViews: fate != "missing");
-        game.RunUntil(AdsManager.Rewarded.IsAnyReady);
+        PreloadRewarded(game);
+        game.RunUntil(AdsManager.Rewarded.IsAnyReady, limitSeconds: 1);
 
         WaitToken<ShowRewardedResult> show = AdsManager.Rewarded.Show();
         game.Run(1);
@@ -110,6 +113,35 @@ public sealed class FakeNetworkTests
         Assert.Equal((ShowRewardedResult.Failed, false), (show.Result, AdsManager.AnyFullScreenAdsShowing()));
         string[] missing = ["Cannot found AdsFullScreenFakeUI at path: Resources/Tavix/AdsSystem/FakeAds/Fake Full Screen Ads UI"];
         Assert.Equal([.. fate == "missing" ? missing : [], $"fake rewarded {Failure}default"], game.TakeErrors());
+    }
+
+    // A show that ended while its ad was on its way opens no view, which nothing would then follow.
+    [Fact]
+    public void AShowThatEndsBeforeItsViewOpensLeavesNoneOnScreen()
+    {
+        using TestGame game = NewGame();
+        PreloadRewarded(game);
+        game.RunUntil(AdsManager.Rewarded.IsAnyReady, limitSeconds: 1);
+
+        WaitToken<ShowRewardedResult> show = AdsManager.Rewarded.Show();
+        AdsManager.GetAdsService<FakeAdsService>()!.Object.SetActive(false);
+        game.Run(1);
+
+        Assert.Equal((ShowRewardedResult.Failed, null), (show.Result, OpenView));
+    }
+
+    // A panel whose view cannot be made would otherwise stay loading, and its show would never end.
+    [Fact]
+    public void APanelWhoseViewIsMissingFailsItsLoadAndItsShow()
+    {
+        using TestGame game = NewGame(withViews: false);
+        game.RunUntil(() => AdsManager.IsInitialized);
+
+        WaitToken<ShowPanelResult> show = AdsManager.Banner.Show("default");
+        game.RunUntil(() => show.IsFinished, 3);
+
+        Assert.Equal(ShowPanelResult.Failed, show.Result);
+        Assert.Contains(game.TakeErrors(), error => error.Contains("load failed: Fake panel view is missing"));
     }
 
     [Theory]
@@ -162,6 +194,13 @@ public sealed class FakeNetworkTests
         });
         game.Step();
         return game;
+    }
+
+    // The manager's own pass comes to rewarded ads only after a few seconds of other formats.
+    private static void PreloadRewarded(TestGame game)
+    {
+        game.RunUntil(() => AdsManager.IsInitialized);
+        AdsManager.GetAdsService<FakeAdsService>()!.Rewarded.PreloadAllAds();
     }
 
     private static void Click(TestGame game, Component view, string button) =>

@@ -30,11 +30,7 @@ public sealed class OptimizeFrameRate : BootAction
 
     public static int CalculateAppropriateFrameRate(double refreshRate) => FrameRateOptimizer.CalculateAppropriateFrameRate(refreshRate);
 
-    protected override IEnumerator Timeline()
-    {
-        // On the dispatcher, so that a boot that is over within these few frames does not take the step with it.
-        yield return FrameRateOptimizer.OptimizeTimeline();
-    }
+    protected override IEnumerator Timeline() => FrameRateOptimizer.Timeline();
 }
 
 public sealed class InitAdsSystem : BootAction

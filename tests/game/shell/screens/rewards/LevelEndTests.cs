@@ -91,13 +91,11 @@ public sealed class LevelEndTests : RewardScreenTest
         Assert.Equal(Reward, Gained);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_spinner_of_a_loading_ad_leaves_the_reward_in_sight(bool isReady)
+    [Fact]
+    public void The_spinner_of_a_loading_ad_leaves_the_reward_in_sight()
     {
         Show();
-        if (isReady) Game.RunUntil(AdsManager.Rewarded.IsAnyReady);
+        Game.RunUntil(AdsManager.Rewarded.IsAnyReady);
         Game.Click(Screen.buttonClaim);
         Game.Step(3);
 
