@@ -5,7 +5,7 @@ public static class FrameRateOptimizer
 {
     private const int ToleranceHertz = 3;
     private const int FallbackRate = 60;
-    private const int SettlingFrames = 5;
+    public const int SettlingFrames = 5;
 
     /// <summary>The standard rates, ascending.</summary>
     public static readonly IReadOnlyList<int> listRefreshRate = [60, 75, 90, 120, 140, 144, 160, 165, 180, 200, 240];

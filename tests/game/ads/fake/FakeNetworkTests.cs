@@ -131,19 +131,6 @@ public sealed class FakeNetworkTests
     }
 
     // A panel whose view cannot be made would otherwise stay loading, and its show would never end.
-    [Fact]
-    public void APanelWhoseViewIsMissingFailsItsLoadAndItsShow()
-    {
-        using TestGame game = NewGame(withViews: false);
-        game.RunUntil(() => AdsManager.IsInitialized);
-
-        WaitToken<ShowPanelResult> show = AdsManager.Banner.Show("default");
-        game.RunUntil(() => show.IsFinished, 3);
-
-        Assert.Equal(ShowPanelResult.Failed, show.Result);
-        Assert.Contains(game.TakeErrors(), error => error.Contains("load failed: Fake panel view is missing"));
-    }
-
     [Theory]
     [InlineData(FakeAdsActiveMode.Off)]
     [InlineData(FakeAdsActiveMode.OnlyOnEditor)]

@@ -30,7 +30,11 @@ public sealed class OptimizeFrameRate : BootAction
 
     public static int CalculateAppropriateFrameRate(double refreshRate) => FrameRateOptimizer.CalculateAppropriateFrameRate(refreshRate);
 
-    protected override IEnumerator Timeline() => FrameRateOptimizer.Timeline();
+    protected override IEnumerator Timeline()
+    {
+        yield return Wait.Frames(FrameRateOptimizer.SettlingFrames);
+        Optimize();
+    }
 }
 
 public sealed class InitAdsSystem : BootAction
