@@ -62,5 +62,10 @@ public sealed class CounterTests
         game.Restart();
 
         Assert.Equal((150, 40, 5, 2), (Money.CoinEarned, Money.CoinConsumed, Money.GemEarned, Money.GemConsumed));
+
+        // A total that would pass what it holds stops at its largest, rather than turn into a debt.
+        Money.CoinEarned = long.MaxValue - 100;
+        Coin.Plus(150, "board", "sell");
+        Assert.Equal(long.MaxValue, Money.CoinEarned);
     }
 }

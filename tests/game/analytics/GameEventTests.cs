@@ -106,6 +106,12 @@ public sealed class GameEventTests : IDisposable
 
         Assert.Equal(["""loading_finish {"placement":"level","is_load":1,"load_time":250}"""], TakeLines());
         Assert.Equal(["EndLoading không tìm thấy key load_level -> kiểm tra lại"], game.TakeErrors());
+
+        // The player's zone going over to summer time during a load adds no hour to it.
+        TrackingEvent.Loading.StartLoad("boot_game");
+        game.Host.StartedAt = game.Host.StartedAt.ToOffset(game.Host.StartedAt.Offset + TimeSpan.FromHours(1)) + TimeSpan.FromSeconds(2);
+        TrackingEvent.Loading.EndLoadSuccess("boot_game", "app_open");
+        Assert.Equal(["""loading_finish {"placement":"app_open","is_load":1,"load_time":2000}"""], TakeLines());
     }
 
     [Theory]

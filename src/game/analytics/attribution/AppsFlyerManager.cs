@@ -69,14 +69,14 @@ public sealed class AppsFlyerManager : Singleton_ManualSpawn_Persistent<AppsFlye
         if (useAdRevenueConnector) AppsFlyerAdRevenueReflection.Start();
     }
 
-    // The debug lines name each callback as the attribution library's listener contract does.
-    public void OnConversionDataSuccess(string conversionData) => LogAttribution("onConversionDataSuccess", conversionData);
+    // The attribution library's listener contract names its callbacks so.
+    public void onConversionDataSuccess(string conversionData) => LogAttribution(nameof(onConversionDataSuccess), conversionData);
 
-    public void OnConversionDataFail(string error) => DebugLogError("onConversionDataFail", error);
+    public void onConversionDataFail(string error) => DebugLogError(nameof(onConversionDataFail), error);
 
-    public void OnAppOpenAttribution(string attributionData) => LogAttribution("onAppOpenAttribution", attributionData);
+    public void onAppOpenAttribution(string attributionData) => LogAttribution(nameof(onAppOpenAttribution), attributionData);
 
-    public void OnAppOpenAttributionFailure(string error) => DebugLogError("onAppOpenAttributionFailure", error);
+    public void onAppOpenAttributionFailure(string error) => DebugLogError(nameof(onAppOpenAttributionFailure), error);
 
     public void DebugLog(string methodName, string message)
     {

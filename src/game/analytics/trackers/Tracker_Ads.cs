@@ -6,7 +6,7 @@ public sealed class Tracker_Ads : Component
 {
     protected override void OnCreate() => AdsManager.OnHasInstance(InitEventUntilDestroy);
 
-    private void InitEventUntilDestroy()
+    public void InitEventUntilDestroy()
     {
         AdsManager.Events.OnAdsPaid.SubscribeUntilDestroy(OnAdsPaid, this);
 
@@ -30,42 +30,42 @@ public sealed class Tracker_Ads : Component
         AdsManager.CollapsibleBanner.Events.OnDisplayed.SubscribeUntilDestroy(CollapsibleBanner_OnDisplayed, this);
     }
 
-    private static void OnAdsPaid(OnAdsPaidData data) => TrackingEvent.Ads.AdImpression(data);
+    public static void OnAdsPaid(OnAdsPaidData data) => TrackingEvent.Ads.AdImpression(data);
 
-    private static void Interstitial_OnDisplayed(OnAdsDisplayedData data)
+    public static void Interstitial_OnDisplayed(OnAdsDisplayedData data)
     {
         TrackingDI.Ads.NumberInterDisplayed++;
         TrackingUserProperty.Ads.SetNumberInterDisplayed();
     }
 
-    private static void Rewarded_OnDisplayed(OnAdsDisplayedData data)
+    public static void Rewarded_OnDisplayed(OnAdsDisplayedData data)
     {
         TrackingDI.Ads.NumberRewardedDisplayed++;
         TrackingUserProperty.Ads.SetNumberRewardedDisplayed();
     }
 
     // The other moments in the life of an ad have no analytics event.
-    private static void Interstitial_OnLoaded(OnAdsLoadedData data) { }
+    public static void Interstitial_OnLoaded(OnAdsLoadedData data) { }
 
-    private static void Interstitial_OnLoadFailed(OnAdsLoadFailedData data) { }
+    public static void Interstitial_OnLoadFailed(OnAdsLoadFailedData data) { }
 
-    private static void Interstitial_OnAfterValidate(OnAfterValidateAdsData data) { }
+    public static void Interstitial_OnAfterValidate(OnAfterValidateAdsData data) { }
 
-    private static void Rewarded_OnLoaded(OnAdsLoadedData data) { }
+    public static void Rewarded_OnLoaded(OnAdsLoadedData data) { }
 
-    private static void Rewarded_OnLoadFailed(OnAdsLoadFailedData data) { }
+    public static void Rewarded_OnLoadFailed(OnAdsLoadFailedData data) { }
 
-    private static void Rewarded_OnAfterValidate(OnAfterValidateAdsData data) { }
+    public static void Rewarded_OnAfterValidate(OnAfterValidateAdsData data) { }
 
-    private static void Rewarded_OnAfterShow(OnAfterShowRewardedData data) { }
+    public static void Rewarded_OnAfterShow(OnAfterShowRewardedData data) { }
 
-    private static void AppOpenAds_OnDisplayed(OnAdsDisplayedData data) { }
+    public static void AppOpenAds_OnDisplayed(OnAdsDisplayedData data) { }
 
-    private static void Banner_OnDisplayed(OnPanelDisplayedData data) { }
+    public static void Banner_OnDisplayed(OnPanelDisplayedData data) { }
 
-    private static void MRec_OnDisplayed(OnPanelDisplayedData data) { }
+    public static void MRec_OnDisplayed(OnPanelDisplayedData data) { }
 
-    private static void Native_OnAfterShow(OnAfterShowNativeData data) { }
+    public static void Native_OnAfterShow(OnAfterShowNativeData data) { }
 
-    private static void CollapsibleBanner_OnDisplayed(OnPanelDisplayedData data) { }
+    public static void CollapsibleBanner_OnDisplayed(OnPanelDisplayedData data) { }
 }

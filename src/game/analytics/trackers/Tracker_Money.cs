@@ -6,20 +6,20 @@ public sealed class Tracker_Money : Component
 {
     protected override void OnCreate() => InventoryDI.OnGameItemChanged.SubscribeUntilDestroy(OnGameItemChanged, this);
 
-    private static void OnGameItemChanged(OnGameItemChangedData change)
+    public static void OnGameItemChanged(OnGameItemChangedData change)
     {
         if (change.id == GameItemIdDefine.coin) OnCoinChanged(change);
         else if (change.id == GameItemIdDefine.gem) OnGemChanged(change);
     }
 
-    private static void OnCoinChanged(OnGameItemChangedData change)
+    public static void OnCoinChanged(OnGameItemChangedData change)
     {
         decimal gain = Gain(change);
         if (gain > 0) TrackingDI.Money.CoinEarned = Added(TrackingDI.Money.CoinEarned, gain);
         else if (gain < 0) TrackingDI.Money.CoinConsumed = Added(TrackingDI.Money.CoinConsumed, -gain);
     }
 
-    private static void OnGemChanged(OnGameItemChangedData change)
+    public static void OnGemChanged(OnGameItemChangedData change)
     {
         decimal gain = Gain(change);
         if (gain > 0) TrackingDI.Money.GemEarned = Added(TrackingDI.Money.GemEarned, gain);

@@ -52,7 +52,7 @@ public sealed class OfflineAttribution : StandIn, IAttribution
     public void Start()
     {
         Starts++;
-        Respond(() => listener?.OnConversionDataSuccess(OrganicInstall), () => listener?.OnConversionDataFail("Network error"));
+        Respond(() => listener?.onConversionDataSuccess(OrganicInstall), () => listener?.onConversionDataFail("Network error"));
     }
 
     public void Stop(bool isStopped) => IsStopped = isStopped;

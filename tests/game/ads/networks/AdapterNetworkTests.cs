@@ -310,6 +310,30 @@ public sealed class AdapterNetworkTests
             game.TakeErrors());
     }
 
+    [Fact]
+    public void TheNextCellOfAShownPlacementAndTheShownOneEachTakeOnlyWhatFitsItsOwnStage()
+    {
+        using TestGame game = ShippedAds.Start("""{ "ads": { "networks": ["applovin"] } }""");
+        game.RunUntil(() => AdsManager.Interstitial.IsAnyReady(), 60);
+        AdsService service = AdsManager.GetAdsService("applovin")!;
+        var shown = new AppLovinInterstitialAdsCell();
+        shown.Init(service, AdsPlacement.CreateDefault("unit"));
+        shown.Load();
+        game.RunUntil(() => shown.AdsStatus == InterstitialAdsCellStatus.WaitToShow, 30);
+        shown.Show();
+
+        // The library reports the next cell's load to the shown one too, and the shown one's close to the next.
+        var next = new AppLovinInterstitialAdsCell();
+        next.Init(service, AdsPlacement.CreateDefault("unit"));
+        next.Load();
+        game.RunUntil(() => shown.AdsStatus == InterstitialAdsCellStatus.ShowSuccess, 60);
+        game.RunUntil(() => next.AdsStatus == InterstitialAdsCellStatus.WaitToShow, 30);
+
+        Assert.Empty(game.TakeErrors());
+        shown.Destroy();
+        next.Destroy();
+    }
+
     /// <summary>
     /// The network's offline stand-in, but with banner views that report only what a test tells them to, and, if it is asked
     /// to, full-screen loads that are answered only when a test answers the last of them.

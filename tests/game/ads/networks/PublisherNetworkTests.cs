@@ -53,6 +53,7 @@ public sealed class PublisherNetworkTests
         var first = Cell<BrivoRewardedAdsCell>("unit");
         var second = Cell<BrivoRewardedAdsCell>("unit");
         var other = Cell<BrivoRewardedAdsCell>("other");
+        Assert.Same(ORVSDKManager.SharedInstance(), first.orvSdkManager);
 
         Holder.onRewardedAdLoadedEvent!("unit", Info);
         Assert.Equal([RewardedAdsCellStatus.WaitToShow, RewardedAdsCellStatus.WaitToShow, RewardedAdsCellStatus.Loading],

@@ -1,3 +1,5 @@
+using OrvaneSDK;
+
 namespace Tavix.AdsSystem.AdsServices.Brivo;
 
 // The publisher SDK's full-screen formats and the three sub-services. The cells keep nothing of the SDK: it keeps each ad by
@@ -8,6 +10,9 @@ public sealed class BrivoInterstitialAdsCell : InterstitialAdsCell
     private readonly BrivoFullScreenAd driver;
 
     public BrivoInterstitialAdsCell() => driver = new(this, isRewarded: false);
+
+    /// <summary>The SDK's shared facade, taken when the cell is initialised.</summary>
+    public ORVSDKManager? orvSdkManager => driver.OrvSdkManager;
 
     protected override void ExecuteInit() => driver.Init();
 
@@ -23,6 +28,9 @@ public sealed class BrivoRewardedAdsCell : RewardedAdsCell
     private readonly BrivoFullScreenAd driver;
 
     public BrivoRewardedAdsCell() => driver = new(this, isRewarded: true);
+
+    /// <summary>The SDK's shared facade, taken when the cell is initialised.</summary>
+    public ORVSDKManager? orvSdkManager => driver.OrvSdkManager;
 
     protected override void ExecuteInit() => driver.Init();
 
