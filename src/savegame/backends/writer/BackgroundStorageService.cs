@@ -174,6 +174,10 @@ public abstract class BackgroundStorageService : StorageService
         return true;
     }
 
+    /// <summary>
+    /// Tells the failure whenever it came, also in the pass that a close waits for. The close may have come while this was on
+    /// its way to the main thread: a closed database gets no writer again.
+    /// </summary>
     private void RestartThreadUpdate(Exception failure)
     {
         Log.Exception(failure);
