@@ -25,6 +25,19 @@ public sealed class CloudSaveTests : StorageTest
     }
 
     [Fact]
+    public void ADeletedTopLevelContainerLeavesItsSubtreeEmptiedInTheCloud()
+    {
+        Database database = Open();
+        database["top"]["middle"]["leaf"].IntValue = 1;
+        TickWriter(2);
+        database.DeleteChild("top");
+        TickWriter(2);
+
+        Assert.Equal("{\"101\":{\"cSeq\":-1,\"childs\":{}}}", Preferences.GetString("sg.db0.n101"));
+        Assert.DoesNotContain("top", Preferences.GetString("sg.db0.db"));
+    }
+
+    [Fact]
     public void MalformedDataFaultsTheTokenAndASecondStartFinishesToo()
     {
         Database database = Open();
