@@ -24,6 +24,23 @@ public sealed class SaveEntryTests : StorageTest
             game.TakeLog(LogLevel.Info));
     }
 
+    [Fact]
+    public void ALoginWhoseFirstLoadFailsLeavesNoWriterRunning()
+    {
+        SaveGame.Default["x"].IntValue = 1;
+        SaveGame.Logout();
+        game.Run(0.1);
+        // The opening reads the database's file too: the second read is the first load's.
+        int reads = 0;
+        files.Refuses = operation => operation == "Read db.dat" && ++reads == 2;
+
+        Assert.Throws<IOException>(() => SaveGame.Login());
+        Assert.False(SaveGame.IsLoggedIn("0"));
+        game.Run(0.1);
+        Assert.Throws<InvalidOperationException>(() => game.Host.Workers.Tick("Save writer"));
+        game.TakeErrors();
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

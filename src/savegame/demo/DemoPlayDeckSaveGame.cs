@@ -5,8 +5,8 @@ namespace Tavix.SaveGameSystem.PlayDeckNS.Demo;
 /// <summary>Exercises the cloud save's download, the login of the default database and the save tree.</summary>
 public sealed class DemoPlayDeckSaveGame : Component
 {
-    public void Initialize() =>
-        PlayDeckCloudSave.Initialize(SaveGame.Default.DatabaseId).OnFinish(_ => Log.Info("PlayDeckCloud save init success"));
+    /// <summary>Only reads what the cloud holds for the database "0": nothing here opens a database on the cloud back-end.</summary>
+    public void Initialize() => PlayDeckCloudSave.Initialize("0").OnFinish(_ => Log.Info("PlayDeckCloud save init success"));
 
     /// <summary>Logs the default database out and in again, whatever its id.</summary>
     public void LoginSaveGame()

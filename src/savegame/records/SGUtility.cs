@@ -41,6 +41,7 @@ public static class SGUtility
     private static void Collect(SGNode node, SGJsonObject records)
     {
         if (node.IsPrimitive) return;
+        // Loaded first, so that a container whose record is missing gives its empty record rather than nothing.
         node.InitializeIfNot();
         records.Add(node.NodeId.ToString(CultureInfo.InvariantCulture), node.ToJsonNode()!);
         foreach (SGNode child in node) Collect(child, records);

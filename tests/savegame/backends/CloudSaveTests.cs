@@ -25,6 +25,32 @@ public sealed class CloudSaveTests : StorageTest
     }
 
     [Fact]
+    public void ADeletedTopLevelContainerLeavesItsSubtreeEmptiedInTheCloud()
+    {
+        Database database = Open();
+        database["top"]["middle"]["leaf"].IntValue = 1;
+        TickWriter(2);
+        database.DeleteChild("top");
+        TickWriter(2);
+
+        Assert.Equal("{\"101\":{\"cSeq\":-1,\"childs\":{}}}", Preferences.GetString("sg.db0.n101"));
+        Assert.DoesNotContain("top", Preferences.GetString("sg.db0.db"));
+    }
+
+    [Fact]
+    public void AContainerWhoseRecordTheCloudLacksGoesUpEmptyWithItsTopLevelContainer()
+    {
+        Preferences.SetString("sg.db0.db", "{\"nIdSeq\":102,\"cSeq\":-1,\"childs\":{\"top\":{\"nType\":1,\"nId\":101}}}");
+        Preferences.SetString("sg.db0.n101", "{\"101\":{\"cSeq\":-1,\"childs\":{\"mid\":{\"nType\":1,\"nId\":102}}}}");
+        Database database = Open();
+        database["top"]["x"].IntValue = 1;
+        TickWriter(4);
+
+        Assert.Contains("\"102\":{\"cSeq\":-1,\"childs\":{}}", Preferences.GetString("sg.db0.n101"));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
     public void MalformedDataFaultsTheTokenAndASecondStartFinishesToo()
     {
         Database database = Open();

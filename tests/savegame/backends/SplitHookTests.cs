@@ -24,14 +24,33 @@ public sealed class SplitHookTests : StorageTest
         Assert.Equal([$"nodes {b},{a} deleting none, locked", "db, locked", "db, locked", $"nodes {a} deleting {b}, locked"], hooks.Calls);
     }
 
+    [Fact]
+    public void StorageOpensWithItsBackEndOpenedAndABackEndWhoseStorageFailedToOpenIsClosed()
+    {
+        bool? isOpenedWhileOpening = null;
+        var hooks = new RecordingHooks();
+        hooks.Opening = () =>
+        {
+            isOpenedWhileOpening = hooks.IsOpen;
+            throw new IOException("no storage");
+        };
+        new Database("c", hooks).OpenDatabase();
+
+        Assert.True(isOpenedWhileOpening);
+        Assert.False(hooks.IsOpen);
+        Assert.Contains("no storage", Assert.Single(game.TakeErrors()));
+    }
+
     /// <summary>Keeps nothing; notes each store, and whether the lock that guards its kind of record is held.</summary>
     private sealed class RecordingHooks : StorageService_MultiThread_Split
     {
         public List<string> Calls { get; } = [];
 
-        protected override void ExecuteOpenService()
-        {
-        }
+        public Action? Opening { get; set; }
+
+        public bool IsOpen => IsOpened;
+
+        protected override void ExecuteOpenService() => Opening?.Invoke();
 
         protected override void ExecuteCloseService()
         {

@@ -173,6 +173,46 @@ public sealed class WriterTests : StorageTest
     }
 
     [Fact]
+    public void AWriterThatDiesJustBeforeTheCloseIsNotStartedAgainForTheClosedDatabase()
+    {
+        Database database = SaveGame.Default;
+        var backEnd = (BackgroundStorageService)database.StorageService;
+        database["node"]["x"].IntValue = 5;
+        files.Refuses = _ => throw new InvalidOperationException("unforeseen");
+        game.Host.Workers.UseThreads();
+        Patience.Until(() => backEnd.IsThreadUpdateFaulted);
+
+        // The restart is on its way to the main thread when the database closes.
+        files.Refuses = null;
+        SaveGame.Logout();
+        game.Run(0.2);
+
+        Assert.DoesNotContain("Thread Update To Disk restart success", game.TakeLog(LogLevel.Info));
+        Assert.True(backEnd.IsThreadUpdateFinished);
+        Assert.Contains("unforeseen", Assert.Single(game.TakeErrors()));
+        Assert.Equal(5, SaveGame.Default["node"]["x"].IntValue);
+    }
+
+    [Fact]
+    public void AWriterThatFailsWhileTheCloseWaitsForItsPassIsStillTold()
+    {
+        SaveGame.Default["node"]["x"].IntValue = 5;
+        bool isClosing = false;
+        files.Refuses = _ =>
+        {
+            if (isClosing) return false;
+            isClosing = true;
+            SaveGame.Logout();
+            throw new InvalidOperationException("unforeseen");
+        };
+        TickWriter(2);
+
+        Assert.Contains("unforeseen", Assert.Single(game.TakeErrors()));
+        Assert.DoesNotContain("Thread Update To Disk restart success", game.TakeLog(LogLevel.Info));
+        Assert.Equal(5, SaveGame.Default["node"]["x"].IntValue);
+    }
+
+    [Fact]
     public void ClosingWaitsForAPassUnderWayAndItsOwnSnapshotLandsLast()
     {
         Database database = SaveGame.Default;

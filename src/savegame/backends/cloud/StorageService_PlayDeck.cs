@@ -33,14 +33,17 @@ public sealed class StorageService_PlayDeck : StorageService_MultiThread
     protected override SGJsonObject? ExecuteLoadNodeDataJson(long nodeId) =>
         PlayDeckCloudSave.dictJsonNode.GetValueOrDefault(nodeId) as SGJsonObject;
 
-    /// <summary>The subtrees are built here, under the database's lock, while the marks are taken.</summary>
+    /// <summary>
+    /// The subtrees are built here, under the database's lock, while the marks are taken. A deleted container goes up emptied,
+    /// so that the cloud keeps nothing of it.
+    /// </summary>
     protected override void OnSnapshot(IReadOnlyCollection<SGNode> changedNodes)
     {
         Dictionary<long, SGJson> subtrees = [];
         foreach (SGNode node in changedNodes)
         {
             SGNode root = node.Root;
-            if (!root.IsDeleted && root.HasNodeId && !subtrees.ContainsKey(root.NodeId))
+            if (root.HasNodeId && !subtrees.ContainsKey(root.NodeId))
                 subtrees[root.NodeId] = SGUtility.ConvertNodeToJsonNodeIncludeAllChild(root);
         }
         lock (lockObj_Sync)

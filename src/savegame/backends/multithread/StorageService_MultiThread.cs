@@ -38,6 +38,7 @@ public abstract class StorageService_MultiThread : BackgroundStorageService
         }
         catch (Exception failure)
         {
+            StayClosed();
             SGLog.LogException(failure);
         }
     }

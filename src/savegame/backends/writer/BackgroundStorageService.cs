@@ -37,8 +37,8 @@ public abstract class BackgroundStorageService : StorageService
     public override void OpenService(Database database)
     {
         this.database = database;
-        OpenStorage(database.DatabaseId);
         storageServiceState = StorageServiceState.Opened;
+        OpenStorage(database.DatabaseId);
         StartThreadUpdate();
         ListenToPauseAndQuit();
     }
@@ -114,8 +114,11 @@ public abstract class BackgroundStorageService : StorageService
         Application.Exiting += OnApplicationQuit;
     }
 
-    /// <summary>Makes loading and writing possible. If it throws, the back-end stays closed.</summary>
+    /// <summary>Makes loading and writing possible. It runs with the back-end opened, and a failure goes to the opener.</summary>
     protected abstract void OpenStorage(string databaseId);
+
+    /// <summary>For a back-end that takes a failure of its opening on itself: it stays closed, with no writer.</summary>
+    private protected void StayClosed() => storageServiceState = StorageServiceState.Closed;
 
     /// <summary>
     /// Stores the whole batch or throws; one thread at a time, and it must not take the database's lock. After a failure the
@@ -174,6 +177,10 @@ public abstract class BackgroundStorageService : StorageService
         return true;
     }
 
+    /// <summary>
+    /// Tells the failure whenever it came, also in the pass that a close waits for. The close may have come while this was on
+    /// its way to the main thread: a closed database gets no writer again.
+    /// </summary>
     private void RestartThreadUpdate(Exception failure)
     {
         Log.Exception(failure);

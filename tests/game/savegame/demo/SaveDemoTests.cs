@@ -1,4 +1,5 @@
 using Tavix.SaveGameSystem;
+using Tavix.SaveGameSystem.PlayDeckNS;
 
 namespace Throngway.Game.Tests;
 
@@ -68,8 +69,9 @@ public sealed class SaveDemoTests
     {
         using TestGame game = ShippedGame.StartIn("Cloud Save Demo");
         game.Run(0.5);
-        List<string> lines = LogOfKeys(game, Key.I, Key.P, Key.S);
+        List<string> lines = LogOfKeys(game, Key.I, Key.L, Key.P, Key.S);
         Assert.Equal(["PlayDeckCloud save init success", "False", "{}"], lines.Where(line => line is "PlayDeckCloud save init success" or "False" or "{}"));
+        Assert.Equal(("0", "demo"), (PlayDeckCloudSave.databaseId, SaveGame.Default.DatabaseId));
         SGNode levels = SaveGame.Default["campaign_level"];
         Assert.Equal(100, levels.ChildCount);
         Assert.All(levels, level => Assert.InRange(level["star"].IntValue, 1, 3));
