@@ -20,16 +20,13 @@ public sealed class Tutorial_Guide_BuyMelee : TutorialGuide
     {
         while (!buttonBuyReal.IsActiveAndEnabled) yield return null;
         canvas.Object.SetActive(true);
+        CoverRealButton();
         buttonBuyFake.Object.SetActive(true);
         TopUpCoins();
 
         TrackingEvent.Game.StartTut();
         var click = new WaitForButtonClick(buttonBuyFake);
-        while (click.KeepWaiting)
-        {
-            CoverRealButton();
-            yield return null;
-        }
+        while (click.KeepWaiting) yield return null;
 
         TrackingEvent.Game.TutAction("click_button_buy_melee");
         TrackingEvent.Game.EndTut();
@@ -43,7 +40,7 @@ public sealed class Tutorial_Guide_BuyMelee : TutorialGuide
         if (needed > 0) MoneyDI.Coin.Plus(needed, GameManager.CurrentSceneAsWhereParameter, "tut_guide_buy_melee");
     }
 
-    // Done every frame, since the real button may still be sliding in and the window can change its size.
+    // Placed once: both canvases lay out alike, so the stand-in stays over the real button when the window is resized.
     private void CoverRealButton()
     {
         AnchoredRect fake = buttonBuyFake.Area, real = buttonBuyReal.Area;

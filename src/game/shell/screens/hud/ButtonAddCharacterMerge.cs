@@ -127,14 +127,17 @@ public sealed class ButtonAddCharacterMerge : Component
         UpdateUI();
     }
 
+    /// <summary>A normal button whose fighter reached the board keeps its looks until the next coin change or enabling.</summary>
     private void GrantAdReward()
     {
+        bool toStock = false;
         Board.ChangeArmy(() =>
         {
-            if (!Place(forAd: true)) Progress.AddAccumulateCharacter(characterType, 1);
+            toStock = !Place(forAd: true);
+            if (toStock) Progress.AddAccumulateCharacter(characterType, 1);
             Progress.IncreaseCharacterPrice(characterType, level);
         });
-        UpdateUI();
+        if (toStock || IsPremium) UpdateUI();
         TrackingEvent.Game.RewardCharacter(characterType);
     }
 

@@ -55,6 +55,22 @@ public sealed class LevelEndTests : RewardScreenTest
         Assert.Equal([Screen.listMilestones[^1], Screen.listMilestones[0], Screen.listMilestones[^1]], ends.Take(3));
     }
 
+    // The arrow's ends are content: a screen laid out without them must still pay and move on.
+    [Fact]
+    public void AScreenWithoutMilestonesLeavesTheArrowStillAndStillPays()
+    {
+        Screen.listMilestones.Clear();
+        Vector3 arrowPlace = Screen.arrow.LocalPosition;
+        Show();
+        Game.RunUntil(() => Screen.buttonNoThanks.Interactable);
+        Assert.Equal(arrowPlace, Screen.arrow.LocalPosition);
+        Assert.Empty(Game.TakeErrors());
+
+        Game.Click(Screen.buttonNoThanks);
+        WaitForNextLevel();
+        Assert.Equal(Reward, Gained);
+    }
+
     [Fact]
     public void AWatchedAdPaysWhatWasOfferedAndThreeKeysLeadToTheLuckyBox()
     {

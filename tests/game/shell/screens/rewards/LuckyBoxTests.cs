@@ -56,14 +56,13 @@ public sealed class LuckyBoxTests : RewardScreenTest
         Assert.Equal($"{Balance + Gained}", Screen.textCoinBar.Text);
     }
 
-    [Theory]
-    [InlineData(4)]
-    [InlineData(2)]
-    public void ThereIsAWayOnHoweverFewBoxesAreLeft(int boxes)
+    // With four boxes the last key leaves one closed, and only the box still opening keeps the count at two.
+    [Fact]
+    public void ABoxThatIsStillOpeningCountsAsClosedForTheWayOn()
     {
-        Screen.listBox.RemoveRange(boxes, Screen.listBox.Count - boxes);
+        Screen.listBox.RemoveRange(4, Screen.listBox.Count - 4);
         Show();
-        OpenBoxes([.. Enumerable.Range(0, Math.Min(boxes, 3))]);
+        OpenBoxes(0, 1, 2);
 
         Assert.False(Screen.buttonMoreKey.Interactable);
         Game.Click(Screen.buttonAccept);

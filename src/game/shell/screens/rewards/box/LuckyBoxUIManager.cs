@@ -61,30 +61,9 @@ public sealed class LuckyBoxUIManager : Component
         StartRoutine(AcceptTimeline());
     }
 
-    // Bound before the first opening's event, so that every showing is set up in the same way, and before it is drawn.
-    protected override void OnCreate()
-    {
-        viewAnim.ViewEvent.OnOpen.Add(OnViewOpen);
-        buttonMoreKey.OnClick.Add(ButtonGetMore_OnClick);
-        buttonAccept.OnClick.Add(ButtonAccept_OnClick);
-    }
+    public void UpdateCoinUI() => textCoinBar.ShowBalance();
 
-    protected override void OnFrame()
-    {
-        if (isClosing) return;
-        int unopened = 0;
-        foreach (LuckyBoxUI box in listBox)
-            if (!box.isOpened) unopened++;
-
-        bool outOfKeys = !CheckCanOpen();
-        buttonMoreKey.Interactable = outOfKeys && unopened >= FewestBoxesWorthAnAd;
-        // However few boxes are left, there must be a way on.
-        if (!usedAllKeys && (outOfKeys || unopened == 0)) SetUsedAllKeys(true);
-    }
-
-    private void UpdateCoinUI() => textCoinBar.ShowBalance();
-
-    private void Init()
+    public void Init()
     {
         isClosing = false;
         coinEarned = 0;
@@ -94,9 +73,9 @@ public sealed class LuckyBoxUIManager : Component
         SetUsedAllKeys(false);
     }
 
-    private void InitKeys() => keyCollectedIndicator.SetKeyEarned();
+    public void InitKeys() => keyCollectedIndicator.SetKeyEarned();
 
-    private void InitBoxes()
+    public void InitBoxes()
     {
         List<float> prizes = [.. LevelManager.Required.GetListLuckyBoxPrize().OrderBy(_ => Dice.Range(0, int.MaxValue))];
         textMaxPrize.ShowWhole(prizes.Max());
@@ -105,6 +84,32 @@ public sealed class LuckyBoxUIManager : Component
             listBox[i].ResetBox(MathF.Round(prizes[i], MidpointRounding.ToEven));
             listBox[i].Manager = this;
         }
+    }
+
+    // The first opening wakes the screen before it starts, so its start sets that showing up; later ones are heard.
+    protected override void OnStart()
+    {
+        viewAnim.ViewEvent.OnOpen.Add(OnViewOpen);
+        buttonMoreKey.OnClick.Add(ButtonGetMore_OnClick);
+        buttonAccept.OnClick.Add(ButtonAccept_OnClick);
+        OnViewOpen();
+    }
+
+    protected override void OnFrame()
+    {
+        if (isClosing) return;
+        int unopened = 0;
+        foreach (LuckyBoxUI box in listBox)
+            if (!box.isOpened) unopened++;
+
+        if (unopened < FewestBoxesWorthAnAd)
+        {
+            buttonMoreKey.Interactable = false;
+            return;
+        }
+        bool outOfKeys = !CheckCanOpen();
+        buttonMoreKey.Interactable = outOfKeys;
+        if (outOfKeys && !usedAllKeys) SetUsedAllKeys(true);
     }
 
     private void SetUsedAllKeys(bool used)

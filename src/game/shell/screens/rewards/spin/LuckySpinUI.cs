@@ -70,6 +70,65 @@ public sealed class LuckySpinUI : Component
 
     public void Spin() => StartRoutine(SpinTimeline());
 
+    public void InitListItem()
+    {
+        listCoinOriginalLocalPos = CoinFly.StartingPositions(listCoins);
+        float meanPrice = (LevelDI.GetAccumulatePrice(CharacterType.Melee) + LevelDI.GetAccumulatePrice(CharacterType.Range)) * 0.5f;
+        for (int id = 0; id < LuckySpinTable.NumberOfItems; id++)
+        {
+            ItemNameType kind = ItemNameExtension.FromString(LuckySpinTable.GetItemName(id) ?? "");
+            if (kind == ItemNameType.Null) continue;
+            (Sprite? sprite, float amount) = kind == ItemNameType.Coin
+                ? (coinSprite, LuckySpinTable.GetMultiplier(id) * meanPrice)
+                : (characterSprite, LuckySpinTable.GetAmount(id));
+            listSlot[id].SetInfo(kind, sprite, amount.ToString(CoinText.WholeFormat), amount);
+        }
+    }
+
+    public void InitUI()
+    {
+        spinWheel.LocalRotation = Quaternion.Identity;
+        SetBusy(false);
+        textCoin.ShowBalance();
+    }
+
+    public void UpdateFreeSpin()
+    {
+        DateTime lastSpin = LuckySpinDI.LastTimeFreeSpin;
+        bool available = (Clock.Now.DateTime - lastSpin).TotalMinutes >= LuckySpinDI.MinutesPerFreeSpin;
+        buttonFreeSpin.Interactable = available;
+        freeSpinAvailable.SetActive(available);
+        freeSpinUnavailable.SetActive(!available);
+        if (available) return;
+        timeTilNextSpin.SetExpirationTime(lastSpin, (int)LuckySpinDI.MinutesPerFreeSpin);
+        timeTilNextSpin.StartDisplay();
+    }
+
+    public IEnumerator CoinFlyTimeline(float coinBefore, float coinAdded) => CoinFly.Timeline(
+        listCoins, listCoinOriginalLocalPos, coinBar, extraSeconds: CoinText.CountSeconds, onLaunched: () =>
+        {
+            textCoin.CountToBalance(coinBefore, coinAdded);
+            soundCollectCoinAds?.Play();
+        });
+
+    public IEnumerator CharacterFlyTimeline(CharacterType ct, float amount)
+    {
+        AnchoredRect item = ct == CharacterType.Range ? itemRanger : itemMelee;
+        item.GetInChildren<Label>(includeInactive: true)!.Text = $"x{amount}";
+        item.LocalScale = Vector3.Zero;
+        item.Object.SetActive(true);
+        item.TweenScale(PopScale, PopSeconds).SetEase(Ease.OutBounce);
+        yield return Wait.RealSeconds(PopSeconds);
+
+        item.TweenScale(0, PopSeconds);
+        item.TweenPosition(coinBar.Position, CharacterFlySeconds).OnComplete(() =>
+        {
+            item.Object.SetActive(false);
+            item.LocalPosition = Vector3.Zero;
+        });
+        yield return Wait.RealSeconds(CharacterFlySeconds);
+    }
+
     protected override void OnCreate()
     {
         viewAnim.ViewEvent.OnOpen.Add(OnViewOpen);
@@ -87,44 +146,10 @@ public sealed class LuckySpinUI : Component
         itemRangerIcon.Sprite = CharacterTable.GetIcon(CharacterType.Range, 0);
     }
 
-    private void InitListItem()
-    {
-        listCoinOriginalLocalPos = CoinFly.StartingPositions(listCoins);
-        float meanPrice = (LevelDI.GetAccumulatePrice(CharacterType.Melee) + LevelDI.GetAccumulatePrice(CharacterType.Range)) * 0.5f;
-        for (int id = 0; id < LuckySpinTable.NumberOfItems; id++)
-        {
-            ItemNameType kind = ItemNameExtension.FromString(LuckySpinTable.GetItemName(id) ?? "");
-            if (kind == ItemNameType.Null) continue;
-            (Sprite? sprite, float amount) = kind == ItemNameType.Coin
-                ? (coinSprite, LuckySpinTable.GetMultiplier(id) * meanPrice)
-                : (characterSprite, LuckySpinTable.GetAmount(id));
-            listSlot[id].SetInfo(kind, sprite, amount.ToString(CoinText.WholeFormat), amount);
-        }
-    }
-
-    private void InitUI()
-    {
-        spinWheel.LocalRotation = Quaternion.Identity;
-        SetBusy(false);
-        textCoin.ShowBalance();
-    }
-
     private void SetBusy(bool busy)
     {
         overlayBlockTouch.SetActive(busy);
         if (!busy) buttonSpinAds.Interactable = true;
-    }
-
-    private void UpdateFreeSpin()
-    {
-        DateTime lastSpin = LuckySpinDI.LastTimeFreeSpin;
-        bool available = (Clock.Now.DateTime - lastSpin).TotalMinutes >= LuckySpinDI.MinutesPerFreeSpin;
-        buttonFreeSpin.Interactable = available;
-        freeSpinAvailable.SetActive(available);
-        freeSpinUnavailable.SetActive(!available);
-        if (available) return;
-        timeTilNextSpin.SetExpirationTime(lastSpin, (int)LuckySpinDI.MinutesPerFreeSpin);
-        timeTilNextSpin.StartDisplay();
     }
 
     private void SpinForAd()
@@ -164,30 +189,5 @@ public sealed class LuckySpinUI : Component
         float coinBefore = (float)MoneyDI.Coin.Amount;
         MoneyDI.Coin.Plus((decimal)amount, GameManager.CurrentSceneAsWhereParameter, "lucky_spin");
         return coinBefore;
-    }
-
-    private IEnumerator CoinFlyTimeline(float coinBefore, float coinAdded) => CoinFly.Timeline(
-        listCoins, listCoinOriginalLocalPos, coinBar, extraSeconds: CoinText.CountSeconds, onLaunched: () =>
-        {
-            textCoin.CountToBalance(coinBefore, coinAdded);
-            soundCollectCoinAds?.Play();
-        });
-
-    private IEnumerator CharacterFlyTimeline(CharacterType ct, float amount)
-    {
-        AnchoredRect item = ct == CharacterType.Range ? itemRanger : itemMelee;
-        item.GetInChildren<Label>(includeInactive: true)!.Text = $"x{amount}";
-        item.LocalScale = Vector3.Zero;
-        item.Object.SetActive(true);
-        item.TweenScale(PopScale, PopSeconds).SetEase(Ease.OutBounce);
-        yield return Wait.RealSeconds(PopSeconds);
-
-        item.TweenScale(0, PopSeconds);
-        item.TweenPosition(coinBar.Position, CharacterFlySeconds).OnComplete(() =>
-        {
-            item.Object.SetActive(false);
-            item.LocalPosition = Vector3.Zero;
-        });
-        yield return Wait.RealSeconds(CharacterFlySeconds);
     }
 }
