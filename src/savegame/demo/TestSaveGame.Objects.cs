@@ -93,8 +93,8 @@ public sealed partial class TestSaveGame
     public void TestTryCatchCastPerformance() => Timed("", () => { });
 
     /// <summary>
-    /// A background task holds a lock for five seconds; a second after it starts, a routine takes the same lock. The routine
-    /// waits for it frame by frame, so that the window keeps drawing meanwhile.
+    /// A background task holds a lock for five seconds; a second after it starts, a routine takes the same lock, and its frame
+    /// waits until the task lets go: the window stands still meanwhile, which is what the test shows.
     /// </summary>
     public void TestLock()
     {
@@ -114,15 +114,7 @@ public sealed partial class TestSaveGame
         IEnumerator Take()
         {
             yield return Wait.RealSeconds(1);
-            while (!Monitor.TryEnter(gate)) yield return null;
-            try
-            {
-                Log.Info("Rất bth");
-            }
-            finally
-            {
-                Monitor.Exit(gate);
-            }
+            lock (gate) Log.Info("Rất bth");
         }
     }
 

@@ -23,7 +23,14 @@ public static class SgPassManager
     /// <summary>The master password, a setting of the build: what it enciphered, only it deciphers.</summary>
     private static string p => Application.Settings.Get<string>(MasterPasswordSetting);
 
-    public static string RandomDbPass() => RandomNumberGenerator.GetString(characters, PasswordLength);
+    /// <summary>Drawn from a generator of its own, which the runtime seeds as it is made.</summary>
+    public static string RandomDbPass()
+    {
+        var random = new Random();
+        Span<char> password = stackalloc char[PasswordLength];
+        foreach (ref char character in password) character = characters[random.Next(characters.Length)];
+        return new string(password);
+    }
 
     /// <summary>An entry that cannot be deciphered throws, and is left as it is.</summary>
     public static string GetOrCreateDbPassInPlayerPref(string databaseId) =>

@@ -47,25 +47,28 @@ public sealed class StoredCopyTests : RemoteConfigTest
         }
     }
 
+    /// <summary>A leaf of another kind than its key's gives no value without a word; one that the key's type cannot hold is logged.</summary>
     [Theory]
-    [InlineData(7, typeof(float), 7f)]
-    [InlineData(2.9, typeof(int), 2)]
-    [InlineData(5_000_000_000, typeof(long), 5_000_000_000)]
-    [InlineData(0.5f, typeof(double), 0.5)]
-    [InlineData("", typeof(string), "")]
-    [InlineData("true", typeof(bool), null)]
-    [InlineData("7", typeof(int), null)]
-    [InlineData(1, typeof(bool), null)]
-    [InlineData(true, typeof(int), null)]
-    [InlineData(5_000_000_000, typeof(int), null)]
-    public void ALeafIsConvertedBetweenNumbersOnlyAndAnyOtherIsSetAsideWithAWord(object stored, Type wanted, object? expected)
+    [InlineData(7, typeof(float), 7f, false)]
+    [InlineData(2.9, typeof(int), 2, false)]
+    [InlineData(5_000_000_000, typeof(long), 5_000_000_000, false)]
+    [InlineData(0.5f, typeof(double), 0.5, false)]
+    [InlineData("", typeof(string), "", false)]
+    [InlineData("true", typeof(bool), null, false)]
+    [InlineData("7", typeof(int), null, false)]
+    [InlineData(1, typeof(bool), null, false)]
+    [InlineData(true, typeof(int), null, false)]
+    [InlineData(1e20, typeof(int), null, true)]
+    [InlineData(5_000_000_000, typeof(int), null, true)]
+    public void ALeafIsConvertedBetweenNumbersOnlyAndOneItsTypeCannotHoldIsLogged(object stored, Type wanted, object? expected, bool isLogged)
     {
         RemoteConfigDI.SaveConfigToSGNode("key", stored);
         game.TakeLog(LogLevel.Warning);
 
         Assert.Equal(expected, RemoteConfigDI.LoadConfigFromSGNode(RemoteConfigDI.ListSavedConfigNode["key"], wanted));
-        List<string> said = game.TakeLog(LogLevel.Warning);
-        if (expected is null) Assert.Contains("configuration value key", Assert.Single(said));
-        else Assert.Empty(said);
+        Assert.Empty(game.TakeLog(LogLevel.Warning));
+        List<string> errors = game.TakeErrors();
+        if (isLogged) Assert.Contains(nameof(OverflowException), Assert.Single(errors));
+        else Assert.Empty(errors);
     }
 }

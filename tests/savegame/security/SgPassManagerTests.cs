@@ -27,10 +27,12 @@ public sealed class SgPassManagerTests : IDisposable
     }
 
     [Fact]
-    public void PasswordsMadeInTheSameInstantDiffer()
+    public void PasswordsDifferAndDrawOnTheWholeAlphabet()
     {
-        string[] passwords = [.. Enumerable.Range(0, 50).Select(_ => SgPassManager.RandomDbPass())];
+        string[] passwords = [.. Enumerable.Range(0, 100).Select(_ => SgPassManager.RandomDbPass())];
         Assert.Equal(passwords.Length, passwords.Distinct().Count());
+        // 3,200 draws leave one of the 72 characters out about once in 10^17 runs.
+        Assert.Equal(72, passwords.SelectMany(password => password).Distinct().Count());
     }
 
     [Theory]

@@ -51,39 +51,30 @@ public static class RemoteConfigDI
         }
     }
 
-    /// <summary>A number of any kind is converted. Null when the leaf is of another kind than the type, or does not fit it.</summary>
+    /// <summary>
+    /// A number of any kind is converted. Null when the leaf is of another kind than the type; a number that the type cannot
+    /// hold is logged, and gives null too.
+    /// </summary>
     public static object? LoadConfigFromSGNode(SGNode sgNode, Type valueType)
     {
         if (sgNode.NodeType == NodeType.Object) return null;
         try
         {
-            if (valueType == Bool_Type) return sgNode.NodeType == NodeType.Bool ? sgNode.BoolValue : SetAside(sgNode, valueType);
+            if (valueType == Bool_Type) return sgNode.NodeType == NodeType.Bool ? sgNode.BoolValue : null;
+            // The tree's getter wraps a long that an int cannot hold, which would answer another number altogether.
             if (valueType == Int_Type)
-                return sgNode.IsNumber && (sgNode.NodeType != NodeType.Long || sgNode.LongValue is >= int.MinValue and <= int.MaxValue)
-                    ? sgNode.IntValue
-                    : SetAside(sgNode, valueType);
-            if (valueType == Long_Type) return sgNode.IsNumber ? sgNode.LongValue : SetAside(sgNode, valueType);
-            if (valueType == Float_Type) return sgNode.IsNumber ? sgNode.FloatValue : SetAside(sgNode, valueType);
-            if (valueType == Double_Type) return sgNode.IsNumber ? sgNode.DoubleValue : SetAside(sgNode, valueType);
-            if (valueType == String_Type) return sgNode.NodeType == NodeType.String ? sgNode.GetString("") : SetAside(sgNode, valueType);
+                return !sgNode.IsNumber ? null : sgNode.NodeType == NodeType.Long ? checked((int)sgNode.LongValue) : sgNode.IntValue;
+            if (valueType == Long_Type) return sgNode.IsNumber ? sgNode.LongValue : null;
+            if (valueType == Float_Type) return sgNode.IsNumber ? sgNode.FloatValue : null;
+            if (valueType == Double_Type) return sgNode.IsNumber ? sgNode.DoubleValue : null;
+            if (valueType == String_Type) return sgNode.NodeType == NodeType.String ? sgNode.GetString("") : null;
             return Unsupported(sgNode.Key, valueType.Name);
-        }
-        catch (Exception exception) when (exception is OverflowException or FormatException)
-        {
-            return SetAside(sgNode, valueType);
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
             return null;
         }
-    }
-
-    /// <summary>A stored value of another kind than its key's, or one that the key's type cannot hold, gives way to the default.</summary>
-    private static object? SetAside(SGNode sgNode, Type valueType)
-    {
-        Log.Warning($"The save held the configuration value {sgNode.Key} of {SavedValue.Describe(sgNode)}, which a {valueType.Name} cannot hold: it was set aside, and its default is used");
-        return null;
     }
 
     public static object? LoadConfigFromSGNode(SGNode sgNode) => sgNode.NodeType switch

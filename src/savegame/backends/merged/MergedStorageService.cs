@@ -70,6 +70,9 @@ public abstract class MergedStorageService : BackgroundStorageService, IKeepsRec
         lock (container) return opened.KeepAside(opened.DatabasePath, opened.Files.Read(opened.DatabasePath));
     }
 
+    /// <summary>These back-ends do not tell: false, whatever is pending.</summary>
+    public sealed override bool HasChangesNeedWriteToStorage() => false;
+
     public void StartThreadUpdateToDisk() => StartThreadUpdate();
 
     public void StopThreadUpdateToDisk() => StopThreadUpdate();

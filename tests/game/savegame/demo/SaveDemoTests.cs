@@ -37,7 +37,7 @@ public sealed class SaveDemoTests
     }
 
     [Fact]
-    public void OnlyTheKeysOfThePageShownRunAndAFailedTaskIsWaitedForFrameByFrame()
+    public void OnlyTheKeysOfThePageShownRunAndTheTaskAndLockTestsEndWhenTheirTasksDo()
     {
         using TestGame game = ShippedGame.StartIn("Save Test");
         game.Run(0.5);
@@ -52,6 +52,10 @@ public sealed class SaveDemoTests
             ["v2: <0, 0>", "v2Int: Vector2Int { X = 0, Y = 0 }", "v3: <0, 0, 0>", "v3Int: Vector3Int { X = 0, Y = 0, Z = 0 }"],
             lines.Where(line => line.StartsWith('v')).Take(4));
         Assert.Equal(16, lines.Count(line => line.StartsWith('v')));
+
+        // The lock test's routine takes the lock once the task that holds it for five seconds lets go.
+        LogOfKeys(game, Key.Tab, Key.Tab, Key.K);
+        LogUntil(game, line => line == "Rất bth");
     }
 
     [Fact]
