@@ -11,6 +11,8 @@ public static class FakePanelScreens
     // Over the game and its overlays, under the full-screen fake ads.
     private const int PanelOrder = 50;
 
+    private const float BadgeShare = 0.24f;
+
     public static void Install(GameSetup setup)
     {
         setup.Resources.Add(FakeBannerAdsUI.TemplatePath, () => PanelCanvas<FakeBannerAdsUI>("Fake Banner Ads UI", Cell("Banner", Palette.Blue, new(980, 200))));
@@ -73,8 +75,10 @@ public static class FakePanelScreens
         button.Require<AnchoredRect>().Stretch();
         button.Require<Image>().Color = tone.Dark;
         AnchoredRect inner = button.Require<AnchoredRect>().AddPanel("Panel", tone).Stretch(8);
-        inner.AddImage("Badge", Icons.Ad).Place(Anchor.Left, 90, 0, 110, 110).Require<Image>().PreserveAspect = true;
-        inner.AddText("Text", $"Test ad · {kind}", 54).Stretch(170, 10, 20, 10);
+        // Laid out in shares of the ad's own size, since the game may ask for a strip far smaller than the template: the badge
+        // keeps its shape inside its share, and the text wraps and shrinks to the rest.
+        inner.AddImage("Badge", Icons.Ad).Area.Stretch(Vector2.Zero, new(BadgeShare, 1), 6, 6, 0, 6).Require<Image>().PreserveAspect = true;
+        inner.AddText("Text", $"Test ad · {kind}", 54, wrap: true).Area.Stretch(new(BadgeShare, 0), Vector2.One, 6, 4, 10, 4);
         return button;
     }
 }

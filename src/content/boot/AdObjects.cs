@@ -12,7 +12,7 @@ public static class AdObjects
     private const string AutomaticKey = "ads.automatic";
     private const string PublisherNetwork = "publisher";
 
-    private static readonly PanelSize BannerSize = new(320, 40);
+    private static readonly PanelSize BannerSize = new(300, 100);
 
     /// <summary>Each network by its name in the settings, and what adds it to the manager's object.</summary>
     private static readonly Dictionary<string, Func<SceneObject, AdsService>> Networks = new()
@@ -84,7 +84,8 @@ public static class AdObjects
         manager.banner.listCondition = [notRemoved];
         manager.collapsibleBanner.listCondition = [notRemoved];
         manager.mRec.listCondition = [notRemoved];
-        // A slim strip on the top edge, between the level and the money, where it covers no button.
+        // On the top edge, between the level and the money, where it covers no button: as wide as the gap between them on the
+        // narrowest screen, and tall enough for a banner's text to be read.
         if (automatic) (manager.banner.defaultPosition, manager.banner.defaultSize) = (new() { anchorPosition = AnchorPosition.TopCenter }, BannerSize);
 
         // A refusal is logged by the name of the condition's object.

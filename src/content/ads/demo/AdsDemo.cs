@@ -12,7 +12,12 @@ internal static class AdsDemo
     public const string SceneName = "Ads Demo";
 
     private const int TabsPerRow = 4;
-    private const float TabWidth = 250, TabHeight = 100, TabStep = 116, PageTop = 470, ButtonWidth = 470, ButtonHeight = 118, RowStep = 138, Column = 250;
+    private const float TabWidth = 250, TabHeight = 90, TabStep = 106, PageTop = 560, ButtonWidth = 470, ButtonHeight = 106, RowStep = 124, Column = 250;
+
+    // Below the room of a banner at the top, which is at most 200 high; the pages end above an MREC at the bottom.
+    private const float HeaderY = -265, TabsY = -370;
+
+    private const float TextColumnX = 60, TextColumnWidth = 600;
 
     private static readonly string[] FullScreenButtons = ["Show any", "Show \"default\"", "Show any in 1.5 s", "Show \"default\" in 1.5 s"];
 
@@ -30,12 +35,12 @@ internal static class AdsDemo
         AnchoredRect screen = Widgets.Screen("Screen");
         scene.Add(screen.Object);
         screen.AddImage("Backing", null, Palette.Ink).Stretch();
-        screen.AddText("Title", SceneName, 84, alignment: Anchor.Left).Place(Anchor.TopLeft, 290, -102, 480, 120);
+        screen.AddText("Title", SceneName, 84, alignment: Anchor.Left).Place(Anchor.TopLeft, 290, HeaderY, 480, 110);
 
         SceneObject demos = scene.Add("Demos");
         var condition = demos.AddChild("Demo condition").Add<DemoAdsCondition>();
         demos.Add(new DemoSetup { condition = condition });
-        Button allow = screen.AddButton("Allow", Palette.Green, "Conditions: allow", textSize: 44).Place(Anchor.TopRight, -250, -102, 420, 110);
+        Button allow = screen.AddButton("Allow", Palette.Green, "Conditions: allow", textSize: 44).Place(Anchor.TopRight, -250, HeaderY, 420, 100);
         allow.OnClick.Add(() =>
         {
             condition.canShow = !condition.canShow;
@@ -68,7 +73,7 @@ internal static class AdsDemo
             int row = index / TabsPerRow, inRow = Math.Min(TabsPerRow, pages.Count - row * TabsPerRow);
             float x = (index % TabsPerRow - (inRow - 1) / 2f) * (TabWidth + 10);
             Button tab = screen.AddButton(name, Palette.Blue, name, textSize: 40)
-                .Place(Anchor.Top, x, -250 - TabStep * row, TabWidth, TabHeight);
+                .Place(Anchor.Top, x, TabsY - TabStep * row, TabWidth, TabHeight);
             tab.OnClick.Add(() =>
             {
                 foreach ((string _, AnchoredRect each) in pages) each.Object.SetActive(each == page);
@@ -108,25 +113,28 @@ internal static class AdsDemo
 
     private static void AddNative(AnchoredRect page)
     {
-        AnchoredRect card = page.AddCard("Native ad").Place(Anchor.Top, 0, -540, 900, 760);
+        // Under the page's button, and short enough to end above an MREC at the bottom of the screen.
+        AnchoredRect card = page.AddCard("Native ad").Place(Anchor.Top, 0, -435, 900, 610);
         var group = card.Add<CanvasGroup>();
         RawImage Picture(string name, float x, float y, float width, float height) =>
             card.AddChild(name).Place(Anchor.Top, x, y, width, height).Add<RawImage>();
-        Label Text(string name, float y, float size) => card.AddText(name, "", size, Palette.Ink).Place(Anchor.Top, 90, y, 640, size + 16);
+        // The lines share one column, clear of the icon on the left and the choices badge on the right.
+        Label Text(string name, float x, float y, float size, float width = TextColumnWidth) =>
+            card.AddText(name, "", size).Place(Anchor.Top, x, y, width, size + 16);
         var panel = page.Object.Add(new NativePanel
         {
             canvasGroup = group,
-            imageMainIcon = Picture("Icon", -340, -100, 150, 150),
-            imageChoicesIcon = Picture("Choices", 400, -50, 70, 70),
-            textHeadline = Text("Headline", -60, 60),
-            textBody = Text("Body", -130, 44),
-            textAdvertiser = Text("Advertiser", -190, 36),
-            imageMainBg = Picture("Image", 0, -460, 400, 400),
-            textStarRating = Text("Rating", -690, 40),
-            textStore = card.AddText("Store", "", 36, Palette.Ink).Place(Anchor.Top, -300, -690, 200, 52),
-            textPrice = card.AddText("Price", "", 36, Palette.Ink).Place(Anchor.Top, 300, -690, 200, 52),
+            imageMainIcon = Picture("Icon", -350, -85, 130, 130),
+            imageChoicesIcon = Picture("Choices", 405, -42, 64, 64),
+            textHeadline = Text("Headline", TextColumnX, -55, 56),
+            textBody = Text("Body", TextColumnX, -118, 42),
+            textAdvertiser = Text("Advertiser", TextColumnX, -170, 34),
+            textCallToAction = Text("Call", TextColumnX, -225, 40),
+            imageMainBg = Picture("Image", 0, -390, 240, 240),
+            textStore = Text("Store", -300, -560, 34, 220),
+            textStarRating = Text("Rating", 0, -560, 34, 220),
+            textPrice = Text("Price", 300, -560, 34, 220),
         });
-        panel.textCallToAction = card.AddText("Call", "", 40, Palette.Ink).Place(Anchor.Top, 0, -250, 700, 56);
         AddButton(page, "Show native", 0).OnClick.Add(panel.Show);
     }
 

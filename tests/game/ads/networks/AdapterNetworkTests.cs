@@ -84,11 +84,11 @@ public sealed class AdapterNetworkTests
 
         IReadOnlyDictionary<string, string> impression = Assert.Single(impressions);
         Assert.Equal((name, "Banner", view.AdUnitId), (impression["ad_platform"], impression["ad_format"], impression["ad_unit_name"]));
-        // The game asks for a slim strip along the top edge, in the middle.
+        // The game asks for a strip along the top edge, in the middle.
         Assert.Equal(StandInView.Screen.Y, view.Area.Max.Y, 0.01);
         Assert.Equal(StandInView.Screen.X / 2, view.Area.Min.X + view.Area.Size.X / 2, 0.01);
         // One network is given the game's size; the other picks its standard banner, as the game asks for no adaptive one.
-        Assert.Equal(id == "admob" ? new(320, 40) : new(320, 50), view.Size);
+        Assert.Equal(id == "admob" ? new(300, 100) : new(320, 50), view.Size);
 
         AdsManager.Banner.HideAll();
         Assert.False(view.IsShown);

@@ -115,8 +115,10 @@ public sealed class LevelWinUI : Component
         buttonNoThanks.Interactable = false;
         SetNoThanksAlpha(0);
         yield return Wait.RealSeconds(timeShowNoThanksButton);
-        if (adsFailed) yield break;
-        buttonNoThanksFade = Tween.Value(textNoThanks, 0, 1, FadeSeconds, SetNoThanksAlpha).OnComplete(() => OfferNoThanks(isSpining));
+        buttonNoThanksFade = Tween.Value(textNoThanks, 0, 1, FadeSeconds, SetNoThanksAlpha).OnComplete(() =>
+        {
+            if (!adsFailed) OfferNoThanks(isSpining);
+        });
     }
 
     private void SetNoThanksAlpha(float alpha) => textNoThanks.Color = textNoThanks.Color with { A = alpha };
@@ -130,9 +132,8 @@ public sealed class LevelWinUI : Component
     private void OfferOnlyNoThanks()
     {
         adsFailed = true;
-        buttonNoThanksFade?.Kill();
-        // It is the only way on, so it must not stay where the fade left it.
-        SetNoThanksAlpha(1);
+        // The label keeps its timing: a fade not yet begun begins when its time comes, and one under way is left to end, since
+        // a fade stopped in its first frames would leave the only way on unseen.
         OfferNoThanks(true);
     }
 

@@ -86,21 +86,46 @@ public sealed class LevelEndTests : RewardScreenTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(30)]
-    public void AfterAFailedAdNoThanksIsFullyVisibleAndPaysThePlainReward(int framesBeforeFailing)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterAFailedAdNoThanksIsOfferedAndItsLabelFadesInWhenItsTimeComes(bool failsAsTheFadeBegins)
     {
         Show();
-        Game.Step(framesBeforeFailing);
-        // A refused ad fails at once: before the label's fade begins, or in the middle of it.
+        Label label = NoThanksLabel;
+        if (failsAsTheFadeBegins) Game.RunUntil(() => label.Color.A > 0);
+        // A refused ad fails at once.
         AdsManager.Rewarded.listCondition.Add(new AdsCondition_Never());
         Game.Click(Screen.buttonClaim);
-        Label label = Screen.buttonNoThanks.GetInChildren<Label>()!;
-        for (int frame = 0; frame < 90; frame++)
+        Assert.Equal((true, true, false), (Screen.buttonNoThanks.Object.IsActive, Screen.buttonNoThanks.Interactable, Screen.buttonClaim.Interactable));
+        if (!failsAsTheFadeBegins) Assert.Equal(0, label.Color.A);
+
+        // The label keeps its own timing, and a fade that has begun is not cut off, so that the only way on is seen whole.
+        Game.Run(Screen.timeShowNoThanksButton + 0.6);
+        for (int frame = 0; frame < 30; frame++)
         {
-            Assert.Equal((1, true, false), (label.Color.A, Screen.buttonNoThanks.Interactable, Screen.buttonClaim.Interactable));
+            Assert.Equal((1, true, true), (label.Color.A, Screen.buttonNoThanks.Object.IsActive, Screen.buttonNoThanks.Interactable));
             Game.Step();
         }
+
+        Game.Click(Screen.buttonNoThanks);
+        WaitForNextLevel();
+        Assert.Equal(Reward, Gained);
+    }
+
+    [Fact]
+    public void AClaimBeforeAnyAdIsReadyIsToldAndLeavesNoThanksAsTheWayOn()
+    {
+        Show();
+        Assert.False(AdsManager.Rewarded.IsAnyReady());
+        Game.Click(Screen.buttonClaim);
+        Game.Step(3);
+
+        Label told = Assert.Single(World.FindAll<Label>(), shown => shown.Object.IsActive && shown.Text == World.FindAll<ToastWhenShowRewardAdsFailed>().Single().message);
+        Assert.True(told.Area.ScreenRect.Size.Y > 0);
+        Assert.DoesNotContain(World.FindAll<AdsOverlayView>(), view => view.Object.IsActive);
+        Assert.Equal((true, false), (Screen.buttonNoThanks.Interactable, Screen.buttonClaim.Interactable));
+        Game.Run(Screen.timeShowNoThanksButton + 0.6);
+        Assert.Equal(1, NoThanksLabel.Color.A);
 
         Game.Click(Screen.buttonNoThanks);
         WaitForNextLevel();
@@ -119,6 +144,8 @@ public sealed class LevelEndTests : RewardScreenTest
         Rect reward = Screen.textCoinEarned.Area.ScreenRect, covered = spinner.ScreenRect;
         Assert.False(Vector2.LessThanOrEqualAll(Vector2.Max(reward.Min, covered.Min), Vector2.Min(reward.Max, covered.Max)), $"{covered} covers {reward}");
     }
+
+    private Label NoThanksLabel => Screen.buttonNoThanks.GetInChildren<Label>(includeInactive: true)!;
 
     private void Show(bool win = true)
     {
