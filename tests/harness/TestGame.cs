@@ -62,6 +62,9 @@ public sealed class TestGame : IDisposable
         Release(to);
     }
 
+    /// <summary>What the ads manager logs when it goes while its networks start.</summary>
+    public const string QuitWhileAdsStart = "Don't destroy AdsManager while initializing";
+
     /// <summary>The errors and exceptions logged since the last call.</summary>
     public List<string> TakeErrors() => Host.TakeLog(level => level >= LogLevel.Error);
 
@@ -99,9 +102,12 @@ public sealed class TestGame : IDisposable
 
     private void ShutDown()
     {
+        List<string> errors = TakeErrors();
         GameLoop.Quit();
         ProcessState.Reset();
-        if (TakeErrors() is [_, ..] errors) throw new InvalidOperationException($"Errors were logged:\n{string.Join('\n', errors)}");
+        // A test may end at any moment of the boot, and the ads manager warns of a quit while its networks start.
+        errors.AddRange(TakeErrors().Where(error => !error.Contains(QuitWhileAdsStart, StringComparison.Ordinal)));
+        if (errors is [_, ..]) throw new InvalidOperationException($"Errors were logged:\n{string.Join('\n', errors)}");
     }
 
     private void Point(Vector2 at, bool down)

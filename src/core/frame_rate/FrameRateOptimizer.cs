@@ -3,12 +3,10 @@ namespace Tavix.Utilities;
 /// <summary>Sets the target frame rate to the standard rate that suits the display.</summary>
 public static class FrameRateOptimizer
 {
-    private const int ToleranceHertz = 3;
-    private const int FallbackRate = 60;
-    public const int SettlingFrames = 5;
+    private const int SettlingFrames = 5;
 
     /// <summary>The standard rates, ascending.</summary>
-    public static readonly IReadOnlyList<int> listRefreshRate = [60, 75, 90, 120, 140, 144, 160, 165, 180, 200, 240];
+    public static readonly IReadOnlyList<int> listRefreshRate = StandardFrameRates.All;
 
     /// <summary>Gives the display a few frames to settle, then optimizes; on the dispatcher, from the main thread.</summary>
     public static Routine? OptimizeTimeline() => TavixRx.RunCoroutine(Timeline());
@@ -26,13 +24,7 @@ public static class FrameRateOptimizer
         Log.Info($"1234 Refresh Rate: {refreshRate} - TargetFrameRate: {Clock.TargetFrameRate}");
     }
 
-    public static double GetRefreshRate() => Application.RefreshRate;
+    private static double GetRefreshRate() => Application.RefreshRate;
 
-    /// <summary>The first standard rate within a few hertz of the display's, or 60 for a display faster than them all.</summary>
-    public static int CalculateAppropriateFrameRate(double refreshRate)
-    {
-        foreach (int candidate in listRefreshRate)
-            if (candidate + ToleranceHertz >= refreshRate) return candidate;
-        return FallbackRate;
-    }
+    private static int CalculateAppropriateFrameRate(double refreshRate) => StandardFrameRates.For(refreshRate);
 }

@@ -17,7 +17,6 @@ public sealed partial class AdsManager
     private static float lastTimeCheckAndFixPanelAdsFailedWhileShowing = Never;
 
     private readonly SharedPass wtPreloadAllAds = new();
-    private bool isQuitting;
 
     static AdsManager() =>
         ProcessState.OnReset(() => (initializerBool, wtWaitHasInstance, lastUnscaledAppTimePreloadAllAds, lastTimeCheckAndFixPanelAdsFailedWhileShowing) =
@@ -69,12 +68,9 @@ public sealed partial class AdsManager
         if (autoInitializeOnStart) Initialize();
     }
 
-    protected override void OnQuit() => isQuitting = true;
-
     protected override void SingletonOnDestroy()
     {
-        // A player who closes the game while it boots has done nothing wrong.
-        if (initializerBool is { IsExecuting: true } && !isQuitting)
+        if (initializerBool is { IsExecuting: true })
             Log.Exception(new InvalidOperationException("Don't destroy AdsManager while initializing, it will be a disaster!!!"));
         if (IsInitialized) UnInitialize();
         initializerBool = null;

@@ -124,17 +124,18 @@ public sealed class AdsManagerTests : ScriptedAdsTest
     }
 
     [Fact]
-    public void LosingTheManagerDuringTheStartIsAnErrorButQuittingIsNot()
+    public void LosingTheManagerDuringTheStartIsAnErrorAQuitIncluded()
     {
-        AdsManager.Initialize();
-        game.Restart();
-
-        AddManager();
         WaitToken<bool> start = AdsManager.Initialize();
         manager.Object.Destroy();
         game.RunUntil(() => start.IsFinished);
 
         Assert.False(start.Result);
+        AssertErrors("Don't destroy AdsManager while initializing");
+
+        AddManager();
+        AdsManager.Initialize();
+        GameLoop.Quit();
         AssertErrors("Don't destroy AdsManager while initializing");
     }
 

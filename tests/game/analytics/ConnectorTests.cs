@@ -67,34 +67,23 @@ public sealed class ConnectorTests
         game.TakeErrors();
     }
 
-    [Fact]
-    public void TheAwakeHookStartsNothingAndTheStartHookStartsOnlyWhenAutomatic()
-    {
-        using TestGame game = WithSocialNetwork(out Func<FacebookManager> manager);
-        manager().OnAwake();
-        manager().OnStart();
-
-        Assert.Equal(InitStatus.WaitInit, manager().InitStatus);
-        Assert.False(ServiceRegistry.Find<OfflineSocialNetwork>()!.IsInitialized);
-
-        manager().autoInit = true;
-        manager().OnStart();
-        Assert.Equal(InitStatus.InitSuccess, manager().InitStatus);
-    }
-
-    // The first frame starts the first manager alone; a second one destroys its own object.
-    [Fact]
-    public void AnAutomaticManagerStartsAtItsFirstFrame()
+    // The first frame starts the first manager alone, and once; a second one destroys its own object. The awake hook starts nothing.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAnAutomaticManagerStartsAtItsFirstFrameAndOnlyOnce(bool autoInit)
     {
         using TestGame game = ShippedAds.Start(more: scene =>
         {
-            scene.Add("Social").Add<FacebookManager>();
-            scene.Add("Social again").Add<FacebookManager>();
+            scene.Add("Social").Add(new FacebookManager { autoInit = autoInit });
+            scene.Add("Social again").Add(new FacebookManager { autoInit = autoInit });
         });
-        game.Step();
+        game.Step(2);
+        FacebookManager.Instance!.OnAwake();
 
-        Assert.Equal(InitStatus.InitSuccess, FacebookManager.Instance!.InitStatus);
-        Assert.Equal(1, ServiceRegistry.Find<OfflineSocialNetwork>()!.Activations);
+        Assert.Equal(autoInit ? InitStatus.InitSuccess : InitStatus.WaitInit, FacebookManager.Instance!.InitStatus);
+        Assert.Equal(autoInit ? 1 : 0, ServiceRegistry.Find<OfflineSocialNetwork>()!.Activations);
+        Assert.DoesNotContain(game.TakeLog(LogLevel.Info), line => line.StartsWith("Cannot init", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -170,13 +170,7 @@ public sealed class FacebookManager : Singleton<FacebookManager>
     /// <summary>A hook for a game that has more to do when the manager is created; it does nothing here.</summary>
     public void OnAwake() { }
 
-    /// <summary>A hook for a game that starts the manager itself: it starts the library when <see cref="autoInit"/> is set.</summary>
-    public new void OnStart()
-    {
-        if (autoInit) Initialize();
-    }
-
-    // The first frame starts the library by itself; nothing here calls the hooks.
+    /// <summary>The manager's start, at its first frame: it starts the library when <see cref="autoInit"/> is set.</summary>
     protected override void SingletonStart()
     {
         if (autoInit) Initialize();

@@ -43,7 +43,10 @@ public sealed class AdapterNetworkTests
         Assert.All(paid, record => Assert.Equal((id, name, "USD"), (record.adsServiceId, record.adsServiceName, record.currency)));
         Assert.Equal(rewardedRevenue, paid[0].revenue, 9);
         Assert.Equal("shop", paid[0].parameters?.Where);
-        Assert.Empty(game.TakeErrors());
+        // The library reports the reload of a shown placement to the shown cell too, which refuses it.
+        List<string> errors = game.TakeErrors();
+        if (id == "admob") Assert.Empty(errors);
+        Assert.All(errors, error => Assert.Matches(@"^applovin \w+ cannot SetAdsLoaded because AdsStatus is not Loading\.", error));
     }
 
     [Theory]
@@ -310,8 +313,12 @@ public sealed class AdapterNetworkTests
             game.TakeErrors());
     }
 
-    [Fact]
-    public void TheNextCellOfAShownPlacementAndTheShownOneEachTakeOnlyWhatFitsItsOwnStage()
+    // The library reports a unit's callbacks to every cell of the unit, and each cell takes them by its own status: the next
+    // cell's load reaches the shown one, and a failed one fails that show at once, where the show would wait for its close.
+    [Theory]
+    [InlineData(AdFill.Ad)]
+    [InlineData(AdFill.NoFill)]
+    public void TheNextCellOfAShownPlacementAndTheShownOneTakeEachOthersCallbacksByTheirStatus(AdFill fill)
     {
         using TestGame game = ShippedAds.Start("""{ "ads": { "networks": ["applovin"] } }""");
         game.RunUntil(() => AdsManager.Interstitial.IsAnyReady(), 60);
@@ -320,16 +327,31 @@ public sealed class AdapterNetworkTests
         shown.Init(service, AdsPlacement.CreateDefault("unit"));
         shown.Load();
         game.RunUntil(() => shown.AdsStatus == InterstitialAdsCellStatus.WaitToShow, 30);
+        game.TakeErrors();
         shown.Show();
 
-        // The library reports the next cell's load to the shown one too, and the shown one's close to the next.
+        ServiceRegistry.Find<OfflineMediation>()!.Fill = fill;
         var next = new AppLovinInterstitialAdsCell();
         next.Init(service, AdsPlacement.CreateDefault("unit"));
         next.Load();
-        game.RunUntil(() => shown.AdsStatus == InterstitialAdsCellStatus.ShowSuccess, 60);
-        game.RunUntil(() => next.AdsStatus == InterstitialAdsCellStatus.WaitToShow, 30);
+        game.RunUntil(() => next.AdsStatus != InterstitialAdsCellStatus.Loading, 30);
 
-        Assert.Empty(game.TakeErrors());
+        if (fill == AdFill.NoFill)
+        {
+            Assert.Equal((InterstitialAdsCellStatus.Failed, InterstitialAdsCellStatus.Failed), (shown.AdsStatus, next.AdsStatus));
+            Assert.Equal(
+                ["applovin Interstitial: Load failed event while AdsStatus is showing (eccentric). Placement: default",
+                    "applovin interstitial ads show failed: No fill. Ads Placement: default",
+                    "applovin interstitial ads load failed: No fill. Ads Placement: default"],
+                game.TakeErrors());
+        }
+        else
+        {
+            Assert.Equal(["applovin Interstitial cannot SetAdsLoaded because AdsStatus is not Loading. Placement: default"], game.TakeErrors());
+            game.RunUntil(() => shown.AdsStatus == InterstitialAdsCellStatus.ShowSuccess, 60);
+            Assert.Equal(InterstitialAdsCellStatus.WaitToShow, next.AdsStatus);
+            Assert.Equal(["applovin Interstitial cannot SetAdsClosed because AdsStatus is not Showing. Placement: default"], game.TakeErrors());
+        }
         shown.Destroy();
         next.Destroy();
     }

@@ -44,8 +44,9 @@ public sealed class PublisherNetworkTests
         return cell;
     }
 
+    // Every cell of a key takes each callback of that key by its own status, as the SDK reloads and shows a unit for any of them.
     [Fact]
-    public void EveryCellOfAKeyTakesItsCallbacksAndThoseOfAnotherKeyChangeNothing()
+    public void EveryCellOfAKeyTakesItsCallbacksByItsStatusAndThoseOfAnotherKeyChangeNothing()
     {
         using TestGame game = Start();
         StartSdk(game);
@@ -66,6 +67,20 @@ public sealed class PublisherNetworkTests
         // A reward of no amount and no label is still earned.
         Assert.Equal(RewardedAdsCellStatus.Finished, first.AdsStatus);
         Assert.Equal(RewardedAdsCellStatus.WaitToShow, second.AdsStatus);
+        Assert.Equal(
+            ["applovin Rewarded cannot SetEarnedReward because AdsStatus is not Showing. Placement: default",
+                "applovin Rewarded cannot SetAdsClosed because AdsStatus is not Showing. Placement: default"],
+            game.TakeErrors());
+
+        // The SDK loads again instead of showing an ad that it does not have, and a failure of that load fails the show at once.
+        second.Show();
+        Holder.onRewardedAdLoadFailedEvent!("unit", new ORVSDKErrorInfo(204, "No fill", 0, null, null, null, 0));
+        Assert.Equal(RewardedAdsCellStatus.Failed, second.AdsStatus);
+        Assert.Equal(
+            ["applovin Rewarded cannot SetAdsLoadFailed because AdsStatus is not Loading. Placement: default",
+                "applovin Rewarded: Load failed event while AdsStatus is showing (eccentric). Placement: default",
+                "applovin rewarded ads show failed: No fill. Ads Placement: default"],
+            game.TakeErrors());
 
         // A destroyed cell has let go of the holder.
         first.Destroy();
@@ -115,6 +130,8 @@ public sealed class PublisherNetworkTests
         game.RunUntil(() => cell.AdsStatus == InterstitialAdsCellStatus.WaitToShow);
         game.Run(BrivoFullScreenAd.LoadTimeOutSeconds + 1);
         Assert.Equal(InterstitialAdsCellStatus.WaitToShow, cell.AdsStatus);
+        // The game's own cell of the unit, ready already, hears that load too and refuses it.
+        Assert.Equal(["applovin Interstitial cannot SetAdsLoaded because AdsStatus is not Loading. Placement: default"], game.TakeErrors());
         cell.Destroy();
     }
 

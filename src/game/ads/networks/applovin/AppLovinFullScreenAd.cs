@@ -21,14 +21,14 @@ internal sealed class AppLovinFullScreenAd
     public AppLovinFullScreenAd(FullScreenAdsCell cell, MediationFormat format)
     {
         (this.cell, this.format) = (cell, format);
-        onLoaded = (unit, info) => Mine(unit, CellStage.Loading, () => cell.SetAdsLoaded(GenerateInfo(info)));
-        onLoadFailed = (unit, error) => Mine(unit, CellStage.Loading, () => cell.SetAdsLoadFailed(error.Code, error.Message, GenerateErrorInfo()));
-        onDisplayed = (unit, info) => Mine(unit, CellStage.Showing, () => cell.FireEvent_OnDisplayed(GenerateInfo(info)));
+        onLoaded = (unit, info) => Mine(unit, () => cell.SetAdsLoaded(GenerateInfo(info)));
+        onLoadFailed = (unit, error) => Mine(unit, () => cell.SetAdsLoadFailed(error.Code, error.Message, GenerateErrorInfo()));
+        onDisplayed = (unit, info) => Mine(unit, () => cell.FireEvent_OnDisplayed(GenerateInfo(info)));
         onDisplayFailed = (unit, error, _) =>
-            Mine(unit, CellStage.Showing, () => cell.SetAdsDisplayFailed(error.Code, error.Message, GenerateErrorInfo()));
-        onHidden = (unit, info) => Mine(unit, CellStage.Showing, () => cell.SetAdsClosed(GenerateInfo(info)));
-        onClicked = (unit, info) => Mine(unit, CellStage.Showing, () => cell.FireEvent_OnClicked(GenerateInfo(info)));
-        onReceivedReward = (unit, _, _) => Mine(unit, CellStage.Showing, () => (cell as RewardedAdsCell)?.SetEarnedReward());
+            Mine(unit, () => cell.SetAdsDisplayFailed(error.Code, error.Message, GenerateErrorInfo()));
+        onHidden = (unit, info) => Mine(unit, () => cell.SetAdsClosed(GenerateInfo(info)));
+        onClicked = (unit, info) => Mine(unit, () => cell.FireEvent_OnClicked(GenerateInfo(info)));
+        onReceivedReward = (unit, _, _) => Mine(unit, () => (cell as RewardedAdsCell)?.SetEarnedReward());
     }
 
     private static IMediation Sdk => ServiceRegistry.Get<IMediation>();
@@ -61,10 +61,10 @@ internal sealed class AppLovinFullScreenAd
         Callbacks.Clicked -= onClicked;
     }
 
-    // A placement's next cell listens beside the one whose ad has been shown, until that one goes: each keeps the callbacks
-    // of its own unit that fit its own stage.
-    private void Mine(string adUnitId, CellStage stage, Action report) => TavixRx.RunAction(() =>
+    // A placement's next cell listens beside the one whose ad has been shown, until that one goes: both take the callbacks of
+    // the unit, and each refuses with its log what does not fit its status.
+    private void Mine(string adUnitId, Action report) => TavixRx.RunAction(() =>
     {
-        if (adUnitId == cell.AdsPlacement.key && cell.Stage == stage) report();
+        if (adUnitId == cell.AdsPlacement.key) report();
     });
 }

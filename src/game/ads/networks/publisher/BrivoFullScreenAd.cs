@@ -6,7 +6,7 @@ namespace Tavix.AdsSystem.AdsServices.Brivo;
 
 /// <summary>
 /// What the interstitial and rewarded cells do alike. The SDK keeps the ad by its unit id and reports through the shared
-/// callback holder, to every listener; the cell keeps the callbacks of its own unit that fit its stage, on the main thread.
+/// callback holder, to every listener; the cell takes the callbacks of its own unit, on the main thread, by its status.
 /// </summary>
 public sealed class BrivoFullScreenAd
 {
@@ -36,8 +36,8 @@ public sealed class BrivoFullScreenAd
         onDisplayFailed = (unit, error, _) =>
             Answer(unit, CellStage.Showing, () => cell.SetAdsDisplayFailed(error.Code, error.Message, GenerateErrorInfo()));
         onHidden = (unit, info) => Answer(unit, CellStage.Showing, () => cell.SetAdsClosed(GenerateInfo(info)));
-        onClicked = (unit, info) => Mine(unit, CellStage.Showing, () => cell.FireEvent_OnClicked(GenerateInfo(info)));
-        onReceivedReward = (unit, _, _) => Mine(unit, CellStage.Showing, () => (cell as RewardedAdsCell)?.SetEarnedReward());
+        onClicked = (unit, info) => Mine(unit, () => cell.FireEvent_OnClicked(GenerateInfo(info)));
+        onReceivedReward = (unit, _, _) => Mine(unit, () => (cell as RewardedAdsCell)?.SetEarnedReward());
     }
 
     public ORVSDKManager? OrvSdkManager { get; private set; }
@@ -101,16 +101,18 @@ public sealed class BrivoFullScreenAd
         if (!isDestroyed && cell.Stage == stage) fail(BrivoDeadline.TimeOutErrorCode, BrivoDeadline.TimeOutMessage, GenerateErrorInfo());
     });
 
-    private void Answer(string adUnitId, CellStage stage, Action report) => Mine(adUnitId, stage, () =>
+    // Only a callback of the stage that the deadline watches answers it: the loaded ad of another cell of the unit does not
+    // answer a show.
+    private void Answer(string adUnitId, CellStage stage, Action report) => Mine(adUnitId, () =>
     {
-        deadline.Answered();
+        if (cell.Stage == stage) deadline.Answered();
         report();
     });
 
     // The SDK reloads a unit after its show, and the next cell of the placement listens beside the shown one until that
-    // one goes: each keeps what fits its own stage.
-    private void Mine(string adUnitId, CellStage stage, Action report) => TavixRx.RunAction(() =>
+    // one goes: both take the callbacks of the unit, and each refuses with its log what does not fit its status.
+    private void Mine(string adUnitId, Action report) => TavixRx.RunAction(() =>
     {
-        if (!isDestroyed && adUnitId == Key && cell.Stage == stage) report();
+        if (!isDestroyed && adUnitId == Key) report();
     });
 }

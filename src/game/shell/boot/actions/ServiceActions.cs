@@ -22,17 +22,19 @@ public sealed class InitUserData : InstantBootAction
 
 public sealed class OptimizeFrameRate : BootAction
 {
-    public static IReadOnlyList<int> listRefreshRate => FrameRateOptimizer.listRefreshRate;
+    private const int SettlingFrames = 5;
+
+    public static IReadOnlyList<int> listRefreshRate => StandardFrameRates.All;
 
     public static void Optimize() => FrameRateOptimizer.Optimize();
 
-    public static double GetRefreshRate() => FrameRateOptimizer.GetRefreshRate();
+    public static double GetRefreshRate() => Application.RefreshRate;
 
-    public static int CalculateAppropriateFrameRate(double refreshRate) => FrameRateOptimizer.CalculateAppropriateFrameRate(refreshRate);
+    public static int CalculateAppropriateFrameRate(double refreshRate) => StandardFrameRates.For(refreshRate);
 
     protected override IEnumerator Timeline()
     {
-        yield return Wait.Frames(FrameRateOptimizer.SettlingFrames);
+        yield return Wait.Frames(SettlingFrames);
         Optimize();
     }
 }
