@@ -27,10 +27,14 @@ public abstract class SdkTest : IDisposable
         }
     }
 
-    /// <summary>Steps the game until the routine ends. Answers come over a real socket, so this waits on real time too.</summary>
-    protected void RunToEnd(IEnumerator steps)
+    /// <summary>
+    /// Steps the game until the routine ends. Answers come over a real socket, so this waits on real time too. What is
+    /// <paramref name="started"/> runs after the routine's first step and before the game's first frame.
+    /// </summary>
+    protected void RunToEnd(IEnumerator steps, Action? started = null)
     {
         Routine routine = Runner.StartRoutine(steps);
+        started?.Invoke();
         Patience.Until(() =>
         {
             Game.Step();

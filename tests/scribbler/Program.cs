@@ -1,6 +1,6 @@
 // A process for the tests to kill. It saves round after round into the data directory that it is given, from the background
 // writer and from two other threads at once, and prints the number of each round that it knows to be on the disk. A second
-// argument ends it by itself after that many rounds.
+// argument ends it by itself after that many rounds of its own, whichever round the disk held when it began.
 using System.Diagnostics;
 using Tavix.SaveGameSystem;
 using Throngway.Engine.Hosting;
@@ -22,7 +22,8 @@ _ = Workers.Start("Saver", TimeSpan.FromMilliseconds(7), () =>
 
 // Bounded, in case whoever should kill it has died first.
 int rounds = args.Length > 1 ? int.Parse(args[1]) : int.MaxValue;
-for (var running = Stopwatch.StartNew(); running.Elapsed < TimeSpan.FromMinutes(1) && latest < rounds; latest = Scribbles.WriteNextRound(database))
+var running = Stopwatch.StartNew();
+for (int written = 1; written < rounds && running.Elapsed < TimeSpan.FromMinutes(1); written++, latest = Scribbles.WriteNextRound(database))
 {
     if (latest % 3 == 0)
     {
@@ -30,6 +31,10 @@ for (var running = Stopwatch.StartNew(); running.Elapsed < TimeSpan.FromMinutes(
         Console.WriteLine(latest);
     }
     host.Step();
-    host.TakeLog(level => level >= LogLevel.Error).ForEach(Console.Error.WriteLine);
+    PrintErrors();
     Thread.Sleep(1);
 }
+// The writer's threads may have failed after the last round's look.
+PrintErrors();
+
+void PrintErrors() => host.TakeLog(level => level >= LogLevel.Error).ForEach(Console.Error.WriteLine);

@@ -25,7 +25,8 @@ public sealed class CoreDemoTests : IDisposable
         var clock = Stopwatch.StartNew();
         List<string> later = WaitForLines(1);
         Assert.Equal(["Xin chào từ task khác"], later);
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0.5, 5);
+        // Only the least time can be held: on a loaded machine the thread's second may last much longer.
+        Assert.True(clock.Elapsed.TotalSeconds >= 0.5, $"The line came after {clock.Elapsed.TotalSeconds:F2} s");
     }
 
     [Fact]
@@ -102,7 +103,7 @@ public sealed class CoreDemoTests : IDisposable
     private List<string> WaitForLines(int count)
     {
         List<string> lines = [];
-        for (var clock = Stopwatch.StartNew(); lines.Count < count && clock.Elapsed.TotalSeconds < 10; Thread.Sleep(5))
+        for (var clock = Stopwatch.StartNew(); lines.Count < count && clock.Elapsed < Patience.Limit; Thread.Sleep(5))
         {
             Game.Step();
             lines.AddRange(Info());

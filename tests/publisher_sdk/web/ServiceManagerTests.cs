@@ -45,7 +45,13 @@ public sealed class ServiceManagerTests : SdkTest
         server.ThenStall(stallInBody ? LoopbackServer.Answer.StallInBody : null).Then(200, """{"message":"late"}""");
         Client.Timeout = TimeSpan.FromMilliseconds(300);
 
-        Call("/slow", ORVSDKServiceMethod.Get, null, 2);
+        // The routine takes no step while this waits, so the retry is not made yet: it alone may take as long as a loaded
+        // machine needs, and it cannot reach the server ahead of the first attempt and take the stalled answer.
+        Call("/slow", ORVSDKServiceMethod.Get, null, 2, started: () =>
+        {
+            Patience.Until(() => !server.Requests.IsEmpty);
+            Client.Timeout = Patience.Limit;
+        });
 
         Assert.Equal(2, server.Requests.Count);
         Assert.Equal(["success"], outcomes);
@@ -188,12 +194,13 @@ public sealed class ServiceManagerTests : SdkTest
         Assert.DoesNotContain(LogLines, line => line.Contains("secret", StringComparison.Ordinal) || line.Contains("app-key-7", StringComparison.Ordinal));
     }
 
-    private void Call(string path, ORVSDKServiceMethod method, Dictionary<string, object?>? body, int maxRetries, float retryDelay = 0.1f) =>
+    private void Call(
+        string path, ORVSDKServiceMethod method, Dictionary<string, object?>? body, int maxRetries, float retryDelay = 0.1f, Action? started = null) =>
         RunToEnd(Client.CallAPI(path, method, body, (_, data) =>
         {
             envelope = data;
             outcomes.Add("success");
-        }, (_, code, message) => outcomes.Add($"failure {code} {message}"), maxRetries, retryDelay));
+        }, (_, code, message) => outcomes.Add($"failure {code} {message}"), maxRetries, retryDelay), started);
 
     protected override void EndTest() => server.Dispose();
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tavix.AdsSystem;
 using Tavix.AdsSystem.AdsServices.Admob;
 using Tavix.AdsSystem.AdsServices.AppLovin;
@@ -158,10 +159,12 @@ public sealed class AdapterNetworkTests
     {
         using TestGame game = Start("""["admob", "applovin"]""");
         game.Host.Workers.UseThreads();
-        // The libraries keep real time now, so each frame waits for them a little.
-        game.RunUntil(() => Paced(AdsManager.Rewarded.IsAnyReady()), 60);
+        // The libraries keep real time now, and the game's waits for them count game time, so the game's clock may not run
+        // ahead of the real one, as in a window, however slowly the machine lets the libraries' threads run.
+        Func<bool, bool> paced = KeptToRealTime(game);
+        game.RunUntil(() => paced(AdsManager.Rewarded.IsAnyReady()), 60);
         WaitToken<ShowRewardedResult> show = AdsManager.Rewarded.Show();
-        game.RunUntil(() => Paced(show.IsFinished), 60);
+        game.RunUntil(() => paced(show.IsFinished), 60);
 
         Assert.Equal(ShowRewardedResult.Finished, show.Result);
         Assert.Empty(game.TakeErrors());
@@ -429,10 +432,16 @@ public sealed class AdapterNetworkTests
             : ServiceRegistry.Find<OfflineMediation>()!.View(MediationFormat.Banner, cell.AdsPlacement.key);
     }
 
-    private static bool Paced(bool condition)
+    /// <summary>Passes a condition on once the real time since this call has caught up with the game time since it.</summary>
+    private static Func<bool, bool> KeptToRealTime(TestGame game)
     {
-        Thread.Sleep(2);
-        return condition;
+        var real = Stopwatch.StartNew();
+        double start = game.Host.RealTime;
+        return condition =>
+        {
+            while (game.Host.RealTime - start > real.Elapsed.TotalSeconds) Thread.Sleep(1);
+            return condition;
+        };
     }
 
     private static T End<T>(TestGame game, WaitToken<T> show)

@@ -97,7 +97,7 @@ public sealed class MixDownTests : IDisposable
         using var mayFinish = new ManualResetEventSlim();
         AudioClip slow = AudioClip.Generate("slow", 1, samples =>
         {
-            mayFinish.Wait(TimeSpan.FromSeconds(10));
+            mayFinish.Wait(Patience.Limit);
             Rising().ReadSamples().CopyTo(samples);
             samples[505] = float.NaN;
         }, sampleRate: 1000);
