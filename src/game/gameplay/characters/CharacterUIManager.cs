@@ -1,4 +1,3 @@
-using System.Globalization;
 using PlayerSystem;
 using Throngway.Engine.UI;
 
@@ -14,17 +13,16 @@ public sealed class CharacterUIManager : Component
     public void UpdateCharacterUI(IntChangeData data)
     {
         UpdatePos();
-        UpdateText(data.newNumber.ToString(CultureInfo.InvariantCulture));
+        // Without a string: a gate changes the count once for each member.
+        textCharacterNumber.SetNumber(data.newNumber);
     }
 
     /// <summary>Centres the label on the members' mean x.</summary>
     public void UpdatePos()
     {
         crowd ??= GetInParents<PlayerController>()?.GetInChildren<CharacterManager>();
-        if (crowd is not { listCharacter: { Count: > 0 } members }) return;
-        float sum = 0;
-        foreach (Character member in members) sum += member.Transform.LocalPosition.X;
-        Transform.LocalPosition = Transform.LocalPosition with { X = sum / members.Count };
+        if (crowd is not { listCharacter.Count: > 0 and int count }) return;
+        Transform.LocalPosition = Transform.LocalPosition with { X = crowd.SumOfLocalX / count };
     }
 
     public void UpdateText(string s) => textCharacterNumber.Text = s;

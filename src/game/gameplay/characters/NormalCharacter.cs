@@ -16,6 +16,10 @@ public sealed class NormalCharacter : Character, IMove
 
     private CapsuleCollider? capsule;
 
+    // The running crowd gives all its members an animation at once, so each finds the controller of its model only once a level.
+    private CharacterAnimController? animation;
+    private int animationLevel;
+
     private CapsuleCollider? Capsule => capsule ??= Get<CapsuleCollider>();
 
     public override void Destroy(bool playVfx)
@@ -49,8 +53,7 @@ public sealed class NormalCharacter : Character, IMove
         characterLevelManager.SetLevel(lv);
     }
 
-    public override void SetAnim(CharacterAnimType animType) =>
-        characterLevelManager.GetCharacterAtLevel(level)?.Get<CharacterAnimController>()?.ChangeAnim(animType);
+    public override void SetAnim(CharacterAnimType animType) => AnimationAt(level)?.ChangeAnim(animType);
 
     public void MoveToPosition(Vector3 position) => Transform.TweenPosition(position, moveFromRoadToCellDuration);
 
@@ -64,6 +67,13 @@ public sealed class NormalCharacter : Character, IMove
     protected override void OnStart()
     {
         if (Capsule is not { Enabled: false } || characterPool is null) SetLevel(level);
+    }
+
+    private CharacterAnimController? AnimationAt(int lv)
+    {
+        if (animation is null || animationLevel != lv)
+            (animation, animationLevel) = (characterLevelManager.GetCharacterAtLevel(lv)?.Get<CharacterAnimController>(), lv);
+        return animation;
     }
 
     private IEnumerator ReturnToPool()

@@ -43,8 +43,30 @@ public sealed class CharacterManager : Component
     private Pool<Character>[] pools = [];
     private int[] refillTo = [];
 
+    // The members' local x added up, so that the label finds the crowd's middle at each change without walking the crowd.
+    // Members also move sideways between changes, in the steps of a frame, so the sum is taken afresh at its first reading
+    // after each of this component's steps.
+    private float sumOfX;
+    private bool isSumTaken;
+    private int sumFrame;
+
     [Transient]
     public int CharacterNumber { get; set; }
+
+    /// <summary>The sum of the members' local x.</summary>
+    internal float SumOfLocalX
+    {
+        get
+        {
+            if (IsSumCurrent) return sumOfX;
+            sumOfX = 0;
+            foreach (Character member in listCharacter) sumOfX += member.Transform.LocalPosition.X;
+            (isSumTaken, sumFrame) = (true, Clock.FrameCount);
+            return sumOfX;
+        }
+    }
+
+    private bool IsSumCurrent => isSumTaken && sumFrame == Clock.FrameCount;
 
     public void InitPool()
     {
@@ -64,6 +86,7 @@ public sealed class CharacterManager : Component
         CharacterNumber = 0;
         foreach (Character member in listCharacter) member.DestroyInstantly();
         listCharacter.Clear();
+        (sumOfX, isSumTaken, sumFrame) = (0, true, Clock.FrameCount);
         AddCharacters(Transform.Parent!.Position, initialCharacterNumber, CharacterType.Melee, 0);
     }
 
@@ -90,6 +113,7 @@ public sealed class CharacterManager : Component
         member.actualY = position.Y;
         member.ResetAllProperties();
         listCharacter.Add(member);
+        AddToSum(member, +1);
         ChangeNumber(+1, soundSpawn);
         return member;
     }
@@ -100,6 +124,7 @@ public sealed class CharacterManager : Component
         int index = listCharacter.LastIndexOf(characterToDestroy);
         if (index < 0) return;
         listCharacter.RemoveAt(index);
+        AddToSum(characterToDestroy, -1);
         characterToDestroy.Destroy(useVfx);
         ChangeNumber(-1, soundDie);
     }
@@ -143,7 +168,10 @@ public sealed class CharacterManager : Component
     public void FireNumberChangeEvent(IntChangeData data) => onCharacterNumberChange?.Invoke(data);
 
     /// <summary>Leaves the count and the member as they are.</summary>
-    public void RemoveFromList(Character character) => listCharacter.Remove(character);
+    public void RemoveFromList(Character character)
+    {
+        if (listCharacter.Remove(character)) AddToSum(character, -1);
+    }
 
     protected override void OnStart()
     {
@@ -151,8 +179,11 @@ public sealed class CharacterManager : Component
         InitCharacter();
     }
 
+    protected override void OnFixedStep() => isSumTaken = false;
+
     protected override void OnFrame()
     {
+        isSumTaken = false;
         for (int i = 0; i < pools.Length; i++)
         {
             Pool<Character> pool = pools[i];
@@ -160,6 +191,8 @@ public sealed class CharacterManager : Component
             if (pool.CountAll < refillTo[i]) pool.Prewarm(Math.Min(refillTo[i], pool.CountAll + RefillPerFrame));
         }
     }
+
+    protected override void OnLateFrame() => isSumTaken = false;
 
     private static InvalidOperationException NoTemplate(CharacterType type) => new($"The crowd has no template of type {type}");
 
@@ -169,6 +202,11 @@ public sealed class CharacterManager : Component
         FireNumberChangeEvent(new IntChangeData(CharacterNumber - by, CharacterNumber));
         // Not sound.Play(): the controller that it makes would be garbage for each member.
         if (sound != null) SoundPlayer.Play(sound.Reference);
+    }
+
+    private void AddToSum(Character member, int sign)
+    {
+        if (IsSumCurrent) sumOfX += sign * member.Transform.LocalPosition.X;
     }
 
     private void SurveyCrowd()

@@ -14,18 +14,14 @@ public sealed class PathFollower : Component
 
     public void SetEnableMove(bool flag) => splineFollower.IsFollowing = flag;
 
-    protected override void OnCreate() => InitSplineFollower();
-
-    protected override void OnDestroy() => splineFollower.JunctionPassed.Remove(OnJunction);
-
-    private void InitSplineFollower()
+    public void InitSplineFollower()
     {
         splineFollower ??= Require<SplineFollower>();
         splineFollower.JunctionPassed.Add(OnJunction);
     }
 
     // A node's first connection leads to its last, and every later one back to the first.
-    private void OnJunction(JunctionPass pass)
+    public void OnJunction(JunctionPass pass)
     {
         if (pass.Node == lastJunctionNode) return;
         lastJunctionNode = pass.Node;
@@ -43,10 +39,14 @@ public sealed class PathFollower : Component
         SwitchSpline(connections[0], connections[^1]);
     }
 
-    private void SwitchSpline(SplineConnection from, SplineConnection to)
+    public void SwitchSpline(SplineConnection from, SplineConnection to)
     {
         float pastNode = from.Spline.LengthBetween(from.Spline.PercentOfPoint(from.PointIndex), splineFollower.Percent);
         splineFollower.Spline = to.Spline;
         splineFollower.PlaceAt(to.Spline.Travel(to.Spline.PercentOfPoint(to.PointIndex), pastNode));
     }
+
+    protected override void OnCreate() => InitSplineFollower();
+
+    protected override void OnDestroy() => splineFollower.JunctionPassed.Remove(OnJunction);
 }

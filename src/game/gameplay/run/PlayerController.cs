@@ -17,6 +17,10 @@ public sealed class PlayerController : Component
     private SoundController? soundPlaying;
     private SplineFollower splineFollower = null!;
 
+    // The animation that the whole crowd was last given, and whether some member may have left it since a change of the count.
+    private CharacterAnimType crowdAnim = CharacterAnimType.Null;
+    private bool isUnsettled;
+
     public void SetPath(Spline spline) => splineFollower.Spline = spline;
 
     public void RestartRoad()
@@ -49,6 +53,7 @@ public sealed class PlayerController : Component
     {
         foreach (Character member in characterManager.listCharacter)
             if (!member.isJumping) member.SetAnim(anim);
+        (crowdAnim, isUnsettled) = (anim, false);
     }
 
     public void SetEnableUI(bool flag) => characterUI.Object.SetActive(flag);
@@ -57,34 +62,62 @@ public sealed class PlayerController : Component
 
     public void ResetOffsetUI() => characterUI.Transform.Position = characterUI.Transform.Position with { Y = 0 };
 
+    public void Init() => splineFollower = Require<SplineFollower>();
+
+    public void SubscribeEvent()
+    {
+        characterManager.onCharacterNumberChange += OnCharacterNumberChange;
+        splineFollower.EndReached.Add(OnReachedEnd);
+    }
+
+    public void OnCharacterNumberChange(IntChangeData data)
+    {
+        if (data.newNumber == 0) GlobalStream.Player.onPlayerDead.Emit();
+        characterUI.UpdateCharacterUI(data);
+        // The crowd's death above may have moved the level on.
+        if (LevelController.Instance?.gameState == GameState.Run) FollowCount(data, CharacterAnimType.Run);
+        else if (LevelController.Instance?.gameState == GameState.WaitInput) FollowCount(data, CharacterAnimType.Idle);
+    }
+
+    public void OnReachedEnd(double percent)
+    {
+        Spline road = splineFollower.Spline!;
+        if (road.GetInParents<ModuleConnector>()?.GetEndSpline() != road) return;
+        Require<PlayerMoveHorizontal>().enableSwipeMove = false;
+        GlobalStream.Player.onCharacterRoadCompleted.Emit(LevelDI.GetCurrentLevel());
+    }
+
     protected override void OnStart()
     {
         Init();
         SubscribeEvent();
     }
 
-    private void Init() => splineFollower = Require<SplineFollower>();
-
-    private void SubscribeEvent()
+    protected override void OnLateFrame()
     {
-        characterManager.onCharacterNumberChange += OnCharacterNumberChange;
-        splineFollower.EndReached.Add(OnReachedEnd);
+        if (!isUnsettled) return;
+        isUnsettled = false;
+        if (AnimOf(LevelController.Instance?.gameState) == crowdAnim) SetAnim(crowdAnim);
     }
 
-    private void OnCharacterNumberChange(IntChangeData data)
+    private static CharacterAnimType? AnimOf(GameState? state) => state switch
     {
-        if (data.newNumber == 0) GlobalStream.Player.onPlayerDead.Emit();
-        characterUI.UpdateCharacterUI(data);
-        // The crowd's death above may have moved the level on.
-        if (LevelController.Instance?.gameState == GameState.Run) SetAnim(CharacterAnimType.Run);
-        else if (LevelController.Instance?.gameState == GameState.WaitInput) SetAnim(CharacterAnimType.Idle);
-    }
+        GameState.Run => CharacterAnimType.Run,
+        GameState.WaitInput => CharacterAnimType.Idle,
+        _ => null,
+    };
 
-    private void OnReachedEnd(double percent)
+    // A gate changes the count once for each member, so the whole crowd is walked at a change only when its animation is
+    // another. A member that joins takes the animation at once; any other that left it, such as one whose jump was cut short,
+    // takes it again before the frame is drawn.
+    private void FollowCount(IntChangeData data, CharacterAnimType anim)
     {
-        Spline road = splineFollower.Spline!;
-        if (road.GetInParents<ModuleConnector>()?.GetEndSpline() != road) return;
-        Require<PlayerMoveHorizontal>().enableSwipeMove = false;
-        GlobalStream.Player.onCharacterRoadCompleted.Emit(LevelDI.GetCurrentLevel());
+        if (anim != crowdAnim)
+        {
+            SetAnim(anim);
+            return;
+        }
+        if (data.newNumber > data.oldNumber && characterManager.listCharacter is [.., { isJumping: false } newcomer]) newcomer.SetAnim(anim);
+        isUnsettled = true;
     }
 }

@@ -33,19 +33,13 @@ public sealed class PlayerMoveHorizontal : Component
     /// <summary>Switches steering on with no memory of an earlier road, whose last offset would jerk the crowd round.</summary>
     public void InitMove() => (lastOffsetX, xOffsetDeltaSmooth, enableSwipeMove) = (0, 0, true);
 
-    protected override void OnStart() => InitMove();
-
-    protected override void OnFrame() => GetSwipeInfo();
-
-    protected override void OnFixedStep() => MovePlayer();
-
-    private void GetSwipeInfo()
+    public void GetSwipeInfo()
     {
         var swipe = new Vector3(InputGolden.GetTouchMoveDeltaRelative(), 0);
         swipeDeltaSmooth = Vector3.Lerp(swipeDeltaSmooth, swipe, MathUtil.Clamp01(Clock.DeltaTime * SwipeSmoothing));
     }
 
-    private void MovePlayer()
+    public void MovePlayer()
     {
         if (!enableSwipeMove || LevelController.Instance is not { gameState: GameState.Run }) return;
         float x = splineFollower.LateralOffset + swipeDeltaSmooth.X / 100 * swipeSensitive;
@@ -59,4 +53,10 @@ public sealed class PlayerMoveHorizontal : Component
         lastOffsetX = x;
         characterManager.TurnCharacter(xOffsetDeltaSmooth * maxAngleTurn);
     }
+
+    protected override void OnStart() => InitMove();
+
+    protected override void OnFrame() => GetSwipeInfo();
+
+    protected override void OnFixedStep() => MovePlayer();
 }

@@ -93,6 +93,22 @@ public sealed class CharacterTests : IDisposable
         Assert.Equal((false, BodyConstraints.FreezeAll), (member.isHavingEnemy, member.Require<Body>().Constraints));
     }
 
+    /// <summary>As when a gate adds members and the next one takes them back within one step.</summary>
+    [Fact]
+    public void AMemberThatDiesBeforeItsFirstFrameDoesNotStandUpAgainWhenItStarts()
+    {
+        Character template = Fighters.CrowdMember(CharacterType.Melee);
+        Pool<Character> pool = PoolManager.Instance!.GetOrCreatePool(template, template);
+        var member = (NormalCharacter)pool.GetOut();
+        member.characterPool = pool;
+        member.ResetAllProperties();
+
+        member.Destroy(playVfx: true);
+        game.Step(2);
+        Assert.Equal(1, pool.CountUsing);
+        Assert.Empty(member.GetAllInChildren<AnimatedModel>());
+    }
+
     [Fact]
     public void ABoardFigureCannotBeDestroyed()
     {

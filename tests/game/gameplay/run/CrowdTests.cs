@@ -48,6 +48,38 @@ public sealed class CrowdTests : IDisposable
 
         Crowd.DestroyOneParticularCharacter(Crowd.listCharacter[^1], useVfx: false);
         Assert.Equal(-0.5f, label.LocalPosition.X, 0.001f);
+
+        // One that has moved sideways since counts where it stands.
+        Crowd.listCharacter[0].Transform.LocalPosition += new Vector3(3, 0, 0);
+        campaign.Game.Step(1);
+        Crowd.AddCharacterAtPosition(Crowd.Transform.TransformPoint(new Vector3(1, 0, 0)), CharacterType.Melee, 0);
+        Assert.Equal(1, label.LocalPosition.X, 0.001f);
+    }
+
+    /// <summary>A gate changes the count once a member, and the crowd is to be in step after each change all the same.</summary>
+    [Fact]
+    public void Each_change_of_the_count_sets_the_running_crowd_running_all_but_those_in_mid_jump()
+    {
+        campaign.StartRun();
+        Crowd.AddCharacters(Crowd.Transform.Position, 2, CharacterType.Melee, 0);
+        (Character jumper, Character stray) = (Crowd.listCharacter[0], Crowd.listCharacter[1]);
+        jumper.isJumping = true;
+        jumper.SetAnim(CharacterAnimType.Jump);
+        stray.SetAnim(CharacterAnimType.Idle);
+
+        Crowd.AddCharacters(Crowd.Transform.Position, 3, CharacterType.Melee, 0);
+        Assert.All(Crowd.listCharacter[^3..], newcomer => Assert.Equal("run", AnimationOf(newcomer)));
+        campaign.Game.Step(1);
+        Assert.Equal(("jump", "run"), (AnimationOf(jumper), AnimationOf(stray)));
+
+        // The road ends in the frame of a change: what the board walk then sets is left alone.
+        Crowd.AddCharacters(Crowd.Transform.Position, 1, CharacterType.Melee, 0);
+        campaign.Level.gameState = GameState.Merge;
+        stray.SetAnim(CharacterAnimType.Idle);
+        Crowd.AddCharacters(Crowd.Transform.Position, 1, CharacterType.Melee, 0);
+        campaign.Game.Step(1);
+        Assert.Equal(("idle", "idle"), (AnimationOf(stray), AnimationOf(Crowd.listCharacter[^1])));
+        Assert.Equal($"{Crowd.CharacterNumber}", campaign.Level.player.Require<PlayerController>().characterUI.textCharacterNumber.Text);
     }
 
     [Fact]
@@ -116,4 +148,7 @@ public sealed class CrowdTests : IDisposable
         Assert.All(Crowd.listCharacter, member => Assert.Equal(0, member.level));
         Assert.Equal(made, Crowd.GetPoolByType(CharacterType.Melee)!.CountAll);
     }
+
+    private static string AnimationOf(Character member) =>
+        ((NormalCharacter)member).characterLevelManager.GetCharacterAtLevel(member.level)!.Require<CharacterAnimController>().currentAnim;
 }
