@@ -48,6 +48,19 @@ public sealed class SaveShapeTests
             _ => ["mergeBoard", "cell3"], record => PlantedSave.Entry(record, "level")["nType"] = 77,
             "in cell3 a fighter of level a value of the unknown kind 77,", () => MergeBoardDI.GetCellInfo(3) == new CellInfo(CharacterType.Melee, 0),
             Errors: ["Chưa code cho value type này"]),
+        // A kind that is no number, or none, names no kind: the value under it is set aside rather than read as nothing.
+        ["a cell's level of a word for a kind"] = new(
+            _ => ["mergeBoard", "cell3"], record => PlantedSave.Entry(record, "level")["nType"] = "x",
+            "the value 4 of level under the kind \"x\" in the record of mergeBoard/cell3", () => MergeBoardDI.GetCellInfo(3) == new CellInfo(CharacterType.Melee, 0)),
+        ["a cell's level of the kind null"] = new(
+            _ => ["mergeBoard", "cell3"], record => PlantedSave.Entry(record, "level")["nType"] = null,
+            "the value 4 of level under the kind null in", () => MergeBoardDI.GetCellInfo(3) == new CellInfo(CharacterType.Melee, 0)),
+        ["a cell's level of a kind past 32 bits"] = new(
+            _ => ["mergeBoard", "cell3"], record => PlantedSave.Entry(record, "level")["nType"] = 4294967297,
+            "the value 4 of level under the kind 4294967297 in", () => MergeBoardDI.GetCellInfo(3) == new CellInfo(CharacterType.Melee, 0)),
+        ["coins of no kind"] = new(
+            save => ["inventory", save.KeyOfChild(["inventory"], "id", "coin")], record => PlantedSave.Entry(record, "amount").Remove("nType"),
+            "the value 4321 of amount under no kind in", () => MoneyDI.Coin.Amount == 0),
         ["a fighter's type of 5 MB"] = new(
             _ => ["mergeBoard", "cell0"], record => PlantedSave.Entry(record, "characterType")["val"] = hugeText,
             $"in cell0 a fighter of the type a text of {Huge} characters", () => MergeBoardDI.GetCellInfo(0) == CellInfo.Empty, Fighters: Fighters - 1),
