@@ -21,7 +21,6 @@ public sealed class SaveShapeTests
     private const int Fighters = 7;
     private const decimal StartCoins = 4321;
     private const int Huge = 5 << 20;
-    private const string Kept = "SaveGame/FileSplit/db.0";
 
     private static readonly string hugeText = new('x', Huge);
 
@@ -122,7 +121,8 @@ public sealed class SaveShapeTests
         // A player who finds the board or the coins gone is told where the record went, as for a damaged one. Some values
         // are first read by the check above, so the toast may come a frame later.
         campaign.Game.Run(1);
-        Assert.Equal([$"A part of your save could not be read, and starts anew. The damaged file was kept in the game's data folder, in {Kept}."], toasts.Texts());
+        string kept = Path.GetRelativePath(campaign.Game.DataDirectory, file + ".unreadable-1");
+        Assert.Equal([$"One value in your save could not be read, and was set aside; the rest of your save stands. Its file was kept in the game's data folder as {kept}."], toasts.Texts());
 
         // It plays a level on, whose saves write over the record and its previous version, and the planted bytes stay.
         campaign.SkipToBoard();

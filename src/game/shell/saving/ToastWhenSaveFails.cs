@@ -50,6 +50,8 @@ public sealed class ToastWhenSaveFails : Component
         string? folder = kept is null ? null : Path.GetDirectoryName(kept) is [_, ..] below ? $", in {below}" : "";
         return (notice.What, kept) switch
         {
+            (SaveNotice.Kind.ValueSetAside, _) =>
+                $"One value in your save could not be read, and was set aside; the rest of your save stands. Its file was kept in the game's data folder as {kept}.",
             (SaveNotice.Kind.SaveSetAside, _) => $"Your save could not be read. It was kept in the game's data folder as {kept}, and a new game begins.",
             (SaveNotice.Kind.PartRecovered, null) => "A part of your save was missing, and its last good copy was taken.",
             (SaveNotice.Kind.PartRecovered, _) => $"A part of your save was damaged, and its last good copy was taken. The damaged file was kept in the game's data folder{folder}.",

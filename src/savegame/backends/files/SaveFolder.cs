@@ -157,13 +157,13 @@ internal sealed class SaveFolder
 
     /// <summary>
     /// Copies the content of a record's file beside it, unless an earlier run already did, before a part of the record is set
-    /// aside; the player hears of it as of a damaged record, and only from the run that first kept it. Null for no content.
+    /// aside; the player hears of it, only from the run that first kept it. Null for no content.
     /// </summary>
     public string? KeepAside(string path, byte[]? content)
     {
         if (content is not [_, ..]) return null;
         string aside = CopyAside(path, content, out bool wasKept);
-        if (!wasKept) SaveNotices.Raise(SaveNotice.Kind.PartLost, aside);
+        if (!wasKept) SaveNotices.Raise(SaveNotice.Kind.ValueSetAside, aside);
         return aside;
     }
 
