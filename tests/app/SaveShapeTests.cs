@@ -8,6 +8,7 @@ using Tavix.SaveGameSystem;
 using Throngway.Engine;
 using Throngway.Engine.UI;
 using Throngway.Game.Tests;
+using UI;
 
 namespace Throngway.App.Tests;
 
@@ -79,7 +80,8 @@ public sealed class SaveShapeTests
             $"a last free spin at a text of {Huge} characters", () => SaveGame.Default["luckySpin"]["lastTimeFreeSpin"].StringValue.Length < Huge),
         ["a negative coin balance"] = new(
             save => ["inventory", save.KeyOfChild(["inventory"], "id", "coin")], record => PlantedSave.Entry(record, "amount")["val"] = "-500",
-            "The save held a balance of coin -500,", () => MoneyDI.Coin.Amount == 0),
+            // The counter started before the balance was put right, which no coin transaction did.
+            "The save held a balance of coin -500,", () => (MoneyDI.Coin.Amount, World.FindAll<ButtonCoinUI>()[0].textCoin.Text) == (0, "0")),
         ["an item of no id"] = new(
             _ => ["inventory"], record => PlantedSave.Members(record)["stray"] = Value(20, 3),
             "an item of no id under the key stray", () => MoneyDI.Coin.Amount == StartCoins),
