@@ -77,7 +77,9 @@ public sealed class ToastWhenSaveFails : Component
 
     private static void Show(string text)
     {
-        ToastMultiple.Show(text, Seconds);
+        ToastMultiple.Message message = ToastMultiple.CreateMessage(withBackground: true);
+        (message.message, message.duration) = (text, Seconds);
+        ToastMultiple.Show(message);
     }
 
     private static bool IsFullDisk(Exception failure) =>
