@@ -158,7 +158,7 @@ public sealed class SaveDamageTests
         Assert.Equal(entry, SgPassManager.ReadEntry("0"));
         Assert.Equal(4, LevelDI.GetCurrentLevel());
         Assert.Matches("^Throngway: the save '0' cannot be opened with the password that the settings give", Assert.Single(run!.Terminal));
-        Assert.Equal([ToastWhenSaveFails.LockedMessage], run.Toasts);
+        Assert.Equal([ToastWhenSaveFailsOrIsDamaged.LockedMessage], run.Toasts);
     }
 
     /// <summary>Every file below a directory, by relative path, in hexadecimal.</summary>

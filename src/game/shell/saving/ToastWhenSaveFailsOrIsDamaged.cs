@@ -10,7 +10,7 @@ namespace UI;
 /// plays on, and the writers keep what they could not write. Also tells, once, what the save kept aside or took back
 /// when it could not read something: the log is not where a player looks for lost progress.
 /// </summary>
-public sealed class ToastWhenSaveFails : Component
+public sealed class ToastWhenSaveFailsOrIsDamaged : Component
 {
     public const string Message = "Can't save: the disk is full. Your progress is kept, and saved when there is room.";
 
