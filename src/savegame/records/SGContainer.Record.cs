@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Tavix.SaveGameSystem.Json;
 
 namespace Tavix.SaveGameSystem;
@@ -31,14 +30,15 @@ public abstract partial class SGContainer
         {
             SGJson? kind = entry[KeyDefine.nodeType];
             SGJson? value = entry[KeyDefine.value];
-            var nodeType = IsKind(kind) ? (NodeType)kind.AsInt : NodeType.Undefined;
+            bool isKind = IsKind(kind);
+            var nodeType = isKind ? (NodeType)kind!.AsInt : NodeType.Undefined;
             if (entry is not SGJsonObject) faults.Add($"{SavedValue.Shown(key)} as {KindOf(entry)}");
             if (value is SGJsonObject or SGJsonArray)
             {
                 faults.Add($"the value of {SavedValue.Shown(key)} as {KindOf(value)}");
                 (value, nodeType) = (null, nodeType == NodeType.Object ? nodeType : NodeType.Undefined);
             }
-            else if (value != null && !IsKind(kind))
+            else if (value != null && !isKind)
             {
                 // Read as no kind, the value would become the game's default without a word.
                 faults.Add($"the value {SavedValue.Shown(value.AsText)} of {SavedValue.Shown(key)} under {KindNamed(kind)}");
@@ -56,8 +56,12 @@ public abstract partial class SGContainer
     }
 
     /// <summary>A number that a kind can be, as the writer leaves it; a number in a text reads as that number.</summary>
-    private static bool IsKind([NotNullWhen(true)] SGJson? kind) =>
-        kind is SGJsonNumber or SGJsonString && SGJsonNumber.TryParseToken(kind.AsText, out double number) && number is >= int.MinValue and <= int.MaxValue;
+    private static bool IsKind(SGJson? kind) => kind switch
+    {
+        SGJsonNumber => kind.AsDouble is >= int.MinValue and <= int.MaxValue,
+        SGJsonString => SGJsonNumber.TryParseToken(kind.AsText, out double number) && number is >= int.MinValue and <= int.MaxValue,
+        _ => false,
+    };
 
     private static string KindNamed(SGJson? kind) => kind switch
     {
