@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Text;
 using System.Text.RegularExpressions;
+using Throngway.Engine.Storage;
 
 namespace Throngway.App;
 
@@ -36,9 +37,9 @@ public sealed partial class GameLog(LogFile file, bool verbose) : ILogSink
         file.WriteLine(text);
         if (verbose) Console.Error.WriteLine(text);
         if (file.Refusal is { } refusal) TellRefused("the log", refusal);
-        if (level < LogLevel.Error) return;
-        Interlocked.Increment(ref errors);
-        // An error may be the last thing that the process does.
+        if (level >= LogLevel.Error) Interlocked.Increment(ref errors);
+        else if (level < LogLevel.Warning || !SafeFiles.NamesAsidePath(message)) return;
+        // An error may be the last thing that the process does, and a kill must not lose where an unreadable file was kept.
         file.Flush();
     }
 

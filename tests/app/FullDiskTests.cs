@@ -136,7 +136,7 @@ public sealed class FullDiskTests
 
     /// <summary>Each message of the save's toast for a disk that refuses that was on screen at a frame, once.</summary>
     private static List<Label> WatchSaveToasts(TestGame game) =>
-        ToastWatch.Watch(game.Host, text => text is ToastWhenSaveFails.Message or ToastWhenSaveFails.RefusedMessage);
+        ToastWatch.Watch(game.Host, text => text is ToastWhenSaveFailsOrIsDamaged.Message or ToastWhenSaveFailsOrIsDamaged.RefusedMessage);
 
     private static void PlayLevel(CampaignGame campaign)
     {

@@ -20,6 +20,17 @@ public sealed class GameLogTests : IDisposable
         Assert.InRange(Directory.GetFiles(scratch.Root).Sum(path => new FileInfo(path).Length), 1000, 2200);
     }
 
+    /// <summary>A kill must not lose where the player's unreadable file went, any more than an error.</summary>
+    [Fact]
+    public void AWarningThatSaysWhereAFileWasKeptIsOnDiskAtOnce()
+    {
+        using var file = new LogFile(scratch["game.log"]);
+        var log = new GameLog(file, verbose: false);
+        log.Write(LogLevel.Warning, "A record of the save was damaged, and was kept as /data/SaveGame/n.101.dat.unreadable-1");
+
+        Assert.EndsWith("[Warning] A record of the save was damaged, and was kept as /data/SaveGame/n.101.dat.unreadable-1\n", File.ReadAllText(scratch["game.log"]));
+    }
+
     [Fact]
     public void ALineMakesNoGarbageAndALongOneIsWrittenWhole()
     {

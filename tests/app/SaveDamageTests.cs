@@ -77,12 +77,16 @@ public sealed class SaveDamageTests
         Assert.Equal(told, toasts.Texts());
     }
 
-    /// <summary>The save's password is kept twice, in the preferences and in the save's folder, and each copy is told as a record is.</summary>
+    /// <summary>
+    /// The save's password is kept twice, in the preferences and in the save's folder, and each copy is told as a record is.
+    /// Preferences that could not be read start anew, which their first read tells, and the password is taken from its copy.
+    /// </summary>
     [Theory]
-    [InlineData("prefs.json", "noise", "A part of your save was damaged, and its last good copy was taken. The damaged file was kept in the game's data folder.")]
+    [InlineData("prefs.json", "noise", "A part of your save could not be read, and starts anew. The damaged file was kept in the game's data folder.",
+        "A part of your save was missing, and its last good copy was taken.")]
     [InlineData("prefs.json", "removed", "A part of your save was missing, and its last good copy was taken.")]
     [InlineData(Kept + "/dbp.dat", "noise", $"A part of your save was damaged, and its last good copy was taken. The damaged file was kept in the game's data folder, in {Kept}.")]
-    public void ADamagedOrLostPasswordEntryIsToldOnScreen(string file, string damage, string toast)
+    public void ADamagedOrLostPasswordEntryIsToldOnScreen(string file, string damage, params string[] told)
     {
         using var campaign = new CampaignGame(level: 4);
         campaign.Game.Run(1);
@@ -100,7 +104,7 @@ public sealed class SaveDamageTests
         // The preferences' own damage is an error of the log, as their reading has always said it.
         Assert.All(campaign.Game.TakeErrors(), line => Assert.Contains(file + ".unreadable-1", line, StringComparison.Ordinal));
         Assert.Equal(4, LevelDI.GetCurrentLevel());
-        Assert.Equal([toast], toasts.Texts());
+        Assert.Equal(told, toasts.Texts());
     }
 
     [Fact]
@@ -158,7 +162,7 @@ public sealed class SaveDamageTests
         Assert.Equal(entry, SgPassManager.ReadEntry("0"));
         Assert.Equal(4, LevelDI.GetCurrentLevel());
         Assert.Matches("^Throngway: the save '0' cannot be opened with the password that the settings give", Assert.Single(run!.Terminal));
-        Assert.Equal([ToastWhenSaveFails.LockedMessage], run.Toasts);
+        Assert.Equal([ToastWhenSaveFailsOrIsDamaged.LockedMessage], run.Toasts);
     }
 
     /// <summary>Every file below a directory, by relative path, in hexadecimal.</summary>

@@ -8,6 +8,7 @@ using Tavix.SaveGameSystem;
 using Throngway.Engine;
 using Throngway.Engine.UI;
 using Throngway.Game.Tests;
+using UI;
 
 namespace Throngway.App.Tests;
 
@@ -21,7 +22,6 @@ public sealed class SaveShapeTests
     private const int Fighters = 7;
     private const decimal StartCoins = 4321;
     private const int Huge = 5 << 20;
-    private const string Kept = "SaveGame/FileSplit/db.0";
 
     private static readonly string hugeText = new('x', Huge);
 
@@ -48,6 +48,19 @@ public sealed class SaveShapeTests
             _ => ["mergeBoard", "cell3"], record => PlantedSave.Entry(record, "level")["nType"] = 77,
             "in cell3 a fighter of level a value of the unknown kind 77,", () => MergeBoardDI.GetCellInfo(3) == new CellInfo(CharacterType.Melee, 0),
             Errors: ["Chưa code cho value type này"]),
+        // A kind that is no number, or none, names no kind: the value under it is set aside rather than read as nothing.
+        ["a cell's level of a word for a kind"] = new(
+            _ => ["mergeBoard", "cell3"], record => PlantedSave.Entry(record, "level")["nType"] = "x",
+            "the value 4 of level under the kind \"x\" in the record of mergeBoard/cell3", () => MergeBoardDI.GetCellInfo(3) == new CellInfo(CharacterType.Melee, 0)),
+        ["a cell's level of the kind null"] = new(
+            _ => ["mergeBoard", "cell3"], record => PlantedSave.Entry(record, "level")["nType"] = null,
+            "the value 4 of level under the kind null in", () => MergeBoardDI.GetCellInfo(3) == new CellInfo(CharacterType.Melee, 0)),
+        ["a cell's level of a kind past 32 bits"] = new(
+            _ => ["mergeBoard", "cell3"], record => PlantedSave.Entry(record, "level")["nType"] = 4294967297,
+            "the value 4 of level under the kind 4294967297 in", () => MergeBoardDI.GetCellInfo(3) == new CellInfo(CharacterType.Melee, 0)),
+        ["coins of no kind"] = new(
+            save => ["inventory", save.KeyOfChild(["inventory"], "id", "coin")], record => PlantedSave.Entry(record, "amount").Remove("nType"),
+            "the value 4321 of amount under no kind in", () => MoneyDI.Coin.Amount == 0),
         ["a fighter's type of 5 MB"] = new(
             _ => ["mergeBoard", "cell0"], record => PlantedSave.Entry(record, "characterType")["val"] = hugeText,
             $"in cell0 a fighter of the type a text of {Huge} characters", () => MergeBoardDI.GetCellInfo(0) == CellInfo.Empty, Fighters: Fighters - 1),
@@ -67,7 +80,8 @@ public sealed class SaveShapeTests
             $"a last free spin at a text of {Huge} characters", () => SaveGame.Default["luckySpin"]["lastTimeFreeSpin"].StringValue.Length < Huge),
         ["a negative coin balance"] = new(
             save => ["inventory", save.KeyOfChild(["inventory"], "id", "coin")], record => PlantedSave.Entry(record, "amount")["val"] = "-500",
-            "The save held a balance of coin -500,", () => MoneyDI.Coin.Amount == 0),
+            // The counter started before the balance was put right, which no coin transaction did.
+            "The save held a balance of coin -500,", () => (MoneyDI.Coin.Amount, World.FindAll<ButtonCoinUI>()[0].textCoin.Text) == (0, "0")),
         ["an item of no id"] = new(
             _ => ["inventory"], record => PlantedSave.Members(record)["stray"] = Value(20, 3),
             "an item of no id under the key stray", () => MoneyDI.Coin.Amount == StartCoins),
@@ -109,7 +123,8 @@ public sealed class SaveShapeTests
         // A player who finds the board or the coins gone is told where the record went, as for a damaged one. Some values
         // are first read by the check above, so the toast may come a frame later.
         campaign.Game.Run(1);
-        Assert.Equal([$"A part of your save could not be read, and starts anew. The damaged file was kept in the game's data folder, in {Kept}."], toasts.Texts());
+        string kept = Path.GetRelativePath(campaign.Game.DataDirectory, file + ".unreadable-1");
+        Assert.Equal([$"One value in your save could not be read, and was set aside; the rest of your save stands. Its file was kept in the game's data folder as {kept}."], toasts.Texts());
 
         // It plays a level on, whose saves write over the record and its previous version, and the planted bytes stay.
         campaign.SkipToBoard();

@@ -15,6 +15,6 @@ public static class ServiceObjects
         AnalyticsObjects.AddTo(scene);
         PartnerObjects.AddTo(scene);
         AdObjects.AddTo(scene);
-        scene.Add("Save Toast").Add<ToastWhenSaveFails>();
+        scene.Add("Save Toast").Add<ToastWhenSaveFailsOrIsDamaged>();
     }
 }

@@ -28,13 +28,21 @@ public abstract partial class SGContainer
         }
         foreach ((string key, SGJson entry) in entries)
         {
-            var nodeType = (NodeType)(entry[KeyDefine.nodeType]?.AsInt ?? 0);
+            SGJson? kind = entry[KeyDefine.nodeType];
             SGJson? value = entry[KeyDefine.value];
+            bool isKind = IsKind(kind);
+            var nodeType = isKind ? (NodeType)kind!.AsInt : NodeType.Undefined;
             if (entry is not SGJsonObject) faults.Add($"{SavedValue.Shown(key)} as {KindOf(entry)}");
             if (value is SGJsonObject or SGJsonArray)
             {
                 faults.Add($"the value of {SavedValue.Shown(key)} as {KindOf(value)}");
                 (value, nodeType) = (null, nodeType == NodeType.Object ? nodeType : NodeType.Undefined);
+            }
+            else if (value != null && !isKind)
+            {
+                // Read as no kind, the value would become the game's default without a word.
+                faults.Add($"the value {SavedValue.Shown(value.AsText)} of {SavedValue.Shown(key)} under {KindNamed(kind)}");
+                value = null;
             }
             if (value != null) nodeType = LoadedKind.Of(value, nodeType);
             SGNode child = NewChild(key, nodeType, entry[KeyDefine.nodeId]?.AsLong ?? 0);
@@ -46,6 +54,22 @@ public abstract partial class SGContainer
         string them = faults.Count == 1 ? "it was" : "they were";
         Log.Warning($"The save held {string.Join(", ", faults)} in the record of {SavedValue.Shown(RecordName)}, which no writer of it leaves: {them} set aside, and the game's defaults stand in {(faults.Count == 1 ? "its" : "their")} place{kept}");
     }
+
+    /// <summary>A number that a kind can be, as the writer leaves it; a number in a text reads as that number.</summary>
+    private static bool IsKind(SGJson? kind) => kind switch
+    {
+        SGJsonNumber => kind.AsDouble is >= int.MinValue and <= int.MaxValue,
+        SGJsonString => SGJsonNumber.TryParseToken(kind.AsText, out double number) && number is >= int.MinValue and <= int.MaxValue,
+        _ => false,
+    };
+
+    private static string KindNamed(SGJson? kind) => kind switch
+    {
+        null => "no kind",
+        SGJsonString => $"the kind \"{SavedValue.Shown(kind.AsText)}\"",
+        SGJsonObject or SGJsonArray => $"{KindOf(kind)} for a kind",
+        _ => $"the kind {SavedValue.Shown(kind.AsText)}",
+    };
 
     private static string KindOf(SGJson json) => json switch
     {

@@ -14,14 +14,6 @@ public sealed class ToastMultiple : CopyingToast<ToastMultiple, ToastMultiple.Me
 
     public static void Show(string text) => Show(CreateMessage(text));
 
-    /// <summary>For a message that says more, or matters more, than the kind's default time allows.</summary>
-    public static void Show(string text, float seconds)
-    {
-        Message message = CreateMessage(text);
-        message.duration = seconds;
-        Show(message);
-    }
-
     protected override ToastMultiple? TemplateIn(ToastSetting setting) => setting.m_toastMultiple;
 
     protected override void Present(ViewAnim view, Message message)

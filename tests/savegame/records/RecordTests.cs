@@ -61,9 +61,15 @@ public class RecordTests : TreeFixture
     [Fact]
     public void MissingMembersHaveDefaultsAndAContainerWithoutAnIdIsGivenOne()
     {
-        Storage.Records[0] = """{"childs":{"bare":{},"int":{"nType":20},"dec":{"nType":23,"val":"x"},"box":{"nType":1,"val":3}}}""";
+        Storage.Records[0] = """
+            {"childs":{"bare":{},"spare":{"nType":0},"word":{"nType":"x"},"int":{"nType":20},"dec":{"nType":23,"val":"x"},
+            "box":{"nType":1,"val":3}}}
+            """.ReplaceLineEndings("");
         Reopen();
         Assert.Equal((100, -1, NodeType.Undefined), (Db.NodeIdSeq, Db.ChildKeySeq, Db["bare"].NodeType));
+        // An entry that holds no value loses nothing to a kind that is none: nothing is set aside.
+        Assert.Equal((NodeType.Undefined, NodeType.Undefined), (Db["spare"].NodeType, Db["word"].NodeType));
+        Assert.Empty(Game.TakeLog(LogLevel.Warning));
         // A value that its kind cannot hold is kept as it stands, for the reader to set aside.
         Assert.Equal((7, NodeType.String, "x"), (Db["int"].GetInt(7), Db["dec"].NodeType, Db["dec"].StringValue));
 

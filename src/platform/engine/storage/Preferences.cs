@@ -32,23 +32,27 @@ public static class Preferences
     /// <summary>Told, on the saving thread, of each write of the file: null when it went through, or why it did not.</summary>
     public static event Action<Exception?>? Written;
 
+    /// <summary>Told once a run, by the first read of the file, of what <see cref="Repair"/> then holds, on the reading thread.</summary>
+    public static event Action<(bool TookPrevious, string? Kept)>? Repaired;
+
     private static string FilePath => Path.Combine(Application.DataDirectory, FileName);
 
-    private static JsonObject Values
+    /// <summary>
+    /// The values, which the first call of the run reads from the file. Values taken back from their previous version are
+    /// written again at once: until then only that version holds them. The caller holds the gate.
+    /// </summary>
+    private static JsonObject Read()
     {
-        get
-        {
-            if (values != null) return values;
-            values = Load();
-            // Taken back from their previous version, they are written again at once: until then only that version holds them.
-            if (changed) SaveIfTheDiskTakesIt();
-            return values;
-        }
+        if (values != null) return values;
+        values = Load();
+        if (changed) SaveIfTheDiskTakesIt();
+        if (Repair is { } repair) Repaired?.Invoke(repair);
+        return values;
     }
 
     public static bool Has(string key)
     {
-        lock (gate) return Values.ContainsKey(key);
+        lock (gate) return Read().ContainsKey(key);
     }
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
@@ -58,7 +62,7 @@ public static class Preferences
     {
         lock (gate)
         {
-            foreach ((string _, JsonNode? value) in Values)
+            foreach ((string _, JsonNode? value) in Read())
             {
                 if (value is JsonValue held && held.TryGetValue(out string? stored) && stored == text) return true;
             }
@@ -74,7 +78,7 @@ public static class Preferences
 
     public static void Delete(string key)
     {
-        lock (gate) changed |= Values.Remove(key);
+        lock (gate) changed |= Read().Remove(key);
     }
 
     /// <summary>Writes now what would otherwise be written at the next pause or at the quit. After a failure it stays pending.</summary>
@@ -85,7 +89,7 @@ public static class Preferences
             if (!changed) return;
             try
             {
-                Application.Files.ReplaceKeepingPrevious(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values, indented), keepPrevious);
+                Application.Files.ReplaceKeepingPrevious(FilePath, JsonSerializer.SerializeToUtf8Bytes(Read(), indented), keepPrevious);
             }
             catch (Exception failure) when (failure.IsFileError())
             {
@@ -113,12 +117,12 @@ public static class Preferences
 
     private static T Get<T>(string key, T fallback)
     {
-        lock (gate) return Values[key] is JsonValue value && value.TryGetValue(out T? typed) ? typed : fallback;
+        lock (gate) return Read()[key] is JsonValue value && value.TryGetValue(out T? typed) ? typed : fallback;
     }
 
     private static void Set(string key, JsonNode value)
     {
-        lock (gate) (Values[key], changed) = (value, true);
+        lock (gate) (Read()[key], changed) = (value, true);
     }
 
     /// <summary>A file that is damaged or gone gives way to its last good version, which lacks only what its last save changed.</summary>

@@ -60,6 +60,9 @@ public static class SafeFiles
     /// <summary>True for a path that <see cref="AsidePath"/> gave for <paramref name="path"/>.</summary>
     public static bool IsAsidePathOf(string candidate, string path) => candidate.StartsWith(path + AsideMark, StringComparison.Ordinal);
 
+    /// <summary>True for a text, such as a line of the log, that names a place that <see cref="AsidePath"/> gave.</summary>
+    public static bool NamesAsidePath(string text) => text.Contains(AsideMark, StringComparison.Ordinal);
+
     /// <summary>A failure of the disk or of access rights, as opposed to a mistake in the code.</summary>
     public static bool IsFileError(this Exception exception) => exception is IOException or UnauthorizedAccessException;
 

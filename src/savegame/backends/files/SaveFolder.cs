@@ -25,6 +25,16 @@ internal sealed class SaveFolder
     private volatile bool isStored;
 
     /// <summary>
+    /// The preferences hold the password entries, and their damage is told to the player as a record's is, once, by their
+    /// first read of the run. Something other than a save may have read them before the first folder was built.
+    /// </summary>
+    static SaveFolder()
+    {
+        Preferences.Repaired += TellRepairedPreferences;
+        if (Preferences.Repair is { } repair) TellRepairedPreferences(repair);
+    }
+
+    /// <summary>
     /// Reads all that it needs before it changes anything, so a disk that fails to answer leaves the save as it was. When it
     /// returns, the database's file, if there is one, has passed <paramref name="isReadable"/>; the password is on the disk
     /// unless the disk refused it, and then it is stored before anything that it enciphers (<see cref="EnsureStored"/>).
@@ -61,9 +71,9 @@ internal sealed class SaveFolder
             SaveNotices.Raise(SaveNotice.Kind.SaveSetAside, aside);
             copy = null;
         }
-        else
+        else if (entry.IsRecovered)
         {
-            TellRepairedEntry(entry);
+            SaveNotices.Raise(SaveNotice.Kind.PartRecovered, null);
         }
 
         password = entry.Password ?? SgPassManager.RandomDbPass();
@@ -157,13 +167,13 @@ internal sealed class SaveFolder
 
     /// <summary>
     /// Copies the content of a record's file beside it, unless an earlier run already did, before a part of the record is set
-    /// aside; the player hears of it as of a damaged record, and only from the run that first kept it. Null for no content.
+    /// aside; the player hears of it, only from the run that first kept it. Null for no content.
     /// </summary>
     public string? KeepAside(string path, byte[]? content)
     {
         if (content is not [_, ..]) return null;
         string aside = CopyAside(path, content, out bool wasKept);
-        if (!wasKept) SaveNotices.Raise(SaveNotice.Kind.PartLost, aside);
+        if (!wasKept) SaveNotices.Raise(SaveNotice.Kind.ValueSetAside, aside);
         return aside;
     }
 
@@ -191,16 +201,8 @@ internal sealed class SaveFolder
         return entry with { Value = copy, Password = password, IsRecovered = true };
     }
 
-    /// <summary>
-    /// The preferences hold the password entry: their damage, or an entry taken back from the folder's copy, is told to the
-    /// player as a record's is. Raised notices are told once a run, whichever database opens first.
-    /// </summary>
-    private static void TellRepairedEntry(DbPassEntry entry)
-    {
-        if (Preferences.Repair is null && !entry.IsRecovered) return;
-        (bool tookPrevious, string? kept) = Preferences.Repair ?? (false, null);
-        SaveNotices.Raise(tookPrevious || entry.IsRecovered ? SaveNotice.Kind.PartRecovered : SaveNotice.Kind.PartLost, kept);
-    }
+    private static void TellRepairedPreferences((bool TookPrevious, string? Kept) repair) =>
+        SaveNotices.Raise(repair.TookPrevious ? SaveNotice.Kind.PartRecovered : SaveNotice.Kind.PartLost, repair.Kept);
 
     /// <summary>
     /// No entry under this master password, and a copy that does not decipher but is the value of the entry under another:

@@ -14,5 +14,8 @@ public sealed record SaveNotice(SaveNotice.Kind What, string? Kept)
 
         /// <summary>A record was damaged or missing with no previous version to take, and starts from its defaults.</summary>
         PartLost,
+
+        /// <summary>A value that no play leaves was set aside, with its record's file kept as it was; the rest of the save stands.</summary>
+        ValueSetAside,
     }
 }

@@ -51,10 +51,23 @@ public sealed class StorageTests : EngineTest
         if (damaged != null) Write("prefs.json", damaged);
         Write("prefs.json.prev", """{ "key": "the save's" }""");
 
-        Assert.Equal("the save's", Preferences.GetString("key"));
+        List<(bool, string?)> told = [];
+        Preferences.Repaired += told.Add;
+        try
+        {
+            Assert.Equal("the save's", Preferences.GetString("key"));
+            Assert.Equal("the save's", Preferences.GetString("key"));
+        }
+        finally
+        {
+            Preferences.Repaired -= told.Add;
+        }
         Assert.Equal("the save's", (string?)JsonNode.Parse(File.ReadAllText(path))!["key"]);
         Assert.Equal("the save's", (string?)JsonNode.Parse(File.ReadAllText(path + ".prev"))!["key"]);
-        Assert.Equal((true, damaged is null ? null : path + ".unreadable-1"), Preferences.Repair);
+        // The first read tells it, and only that one.
+        (bool, string?) repair = (true, damaged is null ? null : path + ".unreadable-1");
+        Assert.Equal(repair, Preferences.Repair);
+        Assert.Equal([repair], told);
         Assert.Contains(Game.TakeLog(LogLevel.Warning), line => line.Contains("previous version is used", StringComparison.Ordinal));
     }
 

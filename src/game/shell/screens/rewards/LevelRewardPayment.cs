@@ -40,7 +40,9 @@ public static class LevelRewardPayment
         if (level == 0) return;
         Pay(reward);
         Log.Info($"The game closed before it paid the reward of level {level}: {reward} coins are paid now");
-        ToastMultiple.Show(Notice(level, reward), NoticeSeconds);
+        ToastMultiple.Message notice = ToastMultiple.CreateMessage(withBackground: true);
+        (notice.message, notice.duration) = (Notice(level, reward), NoticeSeconds);
+        ToastMultiple.Show(notice);
     }
 
     public static string Notice(int level, decimal reward) =>

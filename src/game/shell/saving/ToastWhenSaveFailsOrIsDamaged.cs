@@ -10,7 +10,7 @@ namespace UI;
 /// plays on, and the writers keep what they could not write. Also tells, once, what the save kept aside or took back
 /// when it could not read something: the log is not where a player looks for lost progress.
 /// </summary>
-public sealed class ToastWhenSaveFails : Component
+public sealed class ToastWhenSaveFailsOrIsDamaged : Component
 {
     public const string Message = "Can't save: the disk is full. Your progress is kept, and saved when there is room.";
 
@@ -50,6 +50,8 @@ public sealed class ToastWhenSaveFails : Component
         string? folder = kept is null ? null : Path.GetDirectoryName(kept) is [_, ..] below ? $", in {below}" : "";
         return (notice.What, kept) switch
         {
+            (SaveNotice.Kind.ValueSetAside, _) =>
+                $"One value in your save could not be read, and was set aside; the rest of your save stands. Its file was kept in the game's data folder as {kept}.",
             (SaveNotice.Kind.SaveSetAside, _) => $"Your save could not be read. It was kept in the game's data folder as {kept}, and a new game begins.",
             (SaveNotice.Kind.PartRecovered, null) => "A part of your save was missing, and its last good copy was taken.",
             (SaveNotice.Kind.PartRecovered, _) => $"A part of your save was damaged, and its last good copy was taken. The damaged file was kept in the game's data folder{folder}.",
@@ -75,7 +77,9 @@ public sealed class ToastWhenSaveFails : Component
 
     private static void Show(string text)
     {
-        ToastMultiple.Show(text, Seconds);
+        ToastMultiple.Message message = ToastMultiple.CreateMessage(withBackground: true);
+        (message.message, message.duration) = (text, Seconds);
+        ToastMultiple.Show(message);
     }
 
     private static bool IsFullDisk(Exception failure) =>
