@@ -121,7 +121,11 @@ public sealed class LevelEndTests : RewardScreenTest
         Game.Step(3);
 
         Label told = Assert.Single(World.FindAll<Label>(), shown => shown.Object.IsActive && shown.Text == World.FindAll<ToastWhenShowRewardAdsFailed>().Single().message);
-        Assert.True(told.Area.ScreenRect.Size.Y > 0);
+        // Seen whole, over the screen: inside the window, in front of the screen's canvas, and soon opaque.
+        Rect place = told.Area.ScreenRect;
+        Assert.True(place.Size.Y > 0 && Vector2.GreaterThanOrEqualAll(place.Min, Vector2.Zero) && Vector2.LessThanOrEqualAll(place.Max, Game.Host.ScreenSize), $"{place}");
+        Assert.True(SortingOf(told).CompareTo(SortingOf(Screen.textCoinEarned)) > 0, "the message is drawn behind the level-end screen");
+        Game.RunUntil(() => Opacity(told) == 1, 1);
         Assert.DoesNotContain(World.FindAll<AdsOverlayView>(), view => view.Object.IsActive);
         Assert.Equal((true, false), (Screen.buttonNoThanks.Interactable, Screen.buttonClaim.Interactable));
         Game.Run(Screen.timeShowNoThanksButton + 0.6);
@@ -143,6 +147,22 @@ public sealed class LevelEndTests : RewardScreenTest
         AnchoredRect spinner = Assert.Single(World.FindAll<AdsOverlayView>(), view => view.Object.IsActive).loadingIcon!.Object.Area;
         Rect reward = Screen.textCoinEarned.Area.ScreenRect, covered = spinner.ScreenRect;
         Assert.False(Vector2.LessThanOrEqualAll(Vector2.Max(reward.Min, covered.Min), Vector2.Min(reward.Max, covered.Max)), $"{covered} covers {reward}");
+    }
+
+    // The canvas that sorts a graphic is the nearest one that is sorted on its own.
+    private static (int Layer, int Order) SortingOf(Component shown)
+    {
+        Canvas canvas = shown.GetInParents<Canvas>()!;
+        while (!canvas.OverrideSorting && !canvas.IsRoot) canvas = canvas.Transform.Parent!.Object.GetInParents<Canvas>()!;
+        return (canvas.SortingLayer.Rank, canvas.SortingOrder);
+    }
+
+    private static float Opacity(Label label)
+    {
+        float alpha = label.Color.A;
+        for (Transform? node = label.Transform; node is not null; node = node.Parent)
+            if (node.Object.Get<CanvasGroup>() is { Enabled: true } group) alpha *= group.Alpha;
+        return alpha;
     }
 
     private Label NoThanksLabel => Screen.buttonNoThanks.GetInChildren<Label>(includeInactive: true)!;
