@@ -53,9 +53,7 @@ public sealed partial class AdsManager
     public static void OnHasInstance(Action? callback) => WaitHasInstance().OnFinish(_ => callback?.Invoke());
 
     /// <summary>One pass over all formats. A call during a pass joins it.</summary>
-    public static WaitToken PreloadAllAds() => Instance is { } manager
-        ? manager.wtPreloadAllAds.StartOrJoin(() => manager.StartRoutine(manager.PreloadFormats()))
-        : WaitToken.CreateHasResulted();
+    public static WaitToken PreloadAllAds() => Instance is { } manager ? manager.PreloadPass().Token() : WaitToken.CreateHasResulted();
 
     protected override void SingletonAwake()
     {
@@ -118,7 +116,7 @@ public sealed partial class AdsManager
             yield return null;
             yield return rest;
             yield return null;
-            if (CurrentUnscaledAppTime - lastUnscaledAppTimePreloadAllAds > preloadAdsInterval) yield return PreloadAllAds();
+            if (CurrentUnscaledAppTime - lastUnscaledAppTimePreloadAllAds > preloadAdsInterval) yield return PreloadPass();
             if (CurrentUnscaledAppTime - lastTimeCheckAndFixPanelAdsFailedWhileShowing > RepairInterval)
                 yield return CheckAndFixPanelAdsFailedWhileShowing(rest);
         }
@@ -129,10 +127,12 @@ public sealed partial class AdsManager
     {
         lastTimeCheckAndFixPanelAdsFailedWhileShowing = CurrentUnscaledAppTime;
         foreach (SubAdsManager manager in GetAllSubAdsManager())
-            if (manager is SubAdsManager_Panel panels) yield return Guarded.Call(panels.CheckAndFixAdsFailedWhileShowing);
+            if (manager is SubAdsManager_Panel panels) yield return Guarded.Call(panels, static panels => panels.CheckAndFixAdsFailedWhileShowing());
         yield return rest;
         lastTimeCheckAndFixPanelAdsFailedWhileShowing = CurrentUnscaledAppTime;
     }
+
+    private SharedPass PreloadPass() => wtPreloadAllAds.StartOrJoin(this, static manager => manager.StartRoutine(manager.PreloadFormats()));
 
     private IEnumerator PreloadFormats()
     {
@@ -140,7 +140,7 @@ public sealed partial class AdsManager
         foreach (SubAdsManager manager in GetAllSubAdsManager())
         {
             if (!manager.preloadAllAds) continue;
-            yield return manager.PreloadAllAds();
+            yield return manager.PreloadPass();
             yield return null;
         }
         lastUnscaledAppTimePreloadAllAds = CurrentUnscaledAppTime;

@@ -4,11 +4,20 @@ namespace Tavix.AdsSystem;
 internal static class Guarded
 {
     /// <summary>A failure is logged and gives the default value.</summary>
-    public static T? Call<T>(Func<T> function)
+    public static T? Call<T>(Func<T> function) => Call(function, static function => function());
+
+    /// <summary>The same, with the callee's state passed in, so that a call made every pass needs no closure.</summary>
+    public static T? Call<TState, T>(TState state, Func<TState, T> function)
     {
-        T? result = default;
-        Log.Guard(() => result = function());
-        return result;
+        try
+        {
+            return function(state);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return default;
+        }
     }
 
     /// <summary>The token's result, or the fallback for a token that is missing, cancelled or faulted.</summary>

@@ -1,24 +1,44 @@
 namespace Tavix.AdsSystem;
 
-/// <summary>A routine that runs once at a time, and the token that all who ask for it meanwhile share.</summary>
-internal sealed class SharedPass
+/// <summary>
+/// A routine that runs once at a time. A pass that runs one waits for it as a condition, which makes no garbage; a token is made
+/// only when a caller asks for one, and all who ask during a run share it.
+/// </summary>
+internal sealed class SharedPass : WaitCondition
 {
-    private WaitToken? running;
+    private Routine? running;
+    private WaitToken? token;
 
-    /// <summary>The token finishes however the routine ends, and after one frame when none was started.</summary>
-    public WaitToken StartOrJoin(Func<Routine?> start)
+    public override bool KeepWaiting => running is { IsRunning: true };
+
+    /// <summary>Starts a run unless one is going on. A run that starts no routine, or fails to, lasts a frame.</summary>
+    public SharedPass StartOrJoin<TOwner>(TOwner owner, Func<TOwner, Routine?> start)
     {
-        if (running != null) return running;
-        WaitToken token = running = new();
+        if (KeepWaiting) return this;
+        token = null;
+        running = Guarded.Call(owner, start) ?? TavixRx.RunCoroutine(OneFrame());
+        return this;
+    }
+
+    /// <summary>The token of the run that was started or joined last. It finishes however the routine ends.</summary>
+    public WaitToken Token()
+    {
+        if (token != null) return token;
+        token = new WaitToken();
         // Watched from the dispatcher, since the routine's own host may go away.
-        TavixRx.RunCoroutine(Watch(start, token));
+        if (running is { IsRunning: true }) TavixRx.RunCoroutine(FinishAtEnd(running, token));
+        else token.SetResult();
         return token;
     }
 
-    private IEnumerator Watch(Func<Routine?> start, WaitToken token)
+    private static IEnumerator OneFrame()
     {
-        yield return Guarded.Call(start);
-        running = null;
+        yield return null;
+    }
+
+    private static IEnumerator FinishAtEnd(Routine routine, WaitToken token)
+    {
+        yield return routine;
         token.SetResult();
     }
 }

@@ -109,6 +109,23 @@ public sealed class AdsManagerTests : ScriptedAdsTest
     }
 
     [Fact]
+    public void PassesOverLoadedAdsMakeAlmostNoGarbage()
+    {
+        Start();
+        game.RunUntil(() => AdsManager.Interstitial.IsAnyReady() && AdsManager.Rewarded.IsAnyReady(), 10);
+        game.Run(12);
+        network.Calls.Clear();
+
+        // A preload pass and a repair pass, each of whose routines costs its handle and its steps, and nothing else.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Run(12);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Empty(network.Calls);
+        Assert.InRange(allocated, 0, 1500);
+    }
+
+    [Fact]
     public void APreloadPassOutlivesNetworksThatThrowOrGoAway()
     {
         network.ThrowsIn = "Init";

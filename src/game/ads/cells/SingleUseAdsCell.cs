@@ -25,14 +25,14 @@ public abstract class SingleUseAdsCell : AdsCell
     public void Init(AdsService service, AdsPlacement placement)
     {
         Bind(service, placement);
-        Execute(ExecuteInit);
+        Execute(this, static cell => cell.ExecuteInit());
     }
 
     public void Load()
     {
         if (Stage != CellStage.WaitToLoad) return;
         (Stage, loadStartTime) = (CellStage.Loading, Clock.Now);
-        Execute(ExecuteLoad);
+        Execute(this, static cell => cell.ExecuteLoad());
     }
 
     public void Destroy() => Log.Guard(ExecuteDestroy);
@@ -72,7 +72,7 @@ public abstract class SingleUseAdsCell : AdsCell
     {
         if (!Expect(CellStage.WaitToShow, "Show")) return;
         (Stage, displayStartTime) = (CellStage.Showing, Clock.Now);
-        Execute(executeShow);
+        Execute(executeShow, static show => show());
     }
 
     private protected bool Expect(CellStage required, [CallerMemberName] string action = "")
@@ -87,11 +87,12 @@ public abstract class SingleUseAdsCell : AdsCell
         LogErrorFailed(JsonNamingPolicy.CamelCase.ConvertName(AdsFormat.ToString()), step, errorMessage);
     }
 
-    private void Execute(Action step)
+    // With the step's state passed in, so that the loads of a preload pass make no delegates.
+    private void Execute<TState>(TState state, Action<TState> step)
     {
         try
         {
-            step();
+            step(state);
         }
         catch (Exception exception)
         {

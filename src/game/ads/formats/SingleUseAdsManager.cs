@@ -85,11 +85,14 @@ public abstract class SingleUseAdsManager : SubAdsManager
         });
     }
 
+    // By index, without a query, for a pass that runs every few seconds; each network is looked at when its turn comes.
     private IEnumerator PreloadNetworks()
     {
-        foreach (AdsService service in AdsManager.Networks)
+        List<AdsService?> services = AdsManager.ListAdsService;
+        for (int i = 0; i < services.Count; i++)
         {
-            yield return SubServiceOf(service).PreloadAllAds();
+            if (services[i] is not { } service || !service.IsAlive()) continue;
+            yield return SubServiceOf(service).PreloadPass();
             yield return null;
         }
     }

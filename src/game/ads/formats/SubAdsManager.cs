@@ -26,7 +26,7 @@ public abstract class SubAdsManager
     public static void InjectRef(SubAdsManager subManager, AdsManager manager) => subManager.AdsManager = manager;
 
     /// <summary>A call during a pass joins it.</summary>
-    public WaitToken PreloadAllAds() => wtPreloadAllAds.StartOrJoin(ExecutePreloadAllAds);
+    public WaitToken PreloadAllAds() => PreloadPass().Token();
 
     public bool IsEnoughConditionShow() => IsEnoughConditionShow(listCondition);
 
@@ -37,6 +37,9 @@ public abstract class SubAdsManager
     protected internal virtual void OnUpdate() { }
 
     protected abstract Routine ExecutePreloadAllAds();
+
+    /// <summary>The pass that the ads manager's own pass waits for, without a token.</summary>
+    internal SharedPass PreloadPass() => wtPreloadAllAds.StartOrJoin(this, static manager => manager.ExecutePreloadAllAds());
 
     private protected static void LogRefusal(string reason) => QLogger.Log(reason, refusalColor);
 

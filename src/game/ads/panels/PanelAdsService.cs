@@ -28,6 +28,13 @@ public abstract class PanelAdsService : SubAdsService
 
     public PanelAdsCell? GetAdsCell(string placementName) => dictAdsCell.GetValueOrDefault(placementName);
 
+    internal bool AnyShowingCellFailed()
+    {
+        foreach (PanelAdsCell cell in dictAdsCell.Values)
+            if (cell is { AdsStatus: PanelAdsCellStatus.Showing, FailedWhileShowing: true }) return true;
+        return false;
+    }
+
     /// <summary>The placement's cell, made for this position and size and loaded, or null.</summary>
     public virtual PanelAdsCell? Load(
         string placementName, PanelPosition position, PanelSize size, PanelActionOnLoaded actionOnLoaded,
@@ -57,11 +64,14 @@ public abstract class PanelAdsService : SubAdsService
     }
 
     /// <summary>Runs one pass at a time; a call during a pass gets its token and its position and size.</summary>
-    public virtual WaitToken PreloadAllAds(PanelPosition position, PanelSize size)
-    {
-        if (!isPreloadSupported || !IsSupported) return WaitToken.CreateHasResulted();
-        return wtPreloadAllAds.StartOrJoin(() => AdsService.StartRoutine(PreloadPlacements(position, size)));
-    }
+    public virtual WaitToken PreloadAllAds(PanelPosition position, PanelSize size) =>
+        PreloadPass(position, size) is { } pass ? pass.Token() : WaitToken.CreateHasResulted();
+
+    /// <summary>The pass that a format manager's pass waits for, without a token; null when this format is not preloaded.</summary>
+    internal SharedPass? PreloadPass(PanelPosition position, PanelSize size) => isPreloadSupported && IsSupported
+        ? wtPreloadAllAds.StartOrJoin((subService: this, position, size), static pass =>
+            pass.subService.AdsService.StartRoutine(pass.subService.PreloadPlacements(pass.position, pass.size)))
+        : null;
 
     public virtual WaitToken<ShowPanelResultData> Show(string? placementName, PanelPosition position, PanelSize size, AdsParameters? parameters)
     {
@@ -199,10 +209,11 @@ public abstract class PanelAdsService : SubAdsService
 
     private IEnumerator PreloadPlacements(PanelPosition position, PanelSize size)
     {
-        var spacing = new WaitForSecondsUnscaledAppTime(AdsConst.spacingTimePreload_AdsPlacement);
-        foreach (string placementName in GetListPlacementName())
+        (List<string> names, WaitForSecondsUnscaledAppTime spacing) = StartPreloadPass();
+        foreach (string placementName in names)
         {
-            Log.Guard(() => PreloadAds(placementName, position, size));
+            Log.Guard((subService: this, placementName, position, size), static preload =>
+                preload.subService.PreloadAds(preload.placementName, preload.position, preload.size));
             yield return spacing;
         }
     }

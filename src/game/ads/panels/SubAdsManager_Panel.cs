@@ -11,11 +11,15 @@ public abstract class SubAdsManager_Panel : SubAdsManager
 {
     private const float SecondsBetweenRepairs = 1;
 
+    // Steps that end at once hold no state, so every routine that has nothing to repair can share them.
+    private static readonly IEnumerator NothingToRepair = Array.Empty<object>().GetEnumerator();
+
     public PanelPosition defaultPosition = new();
     public PanelSize defaultSize = new();
 
     private readonly ListShowPanelProcess<ShowPanelResult> listShowProcess = new();
     private readonly ListTempHidePanelData listTempHideData = new();
+    private readonly List<AdsService> passNetworks = [];
 
     public PanelPhaseEvents PhaseEvents { get; } = new();
 
@@ -148,7 +152,8 @@ public abstract class SubAdsManager_Panel : SubAdsManager
         }
     }
 
-    public Routine CheckAndFixAdsFailedWhileShowing() => AdsManager.StartRoutine(RepairPanels());
+    // Asked every ten seconds, and almost always with nothing to repair: then the routine has no steps of its own to make.
+    public Routine CheckAndFixAdsFailedWhileShowing() => AdsManager.StartRoutine(AnyFailedWhileShowing() ? RepairPanels() : NothingToRepair);
 
     /// <summary>The first panel that shows at that position and size, by network and then by placement.</summary>
     public PanelAdsCell? FindAdsCellShowingInAllAdsService(string? placementName, PanelPosition position, PanelSize size)
@@ -242,12 +247,23 @@ public abstract class SubAdsManager_Panel : SubAdsManager
         }
     }
 
+    /// <summary>Over the networks that are there when it starts, kept in a list that the next pass takes over.</summary>
     private IEnumerator PreloadNetworks()
     {
-        foreach (AdsService service in AdsManager.Networks.ToList())
+        passNetworks.Clear();
+        foreach (AdsService? service in AdsManager.ListAdsService)
+            if (service.IsAlive()) passNetworks.Add(service);
+        foreach (AdsService service in passNetworks)
         {
-            yield return GetPanelAdsService(service).PreloadAllAds(defaultPosition, defaultSize);
+            if (GetPanelAdsService(service).PreloadPass(defaultPosition, defaultSize) is { } pass) yield return pass;
             yield return null;
         }
+    }
+
+    private bool AnyFailedWhileShowing()
+    {
+        foreach (AdsService? service in AdsManager.ListAdsService)
+            if (service.IsAlive() && GetPanelAdsService(service).AnyShowingCellFailed()) return true;
+        return false;
     }
 }

@@ -1,3 +1,5 @@
+using Tavix.RxSystem;
+
 namespace Tavix.AdsSystem;
 
 /// <summary>The part of a network that serves one format. It owns the format's placements.</summary>
@@ -8,6 +10,10 @@ public abstract class SubAdsService
     public List<AdsPlacement>? listPlacementAndroid = [AdsPlacement.CreateDefault("")];
     public List<AdsPlacement>? listPlacementIos = [AdsPlacement.CreateDefault("")];
 
+    // A preload pass runs every few seconds, and only one at a time: the next one takes over its names and its wait.
+    private List<string>? passNames;
+    private WaitForSecondsUnscaledAppTime? passSpacing;
+
     public AdsService AdsService { get; private set; } = null!;
 
     public abstract AdsFormat AdsFormat { get; }
@@ -17,6 +23,7 @@ public abstract class SubAdsService
     public static void InjectRef(SubAdsService subService, AdsService service) => subService.AdsService = service;
 
     public List<string> GetListPlacementName() => [.. ListPlacement.Select(placement => placement.name)];
+
 
     public bool AddPlacement(string name, string key)
     {
@@ -35,5 +42,23 @@ public abstract class SubAdsService
 
     public void ClearListPlacement() => listPlacementAndroid?.Clear();
 
-    internal AdsPlacement? FindPlacement(string name) => ListPlacement.FirstOrDefault(placement => placement.name == name);
+    /// <summary>The placement names as they are when a preload pass starts, and the wait that it makes after each load.</summary>
+    private protected (List<string> Names, WaitForSecondsUnscaledAppTime Spacing) StartPreloadPass()
+    {
+        List<string> names = passNames ??= [];
+        names.Clear();
+        if (listPlacementAndroid != null)
+            foreach (AdsPlacement placement in listPlacementAndroid) names.Add(placement.name);
+        passSpacing ??= new(AdsConst.spacingTimePreload_AdsPlacement);
+        passSpacing.Reset();
+        return (names, passSpacing);
+    }
+
+    internal AdsPlacement? FindPlacement(string name)
+    {
+        if (listPlacementAndroid is null) return null;
+        foreach (AdsPlacement placement in listPlacementAndroid)
+            if (placement.name == name) return placement;
+        return null;
+    }
 }

@@ -18,7 +18,7 @@ public abstract class SubAdsService_FullScreen : SubAdsService
     }
 
     /// <summary>Loads the placements that are not ready, one by one. A call during a pass joins it.</summary>
-    public WaitToken PreloadAllAds() => wtPreloadAllAds.StartOrJoin(ExecutePreloadAllAds);
+    public WaitToken PreloadAllAds() => PreloadPass().Token();
 
     /// <summary>Does nothing for a placement that is unknown, has no key, or has an ad that is loading, ready or showing.</summary>
     public virtual void Load(string placementName)
@@ -43,8 +43,11 @@ public abstract class SubAdsService_FullScreen : SubAdsService
     /// <summary>For walks over many placements, which one adapter's exception must not end.</summary>
     internal void LoadIfNotReady(string placementName)
     {
-        if (!IsReady(placementName)) Log.Guard(placementName, Load);
+        if (!IsReady(placementName)) Log.Guard((subService: this, placementName), static load => load.subService.Load(load.placementName));
     }
+
+    /// <summary>The pass that a format manager's pass waits for, without a token.</summary>
+    internal SharedPass PreloadPass() => wtPreloadAllAds.StartOrJoin(this, static subService => subService.ExecutePreloadAllAds());
 
     protected virtual Routine? ExecutePreloadAllAds() => AdsService.StartRoutine(PreloadPlacements());
 
@@ -73,8 +76,8 @@ public abstract class SubAdsService_FullScreen : SubAdsService
 
     private IEnumerator PreloadPlacements()
     {
-        var spacing = new WaitForSecondsUnscaledAppTime(AdsConst.spacingTimePreload_AdsPlacement);
-        foreach (string placementName in GetListPlacementName())
+        (List<string> names, WaitForSecondsUnscaledAppTime spacing) = StartPreloadPass();
+        foreach (string placementName in names)
         {
             if (IsReady(placementName)) continue;
             LoadIfNotReady(placementName);
