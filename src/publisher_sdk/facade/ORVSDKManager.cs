@@ -113,7 +113,7 @@ public sealed partial class ORVSDKManager
         else ORVSDKLogger.LogError("Khởi tạo lại tracking thất bại!");
         FinishStarting();
         sdkDelegate?.onSDKInitializationEvent?.Invoke(isUp, _lastConsent, isUp ? null : TrackingDownError);
-        sdkDelegate?.onTrackingInitializedEvent?.Invoke(isUp, isUp ? null : TrackingDownError);
+        RaiseTrackingInitialized(isUp);
     }
 
     public void SaveUserId(string? userId) =>
@@ -221,7 +221,7 @@ public sealed partial class ORVSDKManager
         string? errorMessage = isSuccess ? null : error?.Message;
         sdkDelegate?.onSDKInitializationEvent?.Invoke(isSuccess, isConsent, errorMessage);
         sdkDelegate?.onAdsInitializedEvent?.Invoke(isSuccess, errorMessage);
-        sdkDelegate?.onTrackingInitializedEvent?.Invoke(trackingUp, trackingUp ? null : TrackingDownError);
+        RaiseTrackingInitialized(trackingUp);
         if (_isInitialized) ORVSDKLogger.Log("OrvaneSDK khởi tạo thành công!");
         else ORVSDKLogger.LogWarning("OrvaneSDK khởi tạo với lỗi, kiểm tra trạng thái ads và tracking!");
     }
@@ -232,10 +232,12 @@ public sealed partial class ORVSDKManager
         if (isSuccess)
         {
             ORVSDKLogger.Log($"Khởi tạo lại ads thành công, consent: {isConsent}");
-            if (!_isInitTracking && StartTracking(isConsent))
+            if (!_isInitTracking)
             {
-                ORVSDKLogger.Log("Khởi tạo tracking sau khi ads thành công!");
-                sdkDelegate?.onTrackingInitializedEvent?.Invoke(true, null);
+                bool trackingUp = StartTracking(isConsent);
+                if (trackingUp) ORVSDKLogger.Log("Khởi tạo tracking sau khi ads thành công!");
+                else ORVSDKLogger.LogError("Khởi tạo tracking sau khi ads thất bại!");
+                RaiseTrackingInitialized(trackingUp);
             }
         }
         else ORVSDKLogger.LogError("Khởi tạo lại ads thất bại: " + (error?.Message ?? NoErrorText));
@@ -252,6 +254,9 @@ public sealed partial class ORVSDKManager
         if (_trackingManager.IsInitialized) _trackingManager.StartTrack();
         return _isInitTracking = _trackingManager.IsInitialized;
     }
+
+    private void RaiseTrackingInitialized(bool isUp) =>
+        sdkDelegate?.onTrackingInitializedEvent?.Invoke(isUp, isUp ? null : TrackingDownError);
 
     private void FinishStarting()
     {

@@ -155,3 +155,43 @@ public sealed class BrokenConfigFacadeTests : FacadeTest
         Assert.Single(LinesWith("[TrackingManager] - Khởi tạo thất bại: The resource cannot be read"));
     }
 }
+
+/// <summary>
+/// The tracking hub's start is the only reader of the attribution block, so a block taken away from the read configuration
+/// fails tracking alone while ads come up.
+/// </summary>
+public sealed class TrackingDownFacadeTests() : FacadeTest((string?)null)
+{
+    private const string Down = "Tracking không khởi tạo được";
+
+    private void BreakTracking() => ORVSDKConfigObject.GetPlatformConfigObject().appsflyer_configs = null!;
+
+    [Fact]
+    public void The_start_reports_the_tracking_hubs_own_answer()
+    {
+        ORVSDKManager facade = ListenedFacade();
+        BreakTracking();
+
+        facade.InitSDK();
+
+        Assert.Equal(["sdk True False ", "ads True ", $"tracking False {Down}"], Reports);
+        Assert.False(facade.IsSDKInitialized() || facade.IsTrackingInitialized());
+        Assert.True(facade.IsAdsInitialized());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Ads_brought_up_again_bring_up_tracking_and_report_whether_it_started(bool hubStarts)
+    {
+        ORVSDKManager facade = ListenedFacade();
+        if (!hubStarts) BreakTracking();
+
+        facade.ReinitializeAds();
+
+        Assert.Equal([hubStarts ? "tracking True " : $"tracking False {Down}", "sdk True False ", "ads True "], Reports);
+        Assert.Equal(hubStarts, facade.IsTrackingInitialized() && facade.IsSDKInitialized());
+        Assert.Equal(hubStarts ? ["Khởi tạo tracking sau khi ads thành công!"] : [], LinesWith("Khởi tạo tracking sau khi ads thành"));
+        Assert.Equal(hubStarts ? [] : ["Khởi tạo tracking sau khi ads thất bại!"], LinesWith("Khởi tạo tracking sau khi ads thất"));
+    }
+}

@@ -92,6 +92,28 @@ public sealed class PublisherNetworkTests
         Assert.Empty(game.TakeErrors());
     }
 
+    // A failed cell goes at the next load of its placement, while the SDK may still be reporting on its own thread.
+    [Fact]
+    public void AReportThatReachesADestroyedCellIsRefusedWithTheCellsLog()
+    {
+        using TestGame game = Start();
+        StartSdk(game);
+        Mediation.Mode = StandInMode.Stall;
+        var cell = Cell<BrivoInterstitialAdsCell>("unit");
+        Holder.onInterstitialAdLoadFailedEvent!("unit", new ORVSDKErrorInfo(204, "No fill", 0, null, null, null, 0));
+        game.TakeErrors();
+
+        var library = new Thread(() => Holder.onInterstitialAdLoadedEvent!("unit", Info));
+        library.Start();
+        library.Join();
+        cell.Destroy();
+        game.Step(2);
+
+        Assert.Equal(InterstitialAdsCellStatus.Failed, cell.AdsStatus);
+        Assert.Equal(["applovin Interstitial cannot SetAdsLoaded because AdsStatus is not Loading. Placement: default"], game.TakeErrors());
+        Mediation.Mode = StandInMode.Answer;
+    }
+
     [Fact]
     public void ALoadOrShowThatTheSdkLeavesUnansweredFailsTheCellInTime()
     {

@@ -110,9 +110,10 @@ public sealed class BrivoFullScreenAd
     });
 
     // The SDK reloads a unit after its show, and the next cell of the placement listens beside the shown one until that
-    // one goes: both take the callbacks of the unit, and each refuses with its log what does not fit its status.
+    // one goes: both take the callbacks of the unit, and each refuses with its log what does not fit its status. What was
+    // on its way to the main thread when the cell went reaches it too, and is refused alike.
     private void Mine(string adUnitId, Action report) => TavixRx.RunAction(() =>
     {
-        if (!isDestroyed && adUnitId == Key) report();
+        if (adUnitId == Key) report();
     });
 }
