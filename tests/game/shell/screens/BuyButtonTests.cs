@@ -90,6 +90,19 @@ public sealed class BuyButtonTests
     }
 
     [Fact]
+    public void AnAdWatchedToItsEndPlacesItsFighterAndRaisesThePriceEvenIfTheButtonWentMeanwhile()
+    {
+        using var campaign = new CampaignGame(level: 2);
+        campaign.SkipToBoard();
+        ButtonAddCharacterMerge buy = Find("Buy Ranged");
+
+        campaign.TakeAd(buy.button, meanwhile: () => buy.Object.Destroy());
+        Assert.False(buy.IsAlive());
+        Assert.Equal(1, Count(campaign, CharacterType.Range));
+        Assert.Equal(LevelDI.defaultPrice + LevelDI.priceStep, LevelDI.GetAccumulatePrice(CharacterType.Range));
+    }
+
+    [Fact]
     public void APremiumButtonOffersOneAdABoardAndHasItsOwnPrice()
     {
         using var campaign = new CampaignGame(PremiumFrom);

@@ -127,7 +127,7 @@ public sealed class ButtonAddCharacterMerge : Component
     {
         if (IsOfferSpent || IsPremium && Board.GetEmptyCell() is null) return;
         watchedAds = true;
-        this.ShowRewardedAd(Where, $"free_{CharacterTypeExtension.ToString(characterType)}", GrantAdReward);
+        RewardedOffer.Show(Where, $"free_{CharacterTypeExtension.ToString(characterType)}", GrantAdReward);
         UpdateUI();
     }
 
