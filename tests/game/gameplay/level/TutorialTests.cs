@@ -77,6 +77,32 @@ public sealed class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData(540, 960, 360, 640)]
+    [InlineData(1280, 720, 1080, 1920)]
+    public void TheMergeLessonsHandDragsFromTheFirstFighterToTheSecondAtEveryWindowSize(
+        int width, int height, int laterWidth, int laterHeight)
+    {
+        using var campaign = new CampaignGame();
+        campaign.Game.Host.ScreenSize = new Vector2(width, height);
+        campaign.SkipToBoard(2);
+        campaign.FollowBuyLesson();
+        Transform hand = campaign.Level.tutorialGuideMerge.pointer;
+
+        foreach (Vector2 size in (Vector2[])[new(width, height), new(laterWidth, laterHeight)])
+        {
+            campaign.Game.Host.ScreenSize = size;
+            campaign.Game.Run(0.5);
+            Vector2[] ends = [.. Enumerable.Range(0, 2).Select(id => CampaignGame.ScreenPointOf(
+                campaign.Board.GetCell(id)!.GetCurrentActiveCharacter()!.Transform.Position))];
+            float[] nearest = [float.MaxValue, float.MaxValue];
+            for (double until = campaign.Game.Host.RealTime + 1.2; campaign.Game.Host.RealTime < until; campaign.Game.Step())
+                for (int end = 0; end < 2; end++)
+                    nearest[end] = MathF.Min(nearest[end], Vector2.Distance(TestGame.CenterOf(hand), ends[end]));
+            Assert.All(nearest, distance => Assert.True(distance < 2, $"{distance} px off at {size}"));
+        }
+    }
+
     [Fact]
     public void FightingEndsTheMergeLesson()
     {
