@@ -30,7 +30,9 @@ public static class TutorialOverlays
         screen.AddImage("Blocker", null, Dim with { A = 0 }).Stretch().RaycastTarget = true;
 
         // The stand-in is a hole in the dimming: the player sees the real button, with its real price.
+        // The lesson puts it where the buy button is, and it has the button's size.
         AnchoredRect hole = screen.AddChild("Buy");
+        hole.Size = buyMelee.Area.Size;
         hole.Add(new Image { Color = Dim with { A = 0 } });
         hole.AddImage("Spotlight", Spotlight).Stretch(-SpotMargin);
         AddDimming(hole);

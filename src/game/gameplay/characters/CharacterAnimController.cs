@@ -33,6 +33,7 @@ public sealed class CharacterAnimController : Component
 
     public void PlayAnimDie()
     {
+        // The next animation stops only the pose it knows of, so a second pose replaces the first.
         deathPose?.Stop();
         deathPose = StartRoutine(TipAndSink());
     }
@@ -51,6 +52,7 @@ public sealed class CharacterAnimController : Component
         Transform.TweenLocalPosition(Sunk, SinkSeconds).SetEase(Ease.Linear);
     }
 
+    /// <summary>Also stops a death pose under way, whose tweens would tip and sink the model again.</summary>
     private void StandUp()
     {
         if (deathPose != null)

@@ -41,10 +41,5 @@ public sealed class Tutorial_Guide_BuyMelee : TutorialGuide
     }
 
     // Placed once: both canvases lay out alike, so the stand-in stays over the real button when the window is resized.
-    private void CoverRealButton()
-    {
-        AnchoredRect fake = buttonBuyFake.Area, real = buttonBuyReal.Area;
-        fake.Size = real.Size;
-        if (((AnchoredRect)fake.Parent!).ScreenToLocal(real.ScreenCenter, out Vector2 point)) fake.LocalPosition = new Vector3(point, 0);
-    }
+    private void CoverRealButton() => buttonBuyFake.Area.Position = buttonBuyReal.Area.Position;
 }

@@ -21,9 +21,9 @@ public sealed class Tutorial_Guide_Merge : TutorialGuide
 
         canvas.Object.SetActive(true);
 
-        // The ends are projected anew at each step, so the hand stays true while the camera settles.
-        Vector3 from = dragged.Transform.Position, to = partner.Transform.Position;
-        void MoveHand(float share) => pointer.LocalPosition = Vector3.Lerp(OnOverlay(from), OnOverlay(to), share);
+        // The camera and the overlay scale alike with the window, so the ends are found once.
+        Vector3 from = OnOverlay(dragged.Transform.Position), to = OnOverlay(partner.Transform.Position);
+        void MoveHand(float share) => pointer.LocalPosition = Vector3.Lerp(from, to, share);
         MoveHand(0);
         Tween drag = Tween.Value(pointer, 0, 1, DragSeconds, MoveHand).SetEase(Ease.InOutSine).SetLoops(Tween.Forever);
 

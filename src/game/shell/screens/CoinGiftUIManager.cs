@@ -34,7 +34,7 @@ public sealed class CoinGiftUIManager : Component
         if (BattleBoardManager.Required.coinGift is { isHidden: false } gift) gift.MoveToUI();
     }
 
-    public void ButtonWatchAds_OnClick() => this.ShowRewardedAd("in_game", "gift_coin", PayOut);
+    public void ButtonWatchAds_OnClick() => RewardedOffer.Show("in_game", "gift_coin", PayOut);
 
     protected override void OnCreate()
     {

@@ -51,13 +51,15 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.7)]
-    [InlineData(2)]
-    public void TheDeadTipOverAndSinkUntilAnotherAnimationStandsThemUp(double secondsDead)
+    [InlineData(0.7, false)]
+    [InlineData(2, false)]
+    [InlineData(0.7, true)]
+    public void TheDeadTipOverAndSinkUntilAnotherAnimationStandsThemUp(double secondsDead, bool poseStartedTwice)
     {
         NormalCharacter figure = Figure();
         Transform model = figure.characterLevelManager.GetCharacterAtLevel(0)!.Transform;
         figure.SetAnim(CharacterAnimType.Die);
+        if (poseStartedTwice) model.Object.Require<CharacterAnimController>().PlayAnimDie();
         game.Run(secondsDead);
         Near.Equal(-Vector3.UnitZ, model.Up);
         Assert.Equal(Math.Min(0, -1.4 * (secondsDead - 1)), model.LocalPosition.Y, 0.1);

@@ -1,3 +1,4 @@
+using Game;
 using DataSystem.Money;
 using GameDataSystem;
 using GameDataSystem.MergeBoardData;
@@ -53,6 +54,53 @@ public sealed class TutorialTests
 
         Assert.Equal(toppedUp - 100, MoneyDI.Coin.Amount);
         Assert.Equal(["start", "click_button_buy_melee", "finish"], Actions(campaign));
+    }
+
+    [Theory]
+    [InlineData(540, 960, 360, 640)]
+    [InlineData(1280, 720, 1080, 1920)]
+    [InlineData(1080, 1920, 1280, 720)]
+    public void TheBuyLessonsStandInLiesOverTheBuyButtonAtEveryWindowSize(int width, int height, int laterWidth, int laterHeight)
+    {
+        using var campaign = new CampaignGame();
+        campaign.Game.Host.ScreenSize = new Vector2(width, height);
+        campaign.SkipToBoard(2);
+        Tutorial_Guide_BuyMelee lesson = campaign.Level.tutorialBuyMelee;
+        campaign.Game.RunUntil(() => lesson.buttonBuyFake.IsActiveAndEnabled);
+
+        foreach (Vector2 size in (Vector2[])[new(width, height), new(laterWidth, laterHeight)])
+        {
+            campaign.Game.Host.ScreenSize = size;
+            campaign.Game.Run(0.5);
+            for (int corner = 0; corner < 4; corner++)
+                Near.Equal(lesson.buttonBuyReal.Area.WorldCorner(corner).XY, lesson.buttonBuyFake.Area.WorldCorner(corner).XY, 1);
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960, 360, 640)]
+    [InlineData(1280, 720, 1080, 1920)]
+    public void TheMergeLessonsHandDragsFromTheFirstFighterToTheSecondAtEveryWindowSize(
+        int width, int height, int laterWidth, int laterHeight)
+    {
+        using var campaign = new CampaignGame();
+        campaign.Game.Host.ScreenSize = new Vector2(width, height);
+        campaign.SkipToBoard(2);
+        campaign.FollowBuyLesson();
+        Transform hand = campaign.Level.tutorialGuideMerge.pointer;
+
+        foreach (Vector2 size in (Vector2[])[new(width, height), new(laterWidth, laterHeight)])
+        {
+            campaign.Game.Host.ScreenSize = size;
+            campaign.Game.Run(0.5);
+            Vector2[] ends = [.. Enumerable.Range(0, 2).Select(id => CampaignGame.ScreenPointOf(
+                campaign.Board.GetCell(id)!.GetCurrentActiveCharacter()!.Transform.Position))];
+            float[] nearest = [float.MaxValue, float.MaxValue];
+            for (double until = campaign.Game.Host.RealTime + 1.2; campaign.Game.Host.RealTime < until; campaign.Game.Step())
+                for (int end = 0; end < 2; end++)
+                    nearest[end] = MathF.Min(nearest[end], Vector2.Distance(TestGame.CenterOf(hand), ends[end]));
+            Assert.All(nearest, distance => Assert.True(distance < 2, $"{distance} px off at {size}"));
+        }
     }
 
     [Fact]

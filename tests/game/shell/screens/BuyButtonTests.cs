@@ -59,6 +59,50 @@ public sealed class BuyButtonTests
     }
 
     [Fact]
+    public void ASpareArrivesAtTheFirstLevelAndAClickThatCannotPlaceItLeavesTheButtonAsItWas()
+    {
+        using var campaign = new CampaignGame(level: 2, () => LevelDI.SetAccumulateCharacter(CharacterType.Range, 1));
+        campaign.SkipToBoard(Cells - 1);
+        ButtonAddCharacterMerge buy = Find("Buy Ranged");
+        buy.level = -1;
+
+        campaign.Game.Click(buy.button);
+        Assert.Equal((0, 1), (Spares, Count(campaign, CharacterType.Range)));
+
+        LevelManager.Required.SetCurrentAccumulateCharacter(CharacterType.Range, 2);
+        buy.textPrice.Text = "as it was";
+        campaign.Game.Click(buy.button);
+        Assert.Equal((2, "as it was"), (Spares, buy.textPrice.Text));
+    }
+
+    [Fact]
+    public void ANormalButtonShortOfCoinsKeepsWhetherItCanBePressed()
+    {
+        using var campaign = new CampaignGame(level: 2);
+        campaign.SkipToBoard();
+        ButtonAddCharacterMerge buy = Find("Buy Ranged");
+
+        buy.button.Interactable = false;
+        SetCoins(10);
+        Assert.Equal(("ad", false), (Look(buy), buy.button.Interactable));
+        SetCoins(100);
+        Assert.Equal(("100", true), (Look(buy), buy.button.Interactable));
+    }
+
+    [Fact]
+    public void AnAdWatchedToItsEndPlacesItsFighterAndRaisesThePriceEvenIfTheButtonWentMeanwhile()
+    {
+        using var campaign = new CampaignGame(level: 2);
+        campaign.SkipToBoard();
+        ButtonAddCharacterMerge buy = Find("Buy Ranged");
+
+        campaign.TakeAd(buy.button, meanwhile: () => buy.Object.Destroy());
+        Assert.False(buy.IsAlive());
+        Assert.Equal(1, Count(campaign, CharacterType.Range));
+        Assert.Equal(LevelDI.defaultPrice + LevelDI.priceStep, LevelDI.GetAccumulatePrice(CharacterType.Range));
+    }
+
+    [Fact]
     public void APremiumButtonOffersOneAdABoardAndHasItsOwnPrice()
     {
         using var campaign = new CampaignGame(PremiumFrom);

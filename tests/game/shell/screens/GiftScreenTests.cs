@@ -43,4 +43,17 @@ public sealed class GiftScreenTests
         Assert.Equal((true, 7100, false), (screen.viewAnim.IsClosed, MoneyDI.Coin.Amount, button.IsActive));
         Assert.True(MergeController.Required.enableCheckMergeInput);
     }
+
+    [Fact]
+    public void AnAdWatchedToItsEndPaysEvenIfTheScreenWentMeanwhile()
+    {
+        using var campaign = new CampaignGame(level: 8, LevelDI.IncreaseTimeStartLevel);
+        CoinGiftUIManager screen = campaign.Screens.coinGiftUI.Require<CoinGiftUIManager>();
+        campaign.SkipToBoard();
+        campaign.Game.RunUntil(() => screen.viewAnim.IsOpened);
+
+        campaign.TakeAd(screen.buttonWatchAds, meanwhile: () => screen.Object.Destroy());
+        Assert.False(screen.IsAlive());
+        Assert.Equal(1000, MoneyDI.Coin.Amount);
+    }
 }

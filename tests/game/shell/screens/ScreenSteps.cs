@@ -30,13 +30,14 @@ internal static class ScreenSteps
             campaign.Game.RunUntil(() => view.IsClosed);
         }
 
-        /// <summary>Presses the offer, and then the ad's button of this name.</summary>
-        public void TakeAd(Button offer, string ending = "Finish")
+        /// <summary>Presses the offer, and then the ad's button of this name; <paramref name="meanwhile"/> runs while the ad shows.</summary>
+        public void TakeAd(Button offer, string ending = "Finish", Action? meanwhile = null)
         {
             TestGame game = campaign.Game;
             game.RunUntil(AdsManager.Rewarded.IsAnyReady, 30);
             game.Click(offer);
             game.RunUntil(() => World.FindAll<Button>().Exists(button => button.Name == ending));
+            meanwhile?.Invoke();
             game.Run(1.2);
             game.Click(CampaignGame.Button(ending));
             game.RunUntil(() => !AdsManager.AnyFullScreenAdsShowing());

@@ -80,7 +80,8 @@ public sealed class ButtonAddCharacterMerge : Component
         GetCurrentPrice();
         textPrice.Text = new BigInteger(price).Abbreviated();
         ShowAdOffer(!CanAfford && !IsOfferSpent);
-        button.Interactable = CanAfford || !IsOfferSpent;
+        // A normal button short of coins keeps whether it can be pressed.
+        if (CanAfford || IsPremium) button.Interactable = CanAfford || !IsOfferSpent;
     }
 
     public void GetCurrentPrice() => price = Progress.GetCurrentCharacterPrice(characterType, level);
@@ -99,13 +100,16 @@ public sealed class ButtonAddCharacterMerge : Component
         UpdateUI();
     }
 
+    /// <summary>Spares are always of the first level. On a full board nothing happens.</summary>
     private void PlaceSpare()
     {
+        bool placed = false;
         Board.ChangeArmy(() =>
         {
-            if (Place(forAd: false)) Progress.MinusAccumulateCharacter(characterType, 1);
+            placed = MergeController.Required.AddCharacterToBoard(characterType, 0, false);
+            if (placed) Progress.MinusAccumulateCharacter(characterType, 1);
         });
-        UpdateUI();
+        if (placed) UpdateUI();
     }
 
     private void Buy()
@@ -123,7 +127,7 @@ public sealed class ButtonAddCharacterMerge : Component
     {
         if (IsOfferSpent || IsPremium && Board.GetEmptyCell() is null) return;
         watchedAds = true;
-        this.ShowRewardedAd(Where, $"free_{CharacterTypeExtension.ToString(characterType)}", GrantAdReward);
+        RewardedOffer.Show(Where, $"free_{CharacterTypeExtension.ToString(characterType)}", GrantAdReward);
         UpdateUI();
     }
 

@@ -93,4 +93,17 @@ public sealed class LuckySpinTests : RewardScreenTest
         Assert.True(Screen.buttonFreeSpin.Interactable);
         Assert.Equal((0, 0), (Gained, Stock));
     }
+
+    [Fact]
+    public void ASlotOfNoKindThatPaysLeavesTheScreenFreeAfterItsSpin()
+    {
+        Open(Screen.viewAnim);
+        foreach (SpinSlotUI slot in Screen.listSlot) slot.itemNameType = ItemNameType.Null;
+        WatchAd(Screen.buttonSpinAds, "Finish");
+        Game.Run(Screen.spinDuration + 0.5);
+
+        Assert.Equal((false, true, 0, 0), (Screen.overlayBlockTouch.IsActive, Screen.buttonSpinAds.Interactable, Gained, Stock));
+        Game.Click(Screen.buttonClose);
+        Game.RunUntil(() => Screen.viewAnim.IsClosed);
+    }
 }

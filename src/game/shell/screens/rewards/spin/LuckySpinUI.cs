@@ -170,6 +170,7 @@ public sealed class LuckySpinUI : Component
         (ItemNameType kind, float amount) = (listSlot[id].itemNameType, listSlot[id].itemAmount);
         if (kind == ItemNameType.Character) yield return CharacterFlyTimeline(GrantCharacters(amount), amount);
         else if (kind == ItemNameType.Coin) yield return CoinFlyTimeline(GrantCoins(amount), amount);
+        // A slot of any other kind pays nothing, and must not leave the screen blocked.
         SetBusy(false);
     }
 
