@@ -27,6 +27,13 @@ public sealed class PublisherNetworkTests
         game.RunUntil(() => AdsManager.Interstitial.IsAnyReady() && AdsManager.Rewarded.IsAnyReady(), 60);
     }
 
+    /// <summary>Starts the SDK, then holds back the library's answers, so that the test's cells hear only what it reports.</summary>
+    private static void StartSdkAndStallTheLibrary(TestGame game)
+    {
+        StartSdk(game);
+        Mediation.Mode = StandInMode.Stall;
+    }
+
     private static T Cell<T>(string key) where T : AdsCell, new()
     {
         var service = AdsManager.GetAdsService(AdsServiceIdDefine.AppLovin)!;
@@ -49,8 +56,7 @@ public sealed class PublisherNetworkTests
     public void EveryCellOfAKeyTakesItsCallbacksByItsStatusAndThoseOfAnotherKeyChangeNothing()
     {
         using TestGame game = Start();
-        StartSdk(game);
-        Mediation.Mode = StandInMode.Stall;
+        StartSdkAndStallTheLibrary(game);
         var first = Cell<BrivoRewardedAdsCell>("unit");
         var second = Cell<BrivoRewardedAdsCell>("unit");
         var other = Cell<BrivoRewardedAdsCell>("other");
@@ -97,8 +103,7 @@ public sealed class PublisherNetworkTests
     public void AReportThatReachesADestroyedCellIsRefusedWithTheCellsLog()
     {
         using TestGame game = Start();
-        StartSdk(game);
-        Mediation.Mode = StandInMode.Stall;
+        StartSdkAndStallTheLibrary(game);
         var cell = Cell<BrivoInterstitialAdsCell>("unit");
         Holder.onInterstitialAdLoadFailedEvent!("unit", new ORVSDKErrorInfo(204, "No fill", 0, null, null, null, 0));
         game.TakeErrors();
@@ -130,8 +135,7 @@ public sealed class PublisherNetworkTests
         // The game's own placements were refused alike.
         Assert.All(game.TakeErrors(), error => Assert.Contains(BrivoDeadline.TimeOutMessage, error));
 
-        StartSdk(game);
-        Mediation.Mode = StandInMode.Stall;
+        StartSdkAndStallTheLibrary(game);
         var shown = Cell<BrivoInterstitialAdsCell>("unit");
         Holder.onInterstitialAdLoadedEvent!("unit", Info);
         // The SDK has no ad of its own for the unit, so it loads again instead of showing.
